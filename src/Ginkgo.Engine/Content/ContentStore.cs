@@ -1,0 +1,109 @@
+using System.Buffers.Binary;
+using System.Text.Json;
+
+namespace Ginkgo.Engine;
+
+/// <summary>
+/// The game's read-only content: data assets (JSON files grouped in named folders) and pictures
+/// (PNG files under "图片"). Folders are read in ordinal order of their file names so that every
+/// run and every machine sees the same order.
+/// </summary>
+public sealed class ContentStore
+{
+    private readonly Dictionary<string, Picture> _pictures = new();
+
+    public ContentStore(string root)
+    {
+        Root = System.IO.Path.GetFullPath(root);
+    }
+
+    public string Root { get; }
+
+    public string PicturesRoot => System.IO.Path.Combine(Root, "图片");
+
+    /// <summary>Loads every "*.json" asset of a folder (subfolders included) as T, in a stable order.</summary>
+    public List<T> LoadFolder<T>(string folder) => LoadFolderWithNames<T>(folder).Select(p => p.Asset).ToList();
+
+    public List<(string File, T Asset)> LoadFolderWithNames<T>(string folder)
+    {
+        var dir = System.IO.Path.Combine(Root, folder);
+        var result = new List<(string, T)>();
+        if (!Directory.Exists(dir)) return result;
+        var files = Directory.GetFiles(dir, "*.json", SearchOption.AllDirectories)
+            .OrderBy(f => System.IO.Path.GetRelativePath(dir, f).Replace('\\', '/'), StringComparer.Ordinal);
+        foreach (var file in files)
+            result.Add((file, LoadFile<T>(file)));
+        return result;
+    }
+
+    public static T LoadFile<T>(string file)
+    {
+        try
+        {
+            return Json.Read<T>(File.ReadAllText(file));
+        }
+        catch (JsonException e)
+        {
+            throw new ContentException(file, "不是有效的数据: " + e.Message, e);
+        }
+        catch (NotSupportedException e)
+        {
+            throw new ContentException(file, "不是有效的数据: " + e.Message, e);
+        }
+    }
+
+    public bool HasPicture(string name) => Picture(name).Exists;
+
+    /// <summary>The picture of this name; a missing picture is returned marked as missing, never null.</summary>
+    public Picture Picture(string name)
+    {
+        if (_pictures.TryGetValue(name, out var p)) return p;
+        var file = System.IO.Path.Combine(PicturesRoot, name + ".png");
+        p = File.Exists(file) && TryReadPngSize(file, out int w, out int h)
+            ? new Picture(name, file, w, h)
+            : new Picture(name, null, 64, 64);
+        _pictures[name] = p;
+        return p;
+    }
+
+    /// <summary>The numbered frames "name/0", "name/1", … that exist, in order.</summary>
+    public List<Picture> Frames(string name)
+    {
+        var frames = new List<Picture>();
+        for (int i = 0; ; i++)
+        {
+            var p = Picture($"{name}/{i}");
+            if (!p.Exists) break;
+            frames.Add(p);
+        }
+        return frames;
+    }
+
+    private static bool TryReadPngSize(string file, out int width, out int height)
+    {
+        width = height = 0;
+        Span<byte> head = stackalloc byte[24];
+        using var fs = File.OpenRead(file);
+        if (fs.Read(head) < 24) return false;
+        if (head[0] != 0x89 || head[1] != (byte)'P' || head[2] != (byte)'N' || head[3] != (byte)'G') return false;
+        width = BinaryPrimitives.ReadInt32BigEndian(head[16..]);
+        height = BinaryPrimitives.ReadInt32BigEndian(head[20..]);
+        return true;
+    }
+
+    /// <summary>
+    /// Finds the content folder: beside the program first (a published build), then in the folders above
+    /// it (running from the source tree).
+    /// </summary>
+    public static string FindRoot(string? startDir = null)
+    {
+        var dir = new DirectoryInfo(startDir ?? AppContext.BaseDirectory);
+        for (var d = dir; d != null; d = d.Parent)
+        {
+            var candidate = System.IO.Path.Combine(d.FullName, "content");
+            if (Directory.Exists(System.IO.Path.Combine(candidate, "fonts")) || Directory.Exists(System.IO.Path.Combine(candidate, "物品")))
+                return candidate;
+        }
+        throw new DirectoryNotFoundException("找不到游戏内容目录 content/");
+    }
+}

@@ -1,0 +1,21 @@
+namespace Ginkgo.Engine;
+
+/// <summary>A clickable control; the scene binds its handlers.</summary>
+public sealed class Button : Behaviour, IClickHandler
+{
+    public event Action? Clicked;
+
+    /// <summary>A button that is not interactable catches the pointer but does nothing.</summary>
+    public bool Interactable = true;
+
+    public void OnClick(PointerEvent e) => Press();
+
+    /// <summary>Presses the button as a click would.</summary>
+    public void Press()
+    {
+        if (!Interactable) return;
+        Clicked?.Invoke();
+    }
+
+    public void ClearHandlers() => Clicked = null;
+}

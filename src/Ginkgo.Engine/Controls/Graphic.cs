@@ -1,0 +1,10 @@
+namespace Ginkgo.Engine;
+
+/// <summary>A control that draws something and can be hit by the pointer.</summary>
+public abstract class Graphic : Behaviour
+{
+    public Rgba Tint = Rgba.White;
+
+    /// <summary>Whether this control catches the pointer (its node's hit switch must be on too).</summary>
+    public bool HitTarget = true;
+}

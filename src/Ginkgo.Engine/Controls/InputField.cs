@@ -1,0 +1,83 @@
+namespace Ginkgo.Engine;
+
+/// <summary>
+/// A one-line text field. A click gives it the keyboard; typed text is inserted at the end, backspace
+/// removes the last character (a whole surrogate pair at once).
+/// </summary>
+public sealed class InputField : Behaviour, IClickHandler
+{
+    private string _text = "";
+
+    public event Action<string>? Changed;
+
+    /// <summary>Pressing enter while the field has the keyboard.</summary>
+    public event Action<string>? Submitted;
+
+    /// <summary>The label that shows the text; the window draws the caret after it.</summary>
+    public Label? TextLabel;
+
+    /// <summary>The label shown while the field is empty.</summary>
+    public Label? PlaceholderLabel;
+
+    /// <summary>0 for no limit; counted in characters as the player sees them.</summary>
+    public int CharacterLimit;
+
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            value ??= "";
+            if (CharacterLimit > 0)
+            {
+                var info = new System.Globalization.StringInfo(value);
+                if (info.LengthInTextElements > CharacterLimit)
+                    value = info.SubstringByTextElements(0, CharacterLimit);
+            }
+            if (_text == value) return;
+            _text = value;
+            Refresh();
+            Changed?.Invoke(_text);
+        }
+    }
+
+    public bool IsFocused => Node.Scene?.Focus == this;
+
+    public void OnClick(PointerEvent e) => Focus();
+
+    public void Focus()
+    {
+        if (Node.Scene is { } s) s.Focus = this;
+    }
+
+    /// <summary>Typed text; control characters other than those handled below are ignored.</summary>
+    public void Type(string typed)
+    {
+        foreach (var ch in typed)
+        {
+            if (ch == '\b') Backspace();
+            else if (ch is '\r' or '\n') Submitted?.Invoke(_text);
+            else if (!char.IsControl(ch)) Text = _text + ch;
+        }
+    }
+
+    public void Backspace()
+    {
+        if (_text.Length == 0) return;
+        int cut = _text.Length >= 2 && char.IsLowSurrogate(_text[^1]) && char.IsHighSurrogate(_text[^2]) ? 2 : 1;
+        Text = _text[..^cut];
+    }
+
+    protected override void OnCreated() => Refresh();
+
+    private void Refresh()
+    {
+        // Shown literally: mark-up typed by the player is never interpreted.
+        if (TextLabel != null) TextLabel.Text = EscapeMarkup(_text);
+        PlaceholderLabel?.Node.SetActive(_text.Length == 0);
+    }
+
+    /// <summary>Makes text display literally in a label: the opening bracket of a tag gets a zero-width
+    /// joiner so the mark-up parser can no longer see a tag.</summary>
+    public static string EscapeMarkup(string s) => s.Replace("<", "<\u200B");
+}

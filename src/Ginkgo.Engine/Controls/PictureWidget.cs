@@ -1,0 +1,11 @@
+namespace Ginkgo.Engine;
+
+/// <summary>
+/// A picture drawn through a texture rectangle in 0..1 units of the picture (x, y, width, height); the
+/// picture repeats outside 0..1, which is how a backdrop scrolls.
+/// </summary>
+public sealed class PictureWidget : Graphic
+{
+    public Picture? Picture;
+    public RectF UvRect = new(0, 0, 1, 1);
+}

@@ -1,0 +1,149 @@
+namespace Ginkgo.Engine;
+
+/// <summary>
+/// The window host minus the window: the same scene, built by the same code, on a virtual clock that
+/// moves only when told, with a seeded random and a temporary app data folder. Tests use it as a
+/// player would: press a button by its node path, drag one node onto another, type, advance time.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    private readonly bool _ownsDataDir;
+
+    public HeadlessHost(Action<Scene> build, ulong seed = 1, string? dataDir = null, string? contentRoot = null,
+        DateTime? localStart = null)
+    {
+        _ownsDataDir = dataDir == null;
+        DataDir = dataDir ?? System.IO.Path.Combine(System.IO.Path.GetTempPath(), "ginkgo-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataDir);
+        var start = localStart ?? new DateTime(2026, 12, 22, 8, 0, 0);
+        Scene = new Scene(new ContentStore(contentRoot ?? ContentStore.FindRoot()), new AppDataFolder(DataDir),
+            new GameRandom(seed));
+        Scene.LocalTime = () => start.AddSeconds(Scene.Scheduler.NowSeconds);
+        build(Scene);
+    }
+
+    public Scene Scene { get; }
+    public string DataDir { get; }
+
+    /// <summary>A node by path from the top of the scene; a missing node fails with the path named.</summary>
+    public Node Node(string path) =>
+        Scene.Find(path) ?? throw new InvalidOperationException($"场景中没有节点: {path}");
+
+    public T Get<T>(string path) where T : class => Node(path).Require<T>();
+
+    /// <summary>The plain text (mark-up removed) of the label at the path or the first label under it.</summary>
+    public string Text(string path)
+    {
+        var n = Node(path);
+        var label = n.Get<Label>() ?? n.GetInChildren<Label>()
+            ?? throw new InvalidOperationException($"节点没有文字: {path}");
+        return label.PlainText;
+    }
+
+    public bool IsShown(string path) => Node(path).ActiveInHierarchy;
+
+    /// <summary>Presses and releases the pointer on the centre of a node, as a player's tap.</summary>
+    public void Click(string path) => Click(Node(path));
+
+    public void Click(Node node)
+    {
+        if (!node.ActiveInHierarchy)
+            throw new InvalidOperationException($"节点未显示, 无法点击: {node.Path}");
+        var at = node.WorldRect.Centre;
+        var hit = Scene.Pointer.HitTest(at);
+        if (hit == null || !IsSelfOrRelated(hit, node))
+            throw new InvalidOperationException($"点击 {node.Path} 落在了 {hit?.Path ?? "空白处"}");
+        Scene.Pointer.Down(at);
+        Scene.Pointer.Up(at);
+        Frame();
+    }
+
+    /// <summary>Two taps on the same node, a tenth of a second apart.</summary>
+    public void DoubleClick(string path)
+    {
+        Click(path);
+        Advance(0.1);
+        Click(path);
+    }
+
+    /// <summary>Drags a node by its centre and releases it on the centre of another.</summary>
+    public void Drag(string fromPath, string toPath) => Drag(Node(fromPath), Node(toPath).WorldRect.Centre);
+
+    public void Drag(Node from, Node to) => Drag(from, to.WorldRect.Centre);
+
+    public void Drag(Node from, Vec2 to)
+    {
+        var start = from.WorldRect.Centre;
+        Scene.Pointer.Down(start);
+        Scene.Pointer.Move(start + (to - start) * 0.5f + new Vec2(PointerDispatcher.DragThreshold, 0));
+        Scene.Pointer.Move(to);
+        Scene.Pointer.Up(to);
+        Frame();
+    }
+
+    /// <summary>Gives a text field the keyboard and types into it (replacing its text when asked).</summary>
+    public void Type(string path, string text, bool replace = true)
+    {
+        var field = Get<InputField>(path);
+        Click(field.Node);
+        if (replace) field.Text = "";
+        field.Type(text);
+    }
+
+    public void SetToggle(string path, bool on)
+    {
+        var t = Get<Toggle>(path);
+        if (t.IsOn != on) Click(t.Node);
+    }
+
+    /// <summary>Opens a drop-down list and taps the option with the given index.</summary>
+    public void Choose(string path, int index)
+    {
+        var d = Get<Dropdown>(path);
+        Click(d.Node);
+        var list = Scene.Overlay.Child("选项列表") ?? throw new InvalidOperationException("下拉列表没有打开");
+        Click(list.Child("选项" + index) ?? throw new InvalidOperationException($"下拉列表没有第 {index} 项"));
+    }
+
+    /// <summary>Moves the virtual clock forward frame by frame, running every due step exactly.</summary>
+    public void Advance(double seconds)
+    {
+        long target = Scene.Scheduler.NowTicks + Scheduler.ToTicks(seconds);
+        while (Scene.Scheduler.NowTicks < target)
+        {
+            long next = Math.Min(target, Scene.Scheduler.NowTicks + Scheduler.FrameTicks);
+            Scene.Scheduler.AdvanceTo(next);
+            Scene.Lifecycle.RunFrame(false);
+        }
+    }
+
+    /// <summary>One frame tick with no time passing (lets per-frame checks see input).</summary>
+    public void Frame() => Scene.Lifecycle.RunFrame(false);
+
+    public void BackKey() => Scene.Lifecycle.RunFrame(true);
+    public void Pause() => Scene.Lifecycle.NotifyPause();
+    public void Resume() => Scene.Lifecycle.NotifyResume();
+    public void Quit() => Scene.Lifecycle.NotifyQuit();
+
+    private static bool IsSelfOrRelated(Node hit, Node target)
+    {
+        for (var n = hit; n != null; n = n.Parent)
+            if (n == target) return true;
+        // A tap on a child control of the target reaches the same handlers; a tap whose hit lies
+        // above the target in the tree (a parent catching it) reaches the target's handlers only if
+        // the target has none of its own.
+        return PointerDispatcher.FindUp<IClickHandler>(hit) is Component c && c.Node == target;
+    }
+
+    public void Dispose()
+    {
+        if (!_ownsDataDir) return;
+        try
+        {
+            Directory.Delete(DataDir, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}

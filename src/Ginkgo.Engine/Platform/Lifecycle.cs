@@ -1,0 +1,47 @@
+namespace Ginkgo.Engine;
+
+/// <summary>
+/// What the platform tells the game about its own life: quitting, pausing (losing focus) and resuming,
+/// the back key, and the game's own request to quit.
+/// </summary>
+public sealed class Lifecycle
+{
+    public event Action? Quitting;
+    public event Action? Paused;
+    public event Action? Resumed;
+
+    /// <summary>Runs at every frame tick, after the timed tasks due in that frame.</summary>
+    public event Action? FrameTick;
+
+    /// <summary>True during the one frame in which the back (escape) key went down.</summary>
+    public bool BackKeyDown { get; private set; }
+
+    public bool QuitRequested { get; private set; }
+    public bool HasQuit { get; private set; }
+
+    /// <summary>The game asks the host to close; the host then reports <see cref="Quitting"/>.</summary>
+    public void RequestQuit() => QuitRequested = true;
+
+    public void NotifyQuit()
+    {
+        if (HasQuit) return;
+        HasQuit = true;
+        Quitting?.Invoke();
+    }
+
+    public void NotifyPause() => Paused?.Invoke();
+    public void NotifyResume() => Resumed?.Invoke();
+
+    public void RunFrame(bool backKeyDown)
+    {
+        BackKeyDown = backKeyDown;
+        try
+        {
+            FrameTick?.Invoke();
+        }
+        finally
+        {
+            BackKeyDown = false;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace Ginkgo.Engine;
+
+/// <summary>
+/// Something attached to a node: a control, a widget or a controller. The hooks mirror the node's
+/// life: created once, shown and hidden as the node's visibility changes, destroyed with the node.
+/// </summary>
+public abstract class Component
+{
+    public Node Node { get; internal set; } = null!;
+
+    public Scene Scene => Node.Scene ?? throw new InvalidOperationException($"{GetType().Name} 的节点不在场景中");
+
+    internal void Created() => OnCreated();
+    internal void Shown() => OnShown();
+    internal void Hidden() => OnHidden();
+    internal void Destroyed() => OnDestroyed();
+
+    /// <summary>Runs once when the component is added to a node or cloned with one.</summary>
+    protected virtual void OnCreated() { }
+
+    /// <summary>Runs each time the node becomes visible (also right after creation on a visible node).</summary>
+    protected virtual void OnShown() { }
+
+    /// <summary>Runs each time the node stops being visible, including when it is destroyed while visible.</summary>
+    protected virtual void OnHidden() { }
+
+    protected virtual void OnDestroyed() { }
+
+    /// <summary>
+    /// Called on the copy right after a template is cloned, before <see cref="OnCreated"/>.
+    /// Fields have been copied and references into the cloned subtree remapped; a component that owns
+    /// mutable state beyond that copies it here.
+    /// </summary>
+    protected internal virtual void OnCloned(Component original) { }
+}
+
+/// <summary>
+/// A component that runs timed tasks of its own. Such tasks stop when the node is hidden or destroyed;
+/// a widget that should run whenever it is visible starts its task again in <see cref="Component.OnShown"/>.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    private List<TaskHandle>? _owned;
+
+    /// <summary>Starts a task that belongs to this behaviour and stops when its node is hidden.</summary>
+    protected TaskHandle StartTask(IEnumerator<float> task)
+    {
+        _owned ??= new List<TaskHandle>();
+        _owned.RemoveAll(h => !h.IsRunning);
+        var handle = Scene.Scheduler.Start(task);
+        if (handle.IsRunning) _owned.Add(handle);
+        return handle;
+    }
+
+    protected void StopOwnedTasks()
+    {
+        if (_owned == null) return;
+        foreach (var h in _owned) h.Cancel();
+        _owned.Clear();
+    }
+
+    protected override void OnHidden() => StopOwnedTasks();
+    protected override void OnDestroyed() => StopOwnedTasks();
+
+    protected internal override void OnCloned(Component original) => _owned = null;
+}

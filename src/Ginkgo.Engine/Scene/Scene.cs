@@ -1,0 +1,62 @@
+namespace Ginkgo.Engine;
+
+/// <summary>
+/// The one scene of the game and the platform services its components use: the clock with its timed
+/// tasks, the random numbers, the content, the app data folder, the lifecycle, the pointer and the
+/// debug log. The window host and the headless host build it the same way; only the clock's source,
+/// the data folder and the seed differ.
+/// </summary>
+public sealed class Scene
+{
+    public static readonly Vec2 CanvasSize = new(2160, 3840);
+
+    public Scene(ContentStore content, AppDataFolder appData, GameRandom random, Func<DateTime>? localTime = null)
+    {
+        Content = content;
+        AppData = appData;
+        Random = random;
+        Root = Node.CreateRoot(this);
+        Root.Name = "根";
+        Root.Size = CanvasSize;
+        Root.Position = CanvasSize * 0.5f;
+        Overlay = Node.CreateRoot(this);
+        Overlay.Name = "浮层";
+        Overlay.Size = CanvasSize;
+        Overlay.Position = CanvasSize * 0.5f;
+        Pointer = new PointerDispatcher(this);
+        LocalTime = localTime ?? (() => DateTime.Now);
+    }
+
+    /// <summary>The scene's top node; the game builds everything under it.</summary>
+    public Node Root { get; }
+
+    /// <summary>Drawn and hit above the whole scene: open drop-down lists.</summary>
+    public Node Overlay { get; }
+
+    public Scheduler Scheduler { get; } = new();
+    public GameRandom Random { get; }
+    public ContentStore Content { get; }
+    public AppDataFolder AppData { get; }
+    public Lifecycle Lifecycle { get; } = new();
+    public DebugLog Log { get; } = new();
+    public PointerDispatcher Pointer { get; }
+
+    /// <summary>The local time of day, for the time stamps the player reads.</summary>
+    public Func<DateTime> LocalTime { get; set; }
+
+    /// <summary>The text field that has the keyboard, if any.</summary>
+    public InputField? Focus { get; set; }
+
+    /// <summary>"now": seconds since the start, single precision.</summary>
+    public float Now => Scheduler.Now;
+
+    /// <summary>Finds a node by path from the top ("主镜头/界面位置/界面").</summary>
+    public Node? Find(string path) => Root.Find(path);
+
+    /// <summary>Every node in drawing order: the scene, then the overlay.</summary>
+    public IEnumerable<Node> DrawOrder()
+    {
+        foreach (var n in Root.DescendantsAndSelf()) yield return n;
+        foreach (var n in Overlay.DescendantsAndSelf()) yield return n;
+    }
+}
