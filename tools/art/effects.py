@@ -1,0 +1,5 @@
+"""(being written)"""
+
+
+def add_all(batch, icons):
+    pass
