@@ -1,0 +1,218 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Ginkgo.Engine;
+using Ginkgo.Game;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+
+namespace Ginkgo.Desktop;
+
+/// <summary>
+/// The window host: owns the window, feeds the scene the clock, the pointer and the keyboard sixty
+/// times a second, draws it, and turns the window's life (closing, focus, signals) into the scene's
+/// lifecycle notifications.
+/// </summary>
+public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
+{
+    private readonly Options _options;
+    private readonly string _contentRoot;
+    private readonly string _dataDir;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly Stopwatch _realTime = new();
+    private readonly List<PosixSignalRegistration> _signals = new();
+    private Engine.Scene _scene = null!;
+    private Renderer _renderer = null!;
+    private TextureCache _textures = null!;
+    private TextRenderer _text = null!;
+    private KeyboardInput _keyboard = null!;
+    private volatile bool _signalledExit;
+    private bool _mouseWasDown;
+    private Point _lastMouse = new(int.MinValue, int.MinValue);
+    private bool _paused;
+    private bool _announced;
+    private bool _screenshotTaken;
+
+    public GinkgoGame(Options options, string contentRoot, string dataDir)
+    {
+        _options = options;
+        _contentRoot = contentRoot;
+        _dataDir = dataDir;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.Width,
+            PreferredBackBufferHeight = options.Height,
+            SynchronizeWithVerticalRetrace = true,
+            GraphicsProfile = GraphicsProfile.Reach,
+        };
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "银杏";
+        Exiting += (_, _) => Quit();
+        Activated += (_, _) => Resume();
+        Deactivated += (_, _) => Pause();
+        ListenForSignals();
+    }
+
+    /// <summary>0 after a normal end; 1 when the quit notification failed (the save may not have happened).</summary>
+    public int ExitCode { get; private set; }
+
+    /// <summary>
+    /// SIGTERM and SIGINT end the game as closing the window does, so the quit notification (and with it
+    /// the save) happens. The handler runs on another thread: it only raises a flag the game loop reads.
+    /// </summary>
+    private void ListenForSignals()
+    {
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
+        {
+            try
+            {
+                _signals.Add(PosixSignalRegistration.Create(signal, ctx =>
+                {
+                    ctx.Cancel = true;
+                    _signalledExit = true;
+                }));
+            }
+            catch (PlatformNotSupportedException)
+            {
+            }
+        }
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        var random = _options.Seed is { } seed ? new GameRandom(seed) : new GameRandom();
+        _scene = new Engine.Scene(new ContentStore(_contentRoot), new AppDataFolder(_dataDir), random);
+        _scene.Log.Sink = line => Console.Error.WriteLine(line);
+        _textures = new TextureCache(GraphicsDevice, _scene.Log.Write);
+        _text = new TextRenderer(Path.Combine(_contentRoot, "fonts"));
+        _renderer = new Renderer(GraphicsDevice, _textures, _text);
+        _keyboard = new KeyboardInput(Window);
+        GinkgoScene.Build(_scene);
+        _realTime.Start();
+    }
+
+    private Letterbox CurrentLetterbox()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        return Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_signalledExit)
+        {
+            Exit();
+            return;
+        }
+        PollMouse();
+        _keyboard.Update(_scene);
+        // The clock is the fixed-step game time, so a slow frame catches up with exact 1/60 s steps.
+        _scene.Scheduler.AdvanceTo(gameTime.TotalGameTime.Ticks / (TimeSpan.TicksPerSecond / Scheduler.TicksPerSecond));
+        _scene.Lifecycle.RunFrame(_keyboard.BackKeyDown);
+        if (_scene.Lifecycle.QuitRequested) Exit();
+        base.Update(gameTime);
+    }
+
+    private void PollMouse()
+    {
+        var m = Mouse.GetState();
+        bool down = m.LeftButton == ButtonState.Pressed;
+        var box = CurrentLetterbox();
+        var pos = box.ToCanvas(m.X, m.Y);
+        if (down && !_mouseWasDown)
+        {
+            // Only a press inside the window starts anything; SDL keeps reporting while a drag leaves it.
+            var pp = GraphicsDevice.PresentationParameters;
+            if (IsActive || (m.X >= 0 && m.Y >= 0 && m.X < pp.BackBufferWidth && m.Y < pp.BackBufferHeight))
+            {
+                _scene.Pointer.Down(pos);
+                _mouseWasDown = true;
+            }
+        }
+        else if (!down && _mouseWasDown)
+        {
+            _scene.Pointer.Up(pos);
+            _mouseWasDown = false;
+        }
+        else if (m.Position != _lastMouse)
+        {
+            _scene.Pointer.Move(pos);
+        }
+        _lastMouse = m.Position;
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        var box = CurrentLetterbox();
+        bool caretOn = _realTime.ElapsedMilliseconds / 530 % 2 == 0;
+        _renderer.Draw(_scene, box, caretOn);
+        base.Draw(gameTime);
+        if (!_announced)
+        {
+            _announced = true;
+            var pp = GraphicsDevice.PresentationParameters;
+            Console.WriteLine($"Ginkgo: window open {pp.BackBufferWidth}x{pp.BackBufferHeight}");
+        }
+        if (_options.ScreenshotFile is { } file && !_screenshotTaken
+            && _realTime.Elapsed.TotalSeconds >= _options.ScreenshotAfter)
+        {
+            _screenshotTaken = true;
+            try
+            {
+                Screenshot.Save(GraphicsDevice, file);
+                Console.WriteLine($"Ginkgo: screenshot {Path.GetFullPath(file)}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"截图无法保存: {file}: {e.Message}");
+                ExitCode = 1;
+            }
+            Exit();
+        }
+    }
+
+    private void Pause()
+    {
+        if (_paused || _scene == null) return;
+        _paused = true;
+        _scene.Lifecycle.NotifyPause();
+    }
+
+    private void Resume()
+    {
+        if (!_paused || _scene == null) return;
+        _paused = false;
+        _scene.Lifecycle.NotifyResume();
+    }
+
+    /// <summary>The one way out: window closed, Esc-driven quit, signal or screenshot all come here.</summary>
+    public void Quit()
+    {
+        if (_scene == null || _scene.Lifecycle.HasQuit) return;
+        try
+        {
+            _scene.Lifecycle.NotifyQuit();
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"退出时出错: {e}");
+            ExitCode = 1;
+        }
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            foreach (var s in _signals) s.Dispose();
+            _signals.Clear();
+            _textures?.Dispose();
+            _text?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+}
