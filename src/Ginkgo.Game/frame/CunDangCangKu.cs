@@ -1,0 +1,124 @@
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The save slots on disk: app data folder + "/Saves/" + slot + "/PlayerData.save".
+/// </summary>
+/// <remarks>
+/// A write never leaves a slot without a valid file: the bytes go to a temporary file in the slot
+/// folder, are flushed to disk, and replace the slot file in one rename, the previous good file
+/// staying beside it as "PlayerData.save.bak"; the folder is flushed too so that the rename survives
+/// a power cut. Writes run on one background thread (a folder flush can take a hundred
+/// milliseconds); the caller serializes on its own thread, where the record is consistent.
+/// </remarks>
+public sealed partial class CunDangCangKu : IDisposable
+{
+    public const string WenJianMing = "PlayerData.save";
+    public const string BeiFenHouZhui = ".bak";
+    private const string LinShiHouZhui = ".tmp";
+    private const string SunHuaiHouZhui = ".damaged-";
+
+    private readonly Func<DateTime> shiZhong;
+    // Held around every file operation, by the writer thread and by reads alike.
+    private readonly object wenJianSuo = new();
+
+    /// <param name="yingYongShuJuMuLu">The app data folder.</param>
+    /// <param name="shiZhong">Local time for the names of damaged files set aside; the system clock by default.</param>
+    public CunDangCangKu(string yingYongShuJuMuLu, Func<DateTime>? shiZhong = null)
+    {
+        YingYongShuJuMuLu = yingYongShuJuMuLu;
+        LuJing = Path.Combine(yingYongShuJuMuLu, "Saves");
+        this.shiZhong = shiZhong ?? (() => DateTime.Now);
+    }
+
+    public string YingYongShuJuMuLu { get; }
+
+    /// <summary>The folder that holds the slot folders.</summary>
+    public string LuJing { get; }
+
+    public string CunDangMuLu(int xuHao) => Path.Combine(LuJing, JianCha(xuHao).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    public string CunDangLuJing(int xuHao) => Path.Combine(CunDangMuLu(xuHao), WenJianMing);
+    public string BeiFenLuJing(int xuHao) => CunDangLuJing(xuHao) + BeiFenHouZhui;
+
+    /// <summary>Whether the slot's folder exists (a slot that was ever written).</summary>
+    public bool CunDangCunZai(int xuHao) => Directory.Exists(CunDangMuLu(xuHao));
+
+    private static int JianCha(int xuHao) =>
+        xuHao >= 0 ? xuHao : throw new ArgumentOutOfRangeException(nameof(xuHao), xuHao, "slot numbers start at 0");
+
+    // The atomic replacement of one slot file; the caller holds wenJianSuo.
+    private void YuanZiXieRu(int xuHao, byte[] wenJian)
+    {
+        string muLu = CunDangMuLu(xuHao);
+        if (!Directory.Exists(muLu))
+        {
+            Directory.CreateDirectory(muLu);
+            CiPanTongBu.MuLu(LuJing);
+            CiPanTongBu.MuLu(YingYongShuJuMuLu);
+        }
+        string zhu = CunDangLuJing(xuHao);
+        string linShi = zhu + LinShiHouZhui;
+        using (var liu = new FileStream(linShi, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            liu.Write(wenJian);
+            liu.Flush(flushToDisk: true);
+        }
+        switch (ZhuangTai(zhu))
+        {
+            case WenJianZhuangTai.YouXiao:
+                // Unix: unlink the old backup, hard-link the current file as the backup, rename the
+                // new file over it. The slot file exists at every instant.
+                File.Replace(linShi, zhu, zhu + BeiFenHouZhui, ignoreMetadataErrors: true);
+                break;
+            case WenJianZhuangTai.SunHuai:
+                // Never let a damaged file become the backup, nor vanish: keep it aside.
+                GeLi(zhu);
+                File.Move(linShi, zhu, overwrite: true);
+                break;
+            default:
+                File.Move(linShi, zhu, overwrite: true);
+                break;
+        }
+        CiPanTongBu.MuLu(muLu);
+    }
+
+    private enum WenJianZhuangTai { QueShi, Kong, YouXiao, SunHuai }
+
+    private static WenJianZhuangTai ZhuangTai(string luJing) => ZhuangTai(DuWenJian(luJing), out _);
+
+    private static WenJianZhuangTai ZhuangTai(byte[]? wenJian, out CunDangShuXing? jiLu)
+    {
+        jiLu = null;
+        if (wenJian == null)
+            return WenJianZhuangTai.QueShi;
+        if (wenJian.Length == 0)
+            return WenJianZhuangTai.Kong;
+        return CunDangWenJian.ShiYouXiao(wenJian, out jiLu) ? WenJianZhuangTai.YouXiao : WenJianZhuangTai.SunHuai;
+    }
+
+    private static byte[]? DuWenJian(string luJing)
+    {
+        try
+        {
+            return File.ReadAllBytes(luJing);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    // Renames a damaged file to "<name>.damaged-<local time>" (with "-2", "-3", ... if taken).
+    private string GeLi(string luJing)
+    {
+        string jiChu = luJing + SunHuaiHouZhui + shiZhong().ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        string mingZi = jiChu;
+        for (int i = 2; File.Exists(mingZi); i++)
+            mingZi = jiChu + "-" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        File.Move(luJing, mingZi);
+        return mingZi;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Ginkgo.Game;
+
+/// <summary>What reading a slot found, so that the title screen can tell the player.</summary>
+public enum CunDangDuQuQingKuang
+{
+    /// <summary>The slot file was read as it is.</summary>
+    ZhengChang,
+    /// <summary>The slot folder does not exist: a slot never written.</summary>
+    MeiYouCunDang,
+    /// <summary>The slot file was missing, empty or damaged; its backup was valid and now stands in its place.</summary>
+    CongBeiFenHuiFu,
+    /// <summary>The folder exists but neither the file nor its backup holds anything: the slot is empty.</summary>
+    WenJianQueShi,
+    /// <summary>Neither the file nor its backup is valid; the damaged ones were renamed aside and the slot is empty.</summary>
+    SunHuaiYiGeLi,
+}
+
+/// <summary>The outcome of <see cref="CunDangCangKu.DuQu"/>.</summary>
+public sealed class CunDangDuQuJieGuo
+{
+    public CunDangDuQuQingKuang QingKuang { get; }
+
+    /// <summary>The slot's record; null when the slot is empty (<see cref="KongCunDang"/>).</summary>
+    public CunDangShuXing? JiLu { get; }
+
+    /// <summary>Full paths of the damaged files that were renamed aside (kept, never deleted).</summary>
+    public IReadOnlyList<string> GeLiWenJian { get; }
+
+    /// <summary>No record could be read: a new, lost or damaged slot. The caller writes a blank record.</summary>
+    public bool KongCunDang => JiLu == null;
+
+    public CunDangDuQuJieGuo(CunDangDuQuQingKuang qingKuang, CunDangShuXing? jiLu, IReadOnlyList<string> geLiWenJian)
+    {
+        QingKuang = qingKuang;
+        JiLu = jiLu;
+        GeLiWenJian = geLiWenJian;
+    }
+}

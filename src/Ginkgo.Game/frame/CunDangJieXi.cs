@@ -1,0 +1,258 @@
+using System.Text.Json;
+
+namespace Ginkgo.Game;
+
+/// <summary>The save file is not a save record (not JSON, or a known member of the wrong kind).</summary>
+public sealed class CunDangGeShiYiChang : Exception
+{
+    public CunDangGeShiYiChang(string message, Exception? inner = null) : base(message, inner)
+    {
+    }
+}
+
+public static partial class CunDangWenJian
+{
+    /// <summary>
+    /// Reads a save file. Any whitespace and member order is accepted, unknown members are ignored,
+    /// missing members and members written as null stay empty (0, false, null), and a leading
+    /// byte-order mark is skipped.
+    /// </summary>
+    /// <exception cref="CunDangGeShiYiChang">
+    /// The bytes are not JSON, the top is not an object, or a known member holds a value of another
+    /// kind (text where a number belongs, a fraction, a number beyond 32 bits, a key that is not an
+    /// integer). Such a file is refused whole rather than loaded with holes, so that a later save
+    /// cannot overwrite what it still holds.
+    /// </exception>
+    public static CunDangShuXing JieXi(ReadOnlySpan<byte> wenJian)
+    {
+        ReadOnlySpan<byte> bom = [0xEF, 0xBB, 0xBF];
+        if (wenJian.StartsWith(bom))
+            wenJian = wenJian[bom.Length..];
+        JsonDocument wenDang;
+        try
+        {
+            wenDang = JsonDocument.Parse(wenJian.ToArray());
+        }
+        catch (JsonException e)
+        {
+            throw new CunDangGeShiYiChang("save file is not JSON: " + e.Message, e);
+        }
+        using (wenDang)
+        {
+            if (wenDang.RootElement.ValueKind != JsonValueKind.Object)
+                throw new CunDangGeShiYiChang("save file is not a JSON object");
+            var jiLu = new CunDangShuXing();
+            try
+            {
+                foreach (var chengYuan in wenDang.RootElement.EnumerateObject())
+                    DuChengYuan(jiLu, chengYuan.Name, chengYuan.Value);
+            }
+            catch (InvalidOperationException e)
+            {
+                // A text escape that is no valid UTF-16 (a lone surrogate) fails only when read.
+                throw new CunDangGeShiYiChang("save file holds unreadable text: " + e.Message, e);
+            }
+            return jiLu;
+        }
+    }
+
+    /// <summary>True when <paramref name="wenJian"/> reads as a save record.</summary>
+    public static bool ShiYouXiao(ReadOnlySpan<byte> wenJian, out CunDangShuXing? jiLu)
+    {
+        try
+        {
+            jiLu = JieXi(wenJian);
+            return true;
+        }
+        catch (CunDangGeShiYiChang)
+        {
+            jiLu = null;
+            return false;
+        }
+    }
+
+    private static void DuChengYuan(CunDangShuXing j, string mingZi, JsonElement z)
+    {
+        switch (mingZi)
+        {
+            case nameof(j.MingZi): j.MingZi = WenBen(z, mingZi); break;
+            case nameof(j.ZhiYe): j.ZhiYe = WenBen(z, mingZi); break;
+            case nameof(j.XingBie): j.XingBie = WenBen(z, mingZi); break;
+            case nameof(j.TouFa): j.TouFa = ZhengShu(z, mingZi); break;
+            case nameof(j.DengJi): j.DengJi = ZhengShu(z, mingZi); break;
+            case nameof(j.DangQianJingYan): j.DangQianJingYan = ZhengShu(z, mingZi); break;
+            case nameof(j.JinBi): j.JinBi = ZhengShu(z, mingZi); break;
+            case nameof(j.YuanBao): j.YuanBao = ZhengShu(z, mingZi); break;
+            case nameof(j.WanJiaBeiBao): j.WanJiaBeiBao = GeZi(z, mingZi); break;
+            case nameof(j.CangKuWuPin): j.CangKuWuPin = GeZi(z, mingZi); break;
+            case nameof(j.JiNengXueXi): j.JiNengXueXi = Biao(z, mingZi); break;
+            case nameof(j.JiNengJingYan): j.JiNengJingYan = Biao(z, mingZi); break;
+            case nameof(j.BoosPanDing): j.BoosPanDing = ZhengShuShuZu(z, mingZi); break;
+            case nameof(j.BoosJiShi): j.BoosJiShi = ZhengShuShuZu(z, mingZi); break;
+            case nameof(j.YouXiShiJian): j.YouXiShiJian = ZhengShu(z, mingZi); break;
+            case nameof(j.NianJiShi): j.NianJiShi = ZhengShu(z, mingZi); break;
+            case nameof(j.YueJiShi): j.YueJiShi = ZhengShu(z, mingZi); break;
+            case nameof(j.RiJiShi): j.RiJiShi = ZhengShu(z, mingZi); break;
+            case nameof(j.Nian): j.Nian = ZhengShu(z, mingZi); break;
+            case nameof(j.Yue): j.Yue = ZhengShu(z, mingZi); break;
+            case nameof(j.Ri): j.Ri = ZhengShu(z, mingZi); break;
+            case nameof(j.ZiDongHeYaoPanDing): j.ZiDongHeYaoPanDing = BuEr(z, mingZi); break;
+            case nameof(j.ShangHaiPanDing): j.ShangHaiPanDing = BuEr(z, mingZi); break;
+            case nameof(j.GongSuPanDing): j.GongSuPanDing = BuEr(z, mingZi); break;
+            case nameof(j.YaoPinWeiZhi): j.YaoPinWeiZhi = ZhengShuShuZu(z, mingZi); break;
+            case nameof(j.ShengFenMingZi): j.ShengFenMingZi = WenBen(z, mingZi); break;
+            case nameof(j.ChengShiMingZi): j.ChengShiMingZi = WenBen(z, mingZi); break;
+            case nameof(j.DiTuMingZi): j.DiTuMingZi = WenBen(z, mingZi); break;
+            case nameof(j.QuYuMingZi): j.QuYuMingZi = WenBen(z, mingZi); break;
+            case nameof(j.GongShaPanDing): j.GongShaPanDing = ZhengShu(z, mingZi); break;
+            case nameof(j.BanYuePanDing): j.BanYuePanDing = ZhengShu(z, mingZi); break;
+            case nameof(j.CiShaPanDing): j.CiShaPanDing = ZhengShu(z, mingZi); break;
+            case nameof(j.LieHuoPanDing): j.LieHuoPanDing = ZhengShu(z, mingZi); break;
+            case nameof(j.ShiZiHouPanDing): j.ShiZiHouPanDing = ZhengShu(z, mingZi); break;
+            case nameof(j.HuoQiuPanDing): j.HuoQiuPanDing = ZhengShu(z, mingZi); break;
+            case nameof(j.LeiDianPanDing): j.LeiDianPanDing = ZhengShu(z, mingZi); break;
+            case nameof(j.BaoLiePanDing): j.BaoLiePanDing = ZhengShu(z, mingZi); break;
+            case nameof(j.HuoQiangPanDing): j.HuoQiangPanDing = ZhengShu(z, mingZi); break;
+            case nameof(j.JiGuangPanDing): j.JiGuangPanDing = ZhengShu(z, mingZi); break;
+            case nameof(j.DiYuPanDing): j.DiYuPanDing = ZhengShu(z, mingZi); break;
+            case nameof(j.MoFaDunPanDing): j.MoFaDunPanDing = ZhengShu(z, mingZi); break;
+            case nameof(j.BingPaoPanDing): j.BingPaoPanDing = ZhengShu(z, mingZi); break;
+            case nameof(j.ZhiLiaoPanDing): j.ZhiLiaoPanDing = ZhengShu(z, mingZi); break;
+            case nameof(j.ShiDuPanDing): j.ShiDuPanDing = ZhengShu(z, mingZi); break;
+            case nameof(j.HuoFuPanDing): j.HuoFuPanDing = ZhengShu(z, mingZi); break;
+            case nameof(j.ZhaoHuanShouBianHao1): j.ZhaoHuanShouBianHao1 = ZhengShu(z, mingZi); break;
+            case nameof(j.ZhaoHuanShouDengJi1): j.ZhaoHuanShouDengJi1 = ZhengShu(z, mingZi); break;
+            case nameof(j.ZhaoHuanShouDangQianJingYan1): j.ZhaoHuanShouDangQianJingYan1 = ZhengShu(z, mingZi); break;
+            case nameof(j.ZhaoHuanShouBianHao2): j.ZhaoHuanShouBianHao2 = ZhengShu(z, mingZi); break;
+            case nameof(j.ZhaoHuanShouDengJi2): j.ZhaoHuanShouDengJi2 = ZhengShu(z, mingZi); break;
+            case nameof(j.ZhaoHuanShouDangQianJingYan2): j.ZhaoHuanShouDangQianJingYan2 = ZhengShu(z, mingZi); break;
+            case nameof(j.BaoBaoBianHao): j.BaoBaoBianHao = ZhengShuShuZu(z, mingZi); break;
+            case nameof(j.BaoBaoDengJi): j.BaoBaoDengJi = ZhengShuShuZu(z, mingZi); break;
+            case nameof(j.BaoBaoDangQianJingYan): j.BaoBaoDangQianJingYan = ZhengShuShuZu(z, mingZi); break;
+        }
+    }
+
+    private static CunDangGeShiYiChang CuoWu(string mingZi, JsonElement z, string yingShi) =>
+        new($"member \"{mingZi}\" should be {yingShi}, not {z.ValueKind}");
+
+    private static int ZhengShu(JsonElement z, string mingZi)
+    {
+        if (z.ValueKind == JsonValueKind.Null)
+            return 0;
+        if (z.ValueKind == JsonValueKind.Number && z.TryGetInt32(out int zhi))
+            return zhi;
+        throw CuoWu(mingZi, z, "a 32-bit integer");
+    }
+
+    private static bool BuEr(JsonElement z, string mingZi) => z.ValueKind switch
+    {
+        JsonValueKind.True => true,
+        JsonValueKind.False or JsonValueKind.Null => false,
+        _ => throw CuoWu(mingZi, z, "true or false"),
+    };
+
+    private static string? WenBen(JsonElement z, string mingZi) => z.ValueKind switch
+    {
+        JsonValueKind.String => z.GetString(),
+        JsonValueKind.Null => null,
+        _ => throw CuoWu(mingZi, z, "text"),
+    };
+
+    private static int[]? ZhengShuShuZu(JsonElement z, string mingZi)
+    {
+        if (z.ValueKind == JsonValueKind.Null)
+            return null;
+        if (z.ValueKind != JsonValueKind.Array)
+            throw CuoWu(mingZi, z, "an array");
+        var shuZu = new int[z.GetArrayLength()];
+        int i = 0;
+        foreach (var yuanSu in z.EnumerateArray())
+        {
+            if (yuanSu.ValueKind != JsonValueKind.Number || !yuanSu.TryGetInt32(out shuZu[i]))
+                throw CuoWu(mingZi, yuanSu, "an array of 32-bit integers");
+            i++;
+        }
+        return shuZu;
+    }
+
+    private static Dictionary<int, int>? Biao(JsonElement z, string mingZi)
+    {
+        if (z.ValueKind == JsonValueKind.Null)
+            return null;
+        if (z.ValueKind != JsonValueKind.Object)
+            throw CuoWu(mingZi, z, "an object");
+        var biao = new Dictionary<int, int>();
+        foreach (var xiang in z.EnumerateObject())
+        {
+            if (!int.TryParse(xiang.Name, System.Globalization.NumberStyles.AllowLeadingSign,
+                    System.Globalization.CultureInfo.InvariantCulture, out int jian))
+                throw new CunDangGeShiYiChang($"member \"{mingZi}\" has the key \"{xiang.Name}\", which is not an integer");
+            if (xiang.Value.ValueKind != JsonValueKind.Number || !xiang.Value.TryGetInt32(out int zhi))
+                throw CuoWu(mingZi, xiang.Value, "a map of 32-bit integers");
+            biao[jian] = zhi;
+        }
+        return biao;
+    }
+
+    private static List<WanJiaBeiBaoWuPin?>? GeZi(JsonElement z, string mingZi)
+    {
+        if (z.ValueKind == JsonValueKind.Null)
+            return null;
+        if (z.ValueKind != JsonValueKind.Array)
+            throw CuoWu(mingZi, z, "an array");
+        var geZi = new List<WanJiaBeiBaoWuPin?>(z.GetArrayLength());
+        foreach (var yuanSu in z.EnumerateArray())
+            geZi.Add(TiaoMu(yuanSu, mingZi));
+        return geZi;
+    }
+
+    // A slot entry; one without an owned item is an empty slot (nothing could use it).
+    private static WanJiaBeiBaoWuPin? TiaoMu(JsonElement z, string mingZi)
+    {
+        if (z.ValueKind == JsonValueKind.Null)
+            return null;
+        if (z.ValueKind != JsonValueKind.Object)
+            throw CuoWu(mingZi, z, "an array of slot entries");
+        int shuLiang = 0;
+        WanJiaWuPin? wuPin = null;
+        foreach (var xiang in z.EnumerateObject())
+        {
+            if (xiang.Name == nameof(WanJiaBeiBaoWuPin.ShuLiang))
+                shuLiang = ZhengShu(xiang.Value, mingZi + ".ShuLiang");
+            else if (xiang.Name == nameof(WanJiaBeiBaoWuPin.WuPin))
+                wuPin = YongYouWuPin(xiang.Value, mingZi + ".WuPin");
+        }
+        return wuPin == null ? null : new WanJiaBeiBaoWuPin(shuLiang, wuPin);
+    }
+
+    private static WanJiaWuPin? YongYouWuPin(JsonElement z, string mingZi)
+    {
+        if (z.ValueKind == JsonValueKind.Null)
+            return null;
+        if (z.ValueKind != JsonValueKind.Object)
+            throw CuoWu(mingZi, z, "an object");
+        Span<int> f = stackalloc int[17];
+        foreach (var xiang in z.EnumerateObject())
+        {
+            int i = Array.IndexOf(WuPinZiDuan, xiang.Name);
+            if (i >= 0)
+                f[i] = ZhengShu(xiang.Value, mingZi + "." + xiang.Name);
+        }
+        return new WanJiaWuPin(f[0], f[1], f[2], f[3], f[4], f[5], f[6], f[7], f[8],
+            f[9], f[10], f[11], f[12], f[13], f[14], f[15], f[16]);
+    }
+
+    // The owned item's members in declaration order, matching the constructor's parameters.
+    private static readonly string[] WuPinZiDuan =
+    [
+        nameof(WanJiaWuPin.BianHao), nameof(WanJiaWuPin.QiangHua),
+        nameof(WanJiaWuPin.ZuiDaGongJi), nameof(WanJiaWuPin.ZuiXiaoGongJi),
+        nameof(WanJiaWuPin.ZuiDaMoFa), nameof(WanJiaWuPin.ZuiXiaoMoFa),
+        nameof(WanJiaWuPin.ZuiDaDaoLi), nameof(WanJiaWuPin.ZuiXiaoDaoLi),
+        nameof(WanJiaWuPin.ZuiDaFangYu), nameof(WanJiaWuPin.ZuiXiaoFangYu),
+        nameof(WanJiaWuPin.ZuiDaMoYu), nameof(WanJiaWuPin.ZuiXiaoMoYu),
+        nameof(WanJiaWuPin.XingYun), nameof(WanJiaWuPin.ZhunQue),
+        nameof(WanJiaWuPin.MinJie), nameof(WanJiaWuPin.GongSu),
+        nameof(WanJiaWuPin.FuZhong),
+    ];
+}
