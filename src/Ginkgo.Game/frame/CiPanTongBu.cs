@@ -14,6 +14,16 @@ internal static class CiPanTongBu
     [DllImport("libc", EntryPoint = "close", SetLastError = true)]
     private static extern int close(int fd);
 
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    private static extern int link([MarshalAs(UnmanagedType.LPUTF8Str)] string oldPath, [MarshalAs(UnmanagedType.LPUTF8Str)] string newPath);
+
+    /// <summary>
+    /// A second name for an existing file (link(2)), on Unix; false where that is not possible
+    /// (Windows, or a file system without hard links), so the caller copies instead.
+    /// </summary>
+    public static bool YingLianJie(string yuan, string xinMingZi) =>
+        !OperatingSystem.IsWindows() && link(yuan, xinMingZi) == 0;
+
     /// <summary>
     /// fsync(2) on the folder itself, on Unix. Windows offers no such call for folders (NTFS journals
     /// its metadata), so there this does nothing. A folder that cannot be opened is not an error:

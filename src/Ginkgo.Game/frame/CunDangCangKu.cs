@@ -65,9 +65,8 @@ public sealed partial class CunDangCangKu : IDisposable
         switch (ZhuangTai(zhu))
         {
             case WenJianZhuangTai.YouXiao:
-                // Unix: unlink the old backup, hard-link the current file as the backup, rename the
-                // new file over it. The slot file exists at every instant.
-                File.Replace(linShi, zhu, zhu + BeiFenHouZhui, ignoreMetadataErrors: true);
+                BaoLiuBeiFen(zhu);
+                File.Move(linShi, zhu, overwrite: true);
                 break;
             case WenJianZhuangTai.SunHuai:
                 // Never let a damaged file become the backup, nor vanish: keep it aside.
@@ -79,6 +78,22 @@ public sealed partial class CunDangCangKu : IDisposable
                 break;
         }
         CiPanTongBu.MuLu(muLu);
+    }
+
+    // The current good file becomes the backup without a moment in which either name is missing:
+    // a second name for it (or a flushed copy) is renamed over the old backup.
+    private static void BaoLiuBeiFen(string zhu)
+    {
+        string beiFen = zhu + BeiFenHouZhui;
+        string linShi = beiFen + LinShiHouZhui;
+        File.Delete(linShi);
+        if (!CiPanTongBu.YingLianJie(zhu, linShi))
+        {
+            File.Copy(zhu, linShi);
+            using var liu = new FileStream(linShi, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            liu.Flush(flushToDisk: true);
+        }
+        File.Move(linShi, beiFen, overwrite: true);
     }
 
     private enum WenJianZhuangTai { QueShi, Kong, YouXiao, SunHuai }
