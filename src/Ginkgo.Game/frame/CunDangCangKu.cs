@@ -20,6 +20,9 @@ public sealed partial class CunDangCangKu : IDisposable
     private readonly Func<DateTime> shiZhong;
     // Held around every file operation, by the writer thread and by reads alike.
     private readonly object wenJianSuo = new();
+    // Per slot, the bytes this store last wrote or read as valid: a slot file still equal to them
+    // needs no parsing before it becomes the backup (parsing costs more than the whole write).
+    private readonly Dictionary<int, byte[]> yiZhiYouXiao = new();
 
     /// <param name="yingYongShuJuMuLu">The app data folder.</param>
     /// <param name="shiZhong">Local time for the names of damaged files set aside; the system clock by default.</param>
@@ -62,7 +65,11 @@ public sealed partial class CunDangCangKu : IDisposable
             liu.Write(wenJian);
             liu.Flush(flushToDisk: true);
         }
-        switch (ZhuangTai(zhu))
+        byte[]? xianZai = DuWenJian(zhu);
+        var zhuangTai = yiZhiYouXiao.TryGetValue(xuHao, out var yiZhi) && xianZai != null && xianZai.AsSpan().SequenceEqual(yiZhi)
+            ? WenJianZhuangTai.YouXiao
+            : ZhuangTai(xianZai, out _);
+        switch (zhuangTai)
         {
             case WenJianZhuangTai.YouXiao:
                 BaoLiuBeiFen(zhu);
@@ -78,6 +85,7 @@ public sealed partial class CunDangCangKu : IDisposable
                 break;
         }
         CiPanTongBu.MuLu(muLu);
+        yiZhiYouXiao[xuHao] = wenJian;
     }
 
     // The current good file becomes the backup without a moment in which either name is missing:
@@ -97,8 +105,6 @@ public sealed partial class CunDangCangKu : IDisposable
     }
 
     private enum WenJianZhuangTai { QueShi, Kong, YouXiao, SunHuai }
-
-    private static WenJianZhuangTai ZhuangTai(string luJing) => ZhuangTai(DuWenJian(luJing), out _);
 
     private static WenJianZhuangTai ZhuangTai(byte[]? wenJian, out CunDangShuXing? jiLu)
     {

@@ -20,7 +20,10 @@ public sealed partial class CunDangCangKu
             byte[]? zhuWenJian = DuWenJian(zhu);
             var zhuZhuangTai = ZhuangTai(zhuWenJian, out var jiLu);
             if (zhuZhuangTai == WenJianZhuangTai.YouXiao)
+            {
+                yiZhiYouXiao[xuHao] = zhuWenJian!;
                 return new CunDangDuQuJieGuo(CunDangDuQuQingKuang.ZhengChang, jiLu, []);
+            }
 
             var geLi = new List<string>();
             YiKai(zhu, zhuZhuangTai, geLi);

@@ -33,6 +33,7 @@ public sealed partial class CunDangCangKu
     /// Hands the file bytes of a slot to the background writer and returns at once. Only the newest
     /// snapshot of a slot is written when several wait; snapshots land in the order they were
     /// handed over, never a later one before an earlier one. Returns the snapshot's number.
+    /// The array belongs to the store from now on: do not change it.
     /// </summary>
     public long XieRu(int xuHao, byte[] wenJian)
     {

@@ -1,0 +1,17 @@
+// Run: dotnet run -c Release --project tools/Ginkgo.Bench -- <benchmark> [options]
+using Ginkgo.Bench;
+
+// One benchmark per file; add yours to this table.
+var jiZhun = new SortedDictionary<string, (string ShuoMing, Func<string[], int> YunXing)>(StringComparer.Ordinal)
+{
+    ["save"] = ("one slot save through the store vs a raw write + fsync + rename", BaoCunJiZhun.YunXing),
+};
+
+if (args.Length == 0 || !jiZhun.TryGetValue(args[0], out var xuanZhong))
+{
+    Console.Error.WriteLine("usage: dotnet run -c Release --project tools/Ginkgo.Bench -- <benchmark> [options]");
+    foreach (var (ming, (shuoMing, _)) in jiZhun)
+        Console.Error.WriteLine($"  {ming,-12} {shuoMing}");
+    return args.Length == 0 ? 0 : 2;
+}
+return xuanZhong.YunXing(args[1..]);
