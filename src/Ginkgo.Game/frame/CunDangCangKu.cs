@@ -24,13 +24,17 @@ public sealed partial class CunDangCangKu : IDisposable
     // needs no parsing before it becomes the backup (parsing costs more than the whole write).
     private readonly Dictionary<int, byte[]> yiZhiYouXiao = new();
 
+    private readonly Action<string>? riZhi;
+
     /// <param name="yingYongShuJuMuLu">The app data folder.</param>
     /// <param name="shiZhong">Local time for the names of damaged files set aside; the system clock by default.</param>
-    public CunDangCangKu(string yingYongShuJuMuLu, Func<DateTime>? shiZhong = null)
+    /// <param name="riZhi">The debug log, for failed background writes; none by default.</param>
+    public CunDangCangKu(string yingYongShuJuMuLu, Func<DateTime>? shiZhong = null, Action<string>? riZhi = null)
     {
         YingYongShuJuMuLu = yingYongShuJuMuLu;
         LuJing = Path.Combine(yingYongShuJuMuLu, "Saves");
         this.shiZhong = shiZhong ?? (() => DateTime.Now);
+        this.riZhi = riZhi;
     }
 
     public string YingYongShuJuMuLu { get; }

@@ -134,14 +134,14 @@ public sealed partial class CunDangCangKu
                     // A background thread must not take the game down; the next save tries again.
                     lock (suo)
                         zuiHouCuoWu = e;
-                    System.Diagnostics.Debug.WriteLine($"save of slot {xie.CunDang} failed: {e}");
+                    riZhi?.Invoke($"save of slot {xie.CunDang} failed: {e.Message}");
                 }
                 if (yiXie)
                     YiLuoPan?.Invoke(xie.CunDang, xie.XuHao);
             }
             catch (Exception e)
             {
-                System.Diagnostics.Debug.WriteLine($"save listener failed: {e}");
+                riZhi?.Invoke($"save listener failed: {e.Message}");
             }
             finally
             {

@@ -102,11 +102,13 @@ public sealed class CunDangXieRuShunXuTests : IDisposable
     {
         using var huaiMuLu = new LinShiShuJuMuLu();
         File.WriteAllText(Path.Combine(huaiMuLu.LuJing, "Saves"), "a file where the folder belongs");
-        using var huaiCangKu = new CunDangCangKu(huaiMuLu.LuJing);
+        var riZhi = new ConcurrentQueue<string>();
+        using var huaiCangKu = new CunDangCangKu(huaiMuLu.LuJing, riZhi: riZhi.Enqueue);
 
         huaiCangKu.XieRu(0, WenJian(0, 1));
         huaiCangKu.Flush();
         Assert.IsAssignableFrom<IOException>(huaiCangKu.ZuiHouCuoWu);
+        Assert.StartsWith("save of slot 0 failed", Assert.Single(riZhi));
 
         File.Delete(Path.Combine(huaiMuLu.LuJing, "Saves"));
         huaiCangKu.XieRu(0, WenJian(0, 2));
