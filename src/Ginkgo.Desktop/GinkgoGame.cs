@@ -196,6 +196,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         try
         {
             _scene.Lifecycle.NotifyQuit();
+            Console.WriteLine("Ginkgo: quit");
         }
         catch (Exception e)
         {

@@ -12,11 +12,36 @@ namespace Ginkgo.Desktop;
 public sealed class KeyboardInput
 {
     private readonly System.Text.StringBuilder _pending = new();
-    private KeyboardState _previous;
+    private bool _escHeld;
+    private bool _escPressed;
+    private bool _pastePressed;
 
+    // Key events rather than polled states: a tap shorter than a frame must still count.
     public KeyboardInput(GameWindow window)
     {
         window.TextInput += OnTextInput;
+        window.KeyDown += OnKeyDown;
+        window.KeyUp += OnKeyUp;
+    }
+
+    private void OnKeyDown(object? sender, InputKeyEventArgs e)
+    {
+        if (e.Key == Keys.Escape)
+        {
+            // Held keys repeat; the back key counts once per press.
+            if (!_escHeld) _escPressed = true;
+            _escHeld = true;
+        }
+        else if (e.Key == Keys.V)
+        {
+            var k = Keyboard.GetState();
+            if (k.IsKeyDown(Keys.LeftControl) || k.IsKeyDown(Keys.RightControl)) _pastePressed = true;
+        }
+    }
+
+    private void OnKeyUp(object? sender, InputKeyEventArgs e)
+    {
+        if (e.Key == Keys.Escape) _escHeld = false;
     }
 
     /// <summary>True in the frame in which Esc (the back key) went down.</summary>
@@ -39,11 +64,10 @@ public sealed class KeyboardInput
     /// <summary>Polls the keys and hands what was typed since the last frame to the focused field.</summary>
     public void Update(Engine.Scene scene)
     {
-        var now = Keyboard.GetState();
-        BackKeyDown = now.IsKeyDown(Keys.Escape) && !_previous.IsKeyDown(Keys.Escape);
-        bool ctrl = now.IsKeyDown(Keys.LeftControl) || now.IsKeyDown(Keys.RightControl);
-        bool pasteDown = ctrl && now.IsKeyDown(Keys.V) && !_previous.IsKeyDown(Keys.V);
-        _previous = now;
+        BackKeyDown = _escPressed;
+        _escPressed = false;
+        bool pasteDown = _pastePressed;
+        _pastePressed = false;
 
         var field = scene.Focus is { Node.ActiveInHierarchy: true } f ? f : null;
         if (field == null)
