@@ -12,6 +12,7 @@ public static class ClockBench
     private const int Tasks = 50;
     private const double Hour = 3600;
     private const double Target = 100_000;
+    private const int WarmUps = 5;
 
     public static int Run(string[] args)
     {
@@ -20,8 +21,13 @@ public static class ClockBench
         Directory.CreateDirectory(content);
         try
         {
-            // A first hour brings every path to its optimised code before anything is measured.
-            Once(content, out _, out _);
+            // The runtime compiles hot code twice (quickly first, optimised later); the first hours are
+            // reported apart so that the measured ones see the code the game runs on after start-up.
+            for (int i = 0; i < WarmUps; i++)
+            {
+                var (wall, _) = Once(content, out _, out _);
+                Console.WriteLine($"warm-up {i + 1}: wall {wall * 1000:F1} ms, {Hour / wall:N0}× real time");
+            }
             var walls = new List<double>();
             for (int i = 0; i < runs; i++)
             {

@@ -53,10 +53,16 @@ public sealed class InputField : Behaviour, IClickHandler
     /// <summary>Typed text; control characters other than those handled below are ignored.</summary>
     public void Type(string typed)
     {
-        foreach (var ch in typed)
+        for (int i = 0; i < typed.Length; i++)
         {
+            char ch = typed[i];
             if (ch == '\b') Backspace();
-            else if (ch is '\r' or '\n') Submitted?.Invoke(_text);
+            else if (ch is '\r' or '\n')
+            {
+                // A pasted Windows line break is one enter, not two.
+                if (ch == '\r' && i + 1 < typed.Length && typed[i + 1] == '\n') i++;
+                Submitted?.Invoke(_text);
+            }
             else if (!char.IsControl(ch)) Text = _text + ch;
         }
     }
@@ -69,6 +75,13 @@ public sealed class InputField : Behaviour, IClickHandler
     }
 
     protected override void OnCreated() => Refresh();
+
+    // Typed text must not go on into a field the player can no longer see.
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        if (Node.Scene is { } s && s.Focus == this) s.Focus = null;
+    }
 
     private void Refresh()
     {

@@ -30,4 +30,7 @@ public sealed class Toggle : Behaviour, IClickHandler
     }
 
     public void OnClick(PointerEvent e) => IsOn = !IsOn;
+
+    // The tick mark shows the value from the start, not only after the first change.
+    protected override void OnCreated() => Mark?.SetActive(_isOn);
 }

@@ -47,12 +47,7 @@ public sealed class HeadlessHost : IDisposable
 
     public void Click(Node node)
     {
-        if (!node.ActiveInHierarchy)
-            throw new InvalidOperationException($"节点未显示, 无法点击: {node.Path}");
-        var at = node.WorldRect.Centre;
-        var hit = Scene.Pointer.HitTest(at);
-        if (hit == null || !IsSelfOrRelated(hit, node))
-            throw new InvalidOperationException($"点击 {node.Path} 落在了 {hit?.Path ?? "空白处"}");
+        var at = Reachable(node, "点击");
         Scene.Pointer.Down(at);
         Scene.Pointer.Up(at);
         Frame();
@@ -73,7 +68,7 @@ public sealed class HeadlessHost : IDisposable
 
     public void Drag(Node from, Vec2 to)
     {
-        var start = from.WorldRect.Centre;
+        var start = Reachable(from, "拖动");
         Scene.Pointer.Down(start);
         Scene.Pointer.Move(start + (to - start) * 0.5f + new Vec2(PointerDispatcher.DragThreshold, 0));
         Scene.Pointer.Move(to);
@@ -106,13 +101,21 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>Moves the virtual clock forward frame by frame, running every due step exactly.</summary>
+    /// <remarks>Frame ticks come at exact sixtieths of a second, so advancing by 0.1 s ten times runs the
+    /// same sixty frames as advancing by 1 s once.</remarks>
     public void Advance(double seconds)
     {
-        long target = Scene.Scheduler.NowTicks + Scheduler.ToTicks(seconds);
-        while (Scene.Scheduler.NowTicks < target)
+        var clock = Scene.Scheduler;
+        long target = clock.NowTicks + Scheduler.ToTicks(seconds);
+        while (clock.NowTicks < target)
         {
-            long next = Math.Min(target, Scene.Scheduler.NowTicks + Scheduler.FrameTicks);
-            Scene.Scheduler.AdvanceTo(next);
+            long frame = Scheduler.NextFrameAfter(clock.NowTicks);
+            if (frame > target)
+            {
+                clock.AdvanceTo(target);
+                break;
+            }
+            clock.AdvanceTo(frame);
             Scene.Lifecycle.RunFrame(false);
         }
     }
@@ -125,14 +128,33 @@ public sealed class HeadlessHost : IDisposable
     public void Resume() => Scene.Lifecycle.NotifyResume();
     public void Quit() => Scene.Lifecycle.NotifyQuit();
 
+    /// <summary>
+    /// The centre of a node that a player could press: shown, and not covered by anything else. A press
+    /// by path that could not happen on the screen fails with the node's path and what is on top of it.
+    /// </summary>
+    private Vec2 Reachable(Node node, string what)
+    {
+        if (!node.ActiveInHierarchy)
+            throw new InvalidOperationException($"节点未显示, 无法{what}: {node.Path}");
+        var at = node.WorldRect.Centre;
+        var hit = Scene.Pointer.HitTest(at);
+        if (hit == null || !IsSelfOrRelated(hit, node))
+            throw new InvalidOperationException($"{what} {node.Path} 落在了 {hit?.Path ?? "空白处"}");
+        return at;
+    }
+
     private static bool IsSelfOrRelated(Node hit, Node target)
     {
+        // A tap on a child control of the target reaches the target's handlers.
         for (var n = hit; n != null; n = n.Parent)
             if (n == target) return true;
-        // A tap on a child control of the target reaches the same handlers; a tap whose hit lies
-        // above the target in the tree (a parent catching it) reaches the target's handlers only if
-        // the target has none of its own.
-        return PointerDispatcher.FindUp<IClickHandler>(hit) is Component c && c.Node == target;
+        // A tap on a part that does not catch the pointer (the label of a button) lands on the control
+        // around it; it counts when it reaches the same handler as a tap on the target itself would.
+        for (var n = target.Parent; n != null; n = n.Parent)
+            if (n == hit)
+                return PointerDispatcher.FindUp<IClickHandler>(target) is { } handler
+                       && ReferenceEquals(handler, PointerDispatcher.FindUp<IClickHandler>(hit));
+        return false;
     }
 
     public void Dispose()

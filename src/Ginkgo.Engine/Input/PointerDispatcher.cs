@@ -64,6 +64,7 @@ public sealed class PointerDispatcher
             IsDragging = false;
             var target = _dragTarget!;
             _dragTarget = null;
+            _clickTarget = null;
             target.OnDragEnd(new PointerEvent(pos, HitTest(pos)));
             return;
         }

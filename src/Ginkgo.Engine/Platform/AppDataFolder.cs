@@ -47,12 +47,18 @@ public sealed class AppDataFolder
     public bool DirectoryExists(string relative) => Directory.Exists(FullPath(relative));
     public void CreateDirectory(string relative) => Directory.CreateDirectory(FullPath(relative));
 
-    /// <summary>Creates or replaces a file with UTF-8 text without a byte-order mark.</summary>
+    /// <summary>
+    /// Creates or replaces a file with UTF-8 text without a byte-order mark. The text is written beside
+    /// the file first and then moved over it, so a save cut short (the game killed mid-write) leaves the
+    /// previous file whole instead of a truncated one.
+    /// </summary>
     public void WriteText(string relative, string text)
     {
         var path = FullPath(relative);
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, text, Utf8NoBom);
+        var temp = path + ".tmp";
+        File.WriteAllText(temp, text, Utf8NoBom);
+        File.Move(temp, path, overwrite: true);
     }
 
     public string ReadText(string relative) => File.ReadAllText(FullPath(relative), Utf8NoBom);

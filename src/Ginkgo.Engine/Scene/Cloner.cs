@@ -48,6 +48,7 @@ internal static class Cloner
         foreach (var c in src.Components)
         {
             var cc = (Component)MemberwiseCloneMethod.Invoke(c, null)!;
+            cc.ResetAfterCopy();
             map[c] = cc;
             n.AddClonedComponent(cc);
         }
@@ -83,6 +84,9 @@ internal static class Cloner
                 case Array arr:
                     f.SetValue(c, arr.Clone());
                     break;
+                case Delegate d:
+                    if (RemapDelegate(d, map) is { } remapped) f.SetValue(c, remapped);
+                    break;
                 case IList list when v.GetType().IsGenericType && v.GetType().GetGenericTypeDefinition() == typeof(List<>):
                     var newList = (IList)Activator.CreateInstance(v.GetType())!;
                     foreach (var e in list)
@@ -91,6 +95,26 @@ internal static class Cloner
                     break;
             }
         }
+    }
+
+    /// <summary>
+    /// A handler bound to a method of a component or node inside the template (a cell's button calling
+    /// the cell's own handler) is bound to the copy's. Handlers on anything else, lambdas included, are kept.
+    /// Null when nothing changes.
+    /// </summary>
+    private static Delegate? RemapDelegate(Delegate d, Dictionary<object, object> map)
+    {
+        var calls = d.GetInvocationList();
+        bool changed = false;
+        for (int i = 0; i < calls.Length; i++)
+        {
+            if (calls[i].Target is { } target && map.TryGetValue(target, out var copy))
+            {
+                calls[i] = Delegate.CreateDelegate(calls[i].GetType(), copy, calls[i].Method);
+                changed = true;
+            }
+        }
+        return changed ? Delegate.Combine(calls) : null;
     }
 
     private static FieldInfo[] Fields(Type t)

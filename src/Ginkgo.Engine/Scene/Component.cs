@@ -10,10 +10,40 @@ public abstract class Component
 
     public Scene Scene => Node.Scene ?? throw new InvalidOperationException($"{GetType().Name} 的节点不在场景中");
 
+    // Whether the shown hook ran last: a hook that hides or shows its own node while the node is being
+    // shown or hidden must not leave the other components of the subtree with a stale shown state.
+    private bool _shown;
+
     internal void Created() => OnCreated();
-    internal void Shown() => OnShown();
-    internal void Hidden() => OnHidden();
-    internal void Destroyed() => OnDestroyed();
+
+    internal void Shown()
+    {
+        if (_shown) return;
+        _shown = true;
+        OnShown();
+    }
+
+    internal void Hidden()
+    {
+        if (!_shown) return;
+        _shown = false;
+        StopTasks();
+        OnHidden();
+    }
+
+    internal void Destroyed()
+    {
+        StopTasks();
+        OnDestroyed();
+    }
+
+    // Owned tasks stop even when a widget overrides the hooks without calling the base.
+    private protected virtual void StopTasks() { }
+
+    /// <summary>Called on a fresh copy before any field is remapped: state that belongs to one instance.</summary>
+    private protected virtual void ResetCopy() => _shown = false;
+
+    internal void ResetAfterCopy() => ResetCopy();
 
     /// <summary>Runs once when the component is added to a node or cloned with one.</summary>
     protected virtual void OnCreated() { }
@@ -42,9 +72,17 @@ public abstract class Behaviour : Component
 {
     private List<TaskHandle>? _owned;
 
-    /// <summary>Starts a task that belongs to this behaviour and stops when its node is hidden.</summary>
+    /// <summary>
+    /// Starts a task that belongs to this behaviour and stops when its node is hidden. While the node is
+    /// hidden the task is not started at all (the handle comes back cancelled): a hidden widget does not run.
+    /// </summary>
     protected TaskHandle StartTask(IEnumerator<float> task)
     {
+        if (!Node.ActiveInHierarchy)
+        {
+            Node.Scene?.Log.Write($"{GetType().Name} 的任务没有开始: 节点 {Node.Path} 未显示");
+            return TaskHandle.NotStarted(task);
+        }
         _owned ??= new List<TaskHandle>();
         _owned.RemoveAll(h => !h.IsRunning);
         var handle = Scene.Scheduler.Start(task);
@@ -61,6 +99,14 @@ public abstract class Behaviour : Component
 
     protected override void OnHidden() => StopOwnedTasks();
     protected override void OnDestroyed() => StopOwnedTasks();
+
+    private protected override void StopTasks() => StopOwnedTasks();
+
+    private protected override void ResetCopy()
+    {
+        base.ResetCopy();
+        _owned = null;
+    }
 
     protected internal override void OnCloned(Component original) => _owned = null;
 }

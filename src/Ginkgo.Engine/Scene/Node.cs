@@ -210,7 +210,7 @@ public sealed class Node
         if (wasActive) _activeInHierarchy = false;
         foreach (var c in _components.ToArray())
         {
-            if (wasActive) c.Hidden();
+            c.Hidden();
             c.Destroyed();
         }
         foreach (var child in _children.ToArray())
@@ -234,12 +234,19 @@ public sealed class Node
             return;
         }
         _activeInHierarchy = now;
+        // A hook may switch this node again (a widget whose first step hides its own node); that inner
+        // change has then brought the whole subtree to its state, and this pass must stop.
         foreach (var c in _components.ToArray())
         {
+            if (_activeInHierarchy != now) return;
             if (now) c.Shown();
             else c.Hidden();
         }
-        foreach (var child in _children.ToArray()) child.RefreshActive();
+        foreach (var child in _children.ToArray())
+        {
+            if (_activeInHierarchy != now) return;
+            child.RefreshActive();
+        }
     }
 
     /// <summary>Nodes of this subtree in drawing order (parents before children, children in sibling order).</summary>

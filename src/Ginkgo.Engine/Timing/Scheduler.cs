@@ -5,19 +5,24 @@ namespace Ginkgo.Engine;
 /// seconds to wait before its next step; a wait of zero or less means the next frame. Time is kept in
 /// whole microseconds so that a virtual clock is exact: advancing it by an hour runs exactly the steps
 /// that fall due in that hour, in the order of their due times, and tasks due at the same instant run in
-/// the order they were scheduled.
+/// the order they were queued.
 /// </summary>
 public sealed class Scheduler
 {
     public const long TicksPerSecond = 1_000_000;
 
-    /// <summary>Length of one frame; a zero wait resumes one frame later.</summary>
+    /// <summary>
+    /// A frame, rounded down to whole microseconds. Frames start at exact sixtieths of a second
+    /// (<see cref="FrameStart"/>), so sixty of them make a second however the clock is advanced.
+    /// </summary>
     public const long FrameTicks = TicksPerSecond / 60;
 
-    private readonly PriorityQueue<TaskHandle, (long Due, long Order)> _queue = new();
-    private long _order;
+    private const int FramesPerSecond = 60;
+
+    private readonly TimedQueue _queue = new();
     private float _lastWait = float.NaN;
     private long _lastWaitTicks;
+    private bool _advancing;
 
     public long NowTicks { get; private set; }
 
@@ -26,6 +31,7 @@ public sealed class Scheduler
 
     public double NowSeconds => NowTicks / (double)TicksPerSecond;
 
+    /// <summary>Queued steps, counting those of tasks cancelled while they waited.</summary>
     public int PendingCount => _queue.Count;
 
     /// <summary>Starts a task: its first step runs at once, before this returns.</summary>
@@ -53,14 +59,48 @@ public sealed class Scheduler
     public void AdvanceTo(long targetTicks)
     {
         if (targetTicks < NowTicks) return;
-        while (_queue.TryPeek(out var h, out var key) && key.Due <= targetTicks)
+        // A step is never interrupted, so the clock cannot move on from inside one.
+        if (_advancing) throw new InvalidOperationException("时钟不能在任务的一步之中前进");
+        _advancing = true;
+        try
         {
-            _queue.Dequeue();
-            if (h.State == TaskState.Cancelled) continue;
-            NowTicks = key.Due;
-            Step(h);
+            while (_queue.TryTakeDue(targetTicks, out long due, out var batch))
+            {
+                NowTicks = due;
+                RunBatch(due, batch);
+            }
+            NowTicks = targetTicks;
         }
-        NowTicks = targetTicks;
+        finally
+        {
+            _advancing = false;
+        }
+    }
+
+    /// <summary>The start of frame <paramref name="frame"/>: the first whole microsecond at or after frame / 60 s.</summary>
+    public static long FrameStart(long frame) => (frame * TicksPerSecond + FramesPerSecond - 1) / FramesPerSecond;
+
+    /// <summary>The start of the first frame after the given time.</summary>
+    public static long NextFrameAfter(long ticks) => FrameStart(ticks * FramesPerSecond / TicksPerSecond + 1);
+
+    private void RunBatch(long due, Batch batch)
+    {
+        int i = 0;
+        try
+        {
+            for (; i < batch.Count; i++)
+            {
+                var h = batch.Items[i];
+                if (h.State != TaskState.Cancelled) Step(h);
+            }
+        }
+        catch
+        {
+            // The failing step surfaces; the steps queued behind it at the same instant stay queued.
+            _queue.PutBack(due, batch, i + 1);
+            throw;
+        }
+        _queue.Recycle(batch);
     }
 
     private void Step(TaskHandle h)
@@ -75,13 +115,11 @@ public sealed class Scheduler
         }
         catch
         {
+            h._stepping = false;
             h.State = TaskState.Finished;
             throw;
         }
-        finally
-        {
-            h._stepping = false;
-        }
+        h._stepping = false;
         if (h.State == TaskState.Cancelled)
         {
             h.Body.Dispose();
@@ -93,20 +131,24 @@ public sealed class Scheduler
             return;
         }
         h.State = TaskState.Waiting;
-        h.Due = NowTicks + WaitTicks(h.Body.Current);
-        h.Order = _order++;
-        _queue.Enqueue(h, (h.Due, h.Order));
+        h.Due = DueAfter(h.Body.Current);
+        _queue.Add(h.Due, h);
     }
 
-    private long WaitTicks(float wait)
+    private long DueAfter(float wait)
     {
+        // Zero, negative and NaN waits all mean the next frame.
+        if (!(wait > 0)) return NextFrameAfter(NowTicks);
         // Waits are nearly always the same few constants; remember the last conversion.
-        if (wait == _lastWait) return _lastWaitTicks;
-        long t = wait <= 0 ? FrameTicks : ToTicks(wait);
-        if (t <= 0) t = 1;
-        _lastWait = wait;
-        _lastWaitTicks = t;
-        return t;
+        if (wait != _lastWait)
+        {
+            long t = ToTicks(wait);
+            _lastWaitTicks = t <= 0 ? 1 : t;
+            _lastWait = wait;
+        }
+        long due = NowTicks + _lastWaitTicks;
+        // A wait too long to count (float.MaxValue) never comes due rather than wrapping into the past.
+        return due < NowTicks ? long.MaxValue : due;
     }
 
     /// <summary>Seconds to whole microseconds, rounding so that 0.1f means exactly 100 000 µs.</summary>

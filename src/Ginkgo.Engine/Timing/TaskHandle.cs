@@ -13,9 +13,15 @@ public sealed class TaskHandle
 {
     internal readonly IEnumerator<float> Body;
     internal long Due;
-    internal long Order;
 
     internal TaskHandle(IEnumerator<float> body) => Body = body;
+
+    /// <summary>A task that was refused before its first step: it is released at once and never runs.</summary>
+    internal static TaskHandle NotStarted(IEnumerator<float> body)
+    {
+        body.Dispose();
+        return new TaskHandle(body) { State = TaskState.Cancelled };
+    }
 
     public TaskState State { get; internal set; } = TaskState.Waiting;
 

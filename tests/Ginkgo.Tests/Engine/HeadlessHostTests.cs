@@ -122,6 +122,18 @@ public class HeadlessHostTests
     }
 
     [Fact]
+    public void A_field_loses_the_keyboard_when_it_is_hidden()
+    {
+        var (host, _) = Build();
+        using var _h = host;
+        var field = host.Get<InputField>("主镜头/界面/名字");
+        host.Type("主镜头/界面/名字", "甲");
+        host.Node("主镜头/界面").Hide();
+        Assert.Null(host.Scene.Focus);
+        Assert.False(field.IsFocused);
+    }
+
+    [Fact]
     public void Enter_submits_once_even_as_a_pasted_line_break()
     {
         var (host, _) = Build();
@@ -229,7 +241,8 @@ public class HeadlessHostTests
         host.Advance(0.01);
         host.Scene.Scheduler.Start(EveryFrame());
         while (host.Scene.Now < 3600) host.Advance(0.007);
-        Assert.Equal(Enumerable.Range(0, screen.FrameTicks + 1), frameAtStep);
+        // The step due at a frame runs before that frame's tick.
+        Assert.Equal(new[] { 0 }.Concat(Enumerable.Range(0, screen.FrameTicks)), frameAtStep);
     }
 
     [Fact]
