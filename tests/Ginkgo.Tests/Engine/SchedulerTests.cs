@@ -267,6 +267,22 @@ public class SchedulerTests
     }
 
     [Fact]
+    public void The_clock_cannot_be_moved_on_from_inside_a_step()
+    {
+        var s = new Scheduler();
+        IEnumerator<float> Task()
+        {
+            yield return 1;
+            s.Advance(10);
+        }
+        s.Start(Task());
+        Assert.Throws<InvalidOperationException>(() => s.Advance(2));
+        Assert.Equal(1_000_000, s.NowTicks);
+        s.Advance(1);
+        Assert.Equal(2_000_000, s.NowTicks);
+    }
+
+    [Fact]
     public void A_wait_too_long_to_count_never_comes_due_and_does_not_wrap_round()
     {
         var s = new Scheduler();
