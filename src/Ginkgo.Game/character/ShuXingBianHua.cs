@@ -1,0 +1,109 @@
+namespace Ginkgo.Game;
+
+public partial class ShuXing
+{
+    /// <summary>
+    /// Adds experience and takes every level it pays for, one message per level; a level-up fills HP
+    /// and MP. A gain that would carry the experience past the largest int holds it there.
+    /// </summary>
+    public void GaiBianDangQianJingYan(int dangQianJingYan)
+    {
+        DangQianJingYan = BaoHe((long)DangQianJingYan + dangQianJingYan);
+        while (true)
+        {
+            GengXinUILianDong();
+            if (DangQianJingYan < SJJingYan) return;
+            // Only a record of no known class has no experience step; without this it would climb forever.
+            if (SJJingYan <= 0 && DengJi >= 1) return;
+            DengJi += 1;
+            DangQianJingYan -= SJJingYan;
+            ZhenShiShuXingJiSuan();
+            DangQianHP = HP;
+            DangQianMP = MP;
+            TianJiaXiaoXiLianDong("恭喜升级! 当前等级:" + DengJi);
+        }
+    }
+
+    /// <summary>Spending more than is owned is refused (false, nothing changed, no message).</summary>
+    public bool GaiBianJinBi(int jinBi)
+    {
+        if (jinBi < 0)
+        {
+            if (JinBi < -(long)jinBi) return false;
+            JinBi += jinBi;
+        }
+        else if (jinBi > 0)
+        {
+            JinBi = BaoHe((long)JinBi + jinBi);
+            TianJiaXiaoXiLianDong("获得了" + jinBi + "枚金币");
+        }
+        GengXinUILianDong();
+        return true;
+    }
+
+    /// <summary>As gold, except that a gain of 0 is announced too.</summary>
+    public bool GaiBianYuanBao(int yuanBao)
+    {
+        if (yuanBao < 0)
+        {
+            if (YuanBao < -(long)yuanBao) return false;
+            YuanBao += yuanBao;
+        }
+        else
+        {
+            YuanBao = BaoHe((long)YuanBao + yuanBao);
+            TianJiaXiaoXiLianDong("获得了" + yuanBao + "个元宝");
+        }
+        GengXinUILianDong();
+        return true;
+    }
+
+    /// <summary>
+    /// Heals up to the maximum, or kills when fewer than 1 HP would remain: the battle ends, the
+    /// companions go, and the character is carried back to town, which refills HP and MP.
+    /// </summary>
+    public bool GaiBianDangQianHP(int dangQianHP)
+    {
+        long v = (long)DangQianHP + dangQianHP;
+        if (v >= 1)
+        {
+            DangQianHP = (int)Math.Min(v, HP);
+        }
+        else
+        {
+            ZhanDouJieShuLianDong();
+            if (ZhiYe == "道士")
+            {
+                ZhaoHuanShouBianHao2 = -1;
+                ZhaoHuanShouBianHao1 = -1;
+                YinCangZhaoHuanShouLianDong();
+            }
+            else if (ZhiYe == "法师")
+            {
+                if (BaoBaoBianHao != null)
+                {
+                    for (int i = 0; i < BaoBaoBianHao.Length; i++)
+                    {
+                        if (BaoBaoBianHao[i] == -1) continue;
+                        BaoBaoBianHao[i] = -1;
+                        YinCangBaoBaoLianDong(i);
+                    }
+                }
+                MoFaDunGuanBiLianDong();
+            }
+            TianJiaXiaoXiLianDong("已经死亡!");
+            SiWangHuiChengLianDong();
+        }
+        GengXinUILianDong();
+        return true;
+    }
+
+    /// <summary>Spends or restores MP between 0 and the maximum; running dry has no other effect.</summary>
+    public bool GaiBianDangQianMP(int dangQianMP)
+    {
+        long v = (long)DangQianMP + dangQianMP;
+        DangQianMP = v <= 0 ? 0 : (int)Math.Min(v, MP);
+        GengXinUILianDong();
+        return true;
+    }
+}

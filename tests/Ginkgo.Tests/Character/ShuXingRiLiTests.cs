@@ -1,0 +1,122 @@
+using Ginkgo.Game;
+using Xunit;
+
+namespace Ginkgo.Tests.Character;
+
+public class ShuXingRiLiTests
+{
+    private static ShuXing XinJueSe() => new("测试", "战士", "男", 2) { DengJi = 1 };
+
+    [Fact]
+    public void TheWorldOpensAfterOneDayOfTicks()
+    {
+        var s = XinJueSe();
+        for (int t = 1; t < ShuXing.MeiRiJiShi; t++)
+        {
+            s.YouXiRiQiJiLu();
+            Assert.Equal(t, s.RiJiShi);
+            Assert.Equal((0, 0, 0), (s.Nian, s.Yue, s.Ri));
+        }
+        s.YouXiRiQiJiLu();
+        Assert.Equal(0, s.RiJiShi);
+        Assert.Equal("2000年 1月 1日", s.RiQiWenZi());
+    }
+
+    [Theory]
+    [InlineData(0, 0, 31, 0, 1, 1)]
+    [InlineData(0, 1, 28, 0, 2, 1)]
+    [InlineData(0, 3, 30, 0, 4, 1)]
+    [InlineData(0, 11, 31, 1, 0, 1)]
+    [InlineData(0, 3, 29, 0, 3, 30)]
+    [InlineData(0, 0, 30, 0, 0, 31)]
+    [InlineData(5, 7, 31, 5, 8, 1)]
+    [InlineData(5, 8, 30, 5, 9, 1)]
+    public void DayChangeRollsOverMonthsAndYears(int nian, int yue, int ri, int xinNian, int xinYue, int xinRi)
+    {
+        var s = XinJueSe();
+        s.Nian = nian;
+        s.Yue = yue;
+        s.Ri = ri;
+        s.RiJiShi = ShuXing.MeiRiJiShi - 1;
+        s.YouXiRiQiJiLu();
+        Assert.Equal((xinNian, xinYue, xinRi, 0), (s.Nian, s.Yue, s.Ri, s.RiJiShi));
+    }
+
+    [Theory]
+    [InlineData(0, 31)]
+    [InlineData(1, 28)]
+    [InlineData(2, 31)]
+    [InlineData(3, 30)]
+    [InlineData(5, 30)]
+    [InlineData(6, 31)]
+    [InlineData(7, 31)]
+    [InlineData(8, 30)]
+    [InlineData(10, 30)]
+    [InlineData(11, 31)]
+    public void MonthLengths(int yue, int tianShu) => Assert.Equal(tianShu, ShuXing.YueTianShu(yue));
+
+    [Fact]
+    public void DateReadsWithTheYearOffset()
+    {
+        var s = XinJueSe();
+        s.Nian = 1;
+        s.Yue = 11;
+        s.Ri = 31;
+        Assert.Equal("2001年 12月 31日", s.RiQiWenZi());
+    }
+
+    [Fact]
+    public void OnlineCountGrowsWithTheTickOfTheDay()
+    {
+        var s = XinJueSe();
+        s.Nian = 0;
+        s.Yue = 0;
+        s.Ri = 1;
+        for (int t = 1; t < ShuXing.MeiRiJiShi; t++)
+        {
+            int qian = s.zaixianrenshu;
+            s.YouXiRiQiJiLu();
+            int zeng = s.zaixianrenshu - qian;
+            Assert.InRange(zeng, 25 * t, 35 * t);
+        }
+    }
+
+    [Fact]
+    public void OnlineCountIsSetAnewAtTheDayChange()
+    {
+        var s = XinJueSe();
+        s.Nian = 2;
+        s.Yue = 3;
+        s.Ri = 10;
+        s.RiJiShi = ShuXing.MeiRiJiShi - 1;
+        s.zaixianrenshu = 123;
+        s.YouXiRiQiJiLu();
+        Assert.InRange(s.zaixianrenshu, 2 * 535000 + 3 * 43000 + 11 * 1400, 2 * 544999 + 3 * 46999 + 11 * 1499);
+    }
+
+    [Fact]
+    public void CountdownLeavesTheOnlineCountAlone()
+    {
+        var s = XinJueSe();
+        s.zaixianrenshu = 77;
+        s.YouXiRiQiJiLu();
+        Assert.Equal(77, s.zaixianrenshu);
+    }
+
+    [Fact]
+    public void BossTimersRunOnlyForTheFirstFive()
+    {
+        var s = XinJueSe();
+        for (int i = 0; i < ShuXing.BoosShu; i++) s.BoosPanDing[i] = 0;
+        s.YouXiShiJianJiLu();
+        Assert.Equal(1, s.YouXiShiJian);
+        Assert.All(s.BoosPanDing[5..], p => Assert.Equal(0, p));
+    }
+
+    [Theory]
+    [InlineData(0.5, "0.5")]
+    [InlineData(123.0, "123")]
+    [InlineData(0.800000011920929 * 100 + 0.01 * 100, "81.0000011920929")]
+    public void PopulationIsWrittenWithFifteenDigits(double renShu, string wenZi) =>
+        Assert.Equal(wenZi, ShuXing.RenShuWenZi(renShu));
+}
