@@ -7,8 +7,25 @@ public static class GinkgoScene
 {
     public static void Build(Scene scene)
     {
+        // A fresh game: controllers of an earlier scene on this thread no longer count.
+        Danli.ChongXinKaiShi();
+        var k = new KongZhiQiZu();
         var camera = scene.Root.AddChild(new Node("主镜头") { Size = Scene.CanvasSize });
         camera.Add(new Image(Theme.Background) { HitTarget = false });
-        DemoScreen.Build(camera);
+
+        var game = camera.AddChild(new Node("游戏界面") { Size = Scene.CanvasSize });
+        BattleView.Build(game, k);
+        TopBand.Build(game, k);
+        BottomBand.Build(game, k);
+        MenuBar.Build(game.Child("底栏")!, k);
+
+        PanelPlaces.Build(camera, k);
+        // Shop items are carried under this one while dragged.
+        camera.AddChild(new Node("界面"));
+
+        TitleScreen.Build(camera, k);
+        ExitConfirmPanel.Build(camera, k);
+
+        k.ZhuCe(scene.Root);
     }
 }

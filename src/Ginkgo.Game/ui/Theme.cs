@@ -22,6 +22,23 @@ public static class Theme
     public static readonly Rgba ExpBack = Rgba.Hex("#3a3010");
     public static readonly Rgba CompanionFill = Rgba.Hex("#3fa84a");
 
+    public static readonly Rgba MonsterFill = Rgba.Hex("#c8322c");
+    public static readonly Rgba MonsterBack = Rgba.Hex("#2a0f0d");
+
+    /// <summary>Behind a modal panel: the screen darkened.</summary>
+    public static readonly Rgba Dim = new(0, 0, 0, 0.62f);
+
+    /// <summary>The message log's own well, a shade darker than a panel.</summary>
+    public static readonly Rgba LogWell = Rgba.Hex("#1f1913");
+
+    /// <summary>The village backdrop before its painted picture exists: sky, far hills, fields, path.</summary>
+    public static readonly Rgba VillageSky = Rgba.Hex("#4f6247");
+    public static readonly Rgba VillageHaze = Rgba.Hex("#5d6d4c");
+    public static readonly Rgba VillageHills = Rgba.Hex("#34462c");
+    public static readonly Rgba VillageFields = Rgba.Hex("#4a5a2e");
+    public static readonly Rgba VillageGround = Rgba.Hex("#5b4a2e");
+    public static readonly Rgba VillagePath = Rgba.Hex("#7a6442");
+
     /// <summary>The tint of a skill button that is switched off or unavailable.</summary>
     public static readonly Rgba Off = new(0.7f, 0.7f, 0.7f);
 

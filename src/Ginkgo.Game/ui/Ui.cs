@@ -68,4 +68,40 @@ public static class Ui
         var scene = parent.Scene ?? throw new InvalidOperationException("父节点不在场景中");
         return n.Add(new Image(scene.Content.Picture(picture)) { KeepAspect = true });
     }
+
+    /// <summary>An empty named node: a place where other code builds, or an anchor. Hidden unless asked.</summary>
+    public static Node Container(Node parent, string name, float x, float y, float w = 0, float h = 0, bool shown = false)
+    {
+        var n = Node(parent, name, x, y, w, h);
+        n.SetActive(shown);
+        return n;
+    }
+
+    /// <summary>A plain coloured rectangle that lets the pointer through (backdrops, dividers).</summary>
+    public static Image Fill(Node parent, string name, Rgba colour, float x, float y, float w, float h) =>
+        Node(parent, name, x, y, w, h).Add(new Image(colour) { HitTarget = false });
+
+    /// <summary>
+    /// An image that shows nothing until it gets a picture (figures, monsters, portraits): a picture-less
+    /// image would otherwise draw as a filled rectangle of its tint.
+    /// </summary>
+    public static Image PictureSlot(Node parent, string name, float x, float y, float w, float h) =>
+        Node(parent, name, x, y, w, h).Add(new Image { Tint = Rgba.Clear, KeepAspect = true, HitTarget = false });
+
+    /// <summary>Gives a picture slot its picture (shown) or takes it away (nothing drawn).</summary>
+    public static void ShowPicture(Image image, Picture? picture)
+    {
+        image.Picture = picture;
+        image.Tint = picture is { Exists: true } ? Rgba.White : Rgba.Clear;
+    }
+
+    /// <summary>A label over the battle view or a bar: outlined so that it reads on any backdrop.</summary>
+    public static Label OutlinedText(Node parent, string name, string text, float x, float y, float w, float h,
+        float size = Theme.SmallSize, TextAlign align = TextAlign.Centre, Rgba? colour = null)
+    {
+        var l = Text(parent, name, text, x, y, w, h, size, align, colour);
+        l.Outline = true;
+        l.Wrap = false;
+        return l;
+    }
 }

@@ -1,0 +1,176 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The title-screen controller: the two save slots, entering the game, and the three file operations
+/// of the slots (write, read, clear) on top of the save store.
+/// </summary>
+/// <remarks>
+/// The title screen's own handlers (creation, selection, deletion) come with the title-screen work in
+/// partial files of their own; this file holds the slot files and the minimal way into the game.
+/// </remarks>
+public partial class CeShi : Danli<CeShi>
+{
+    public const int CunDangShu = 2;
+
+    /// <summary>The saves folder: the app data folder + "/Saves/".</summary>
+    public string LuJing = "";
+    public int bianhao;
+    public Image?[] touxiangweizhi = new Image?[2];
+
+    /// <summary>[0] the start animation, [1] the title screen, [2] the cover removed when the game screen starts.</summary>
+    public Node?[] KaiShiJieMian = new Node?[3];
+    public Node? JinShouZhi;
+
+    /// <summary>The two slot records read at start, by slot number.</summary>
+    public CunDangShuXing[] cundang = { new(), new() };
+    public string[] XingBie = new string[CunDangShu];
+    public string[] ZhiYe = new string[CunDangShu];
+    public string[] MingZi = new string[CunDangShu];
+    public int[] DengJi = [];
+    public int[] TouFa = new int[CunDangShu];
+
+    /// <summary>What reading each slot found at start (recovered from its backup, damaged and set aside, …).</summary>
+    public CunDangDuQuJieGuo?[] DuQuJieGuo = new CunDangDuQuJieGuo?[CunDangShu];
+
+    private CunDangCangKu? _cangKu;
+
+    /// <summary>The save store of this game's data folder; its writer runs in the background.</summary>
+    public CunDangCangKu CangKu => _cangKu ??= new CunDangCangKu(ZongKongZhiQi.ShiLi.LuJing, Scene.LocalTime);
+
+    /// <summary>Initialises the title screen: reads both slots (creating missing ones) and shows them.</summary>
+    /// <remarks>For the title-screen work: the slot display beyond name and level goes here.</remarks>
+    public void ChuShiHua()
+    {
+        LuJing = ZongKongZhiQi.ShiLi.LuJing + "/Saves/";
+        DuQu(0);
+        DuQu(1);
+        XianShiCunDang(0);
+        XianShiCunDang(1);
+    }
+
+    /// <summary>Converts the live record into the save record and writes slot <paramref name="XuHao"/>.</summary>
+    public void CunDang(int XuHao)
+    {
+        var zong = ZongKongZhiQi.ShiLi;
+        zong.CunDangShuJu.ShuJuZhuanHuan(zong.ShuJu);
+        CangKu.XieRu(XuHao, zong.CunDangShuJu);
+    }
+
+    /// <summary>
+    /// Reads slot <paramref name="XuHao"/> into <see cref="cundang"/>. A slot with no readable record
+    /// (never written, or its file lost or damaged beyond its backup) is written afresh from the live
+    /// record, which on the title screen is the blank record.
+    /// </summary>
+    public void DuQu(int XuHao)
+    {
+        var jieGuo = CangKu.DuQu(XuHao);
+        DuQuJieGuo[XuHao] = jieGuo;
+        if (jieGuo.JiLu != null)
+        {
+            cundang[XuHao] = jieGuo.JiLu;
+            return;
+        }
+        var zong = ZongKongZhiQi.ShiLi;
+        zong.CunDangShuJu.ShuJuZhuanHuan(zong.ShuJu);
+        cundang[XuHao] = XieRuBingDuHui(XuHao, zong.CunDangShuJu);
+    }
+
+    /// <summary>Clears slot <paramref name="XuHao"/> to the save record as it stands (the blank one on the title screen).</summary>
+    public void ShanChuCunDang(int XuHao)
+    {
+        cundang[XuHao] = XieRuBingDuHui(XuHao, ZongKongZhiQi.ShiLi.CunDangShuJu);
+        XianShiCunDang(0);
+        XianShiCunDang(1);
+    }
+
+    // The record as the file gives it back: parsed from the very bytes handed to the writer.
+    private CunDangShuXing XieRuBingDuHui(int xuHao, CunDangShuXing jiLu)
+    {
+        var wenJian = CunDangWenJian.XieChu(jiLu);
+        CangKu.XieRu(xuHao, wenJian);
+        return CunDangWenJian.JieXi(wenJian);
+    }
+
+    /// <summary>Blocks until every save handed over so far is on disk.</summary>
+    public void DengDaiCunDang() => _cangKu?.Flush();
+
+    /// <summary>Writes what is still waiting and stops the writer (the app is ending).</summary>
+    public void GuanBiCunDang()
+    {
+        _cangKu?.Dispose();
+        _cangKu = null;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        GuanBiCunDang();
+    }
+
+    /// <summary>Enter the game with slot 0.</summary>
+    public void JinRuJueSe() => JinRu(0);
+
+    /// <summary>Enter the game with slot 1.</summary>
+    public void JinRuJueSe2() => JinRu(1);
+
+    private void JinRu(int n)
+    {
+        var zong = ZongKongZhiQi.ShiLi;
+        zong.CunDangShuJu = cundang[n];
+        zong.ShuJu.CunDangXuHao = n;
+        KaiShiJieMian[0]?.Show();
+        KaiShiJieMian[1]?.Destroy();
+        KaiShiJieMian[1] = null;
+        KaiShiJieMian[0]?.Get<KaiShiYouXiDongHuaUI>()?.KaiShiAnNiu();
+        YouXiChuShiHua();
+    }
+
+    /// <summary>The game initialisation, the one place where the controllers are initialised, in order.</summary>
+    public void YouXiChuShiHua()
+    {
+        var zong = ZongKongZhiQi.ShiLi;
+        zong.ShuJu.ShuJuZhuanHuan(zong.CunDangShuJu);
+        zong.ShuJu.RenWuChuShiHua();
+        WuPinKongZhiQi.ShiLi.ChuShiHua();
+        AnJianKongZhiQi.ShiLi.ChuShiHua();
+        JiNengKongZhiQi.ShiLi.ChuShiHua();
+        ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
+        DiTuXinXi.ShiLi.DiTuChuShiHua();
+        AnJianKongZhiQi.ShiLi.SiWangHuiCheng();
+        UIKongZhiQi.ShiLi.GengXinUI();
+        zong.ZiDongYunXing();
+        WaiGuaKongZhiQi.ShiLi.ChuShiHua();
+    }
+
+    /// <summary>The game screen takes over after the start animation (called by the scene).</summary>
+    public void ZhuJieMianKaiShi()
+    {
+        KaiShiJieMian[0]?.Hide();
+        KaiShiJieMian[2]?.Destroy();
+        KaiShiJieMian[2] = null;
+    }
+
+    /// <summary>Shows one slot: an empty one (level 0 or less) its create button, an occupied one its character.</summary>
+    public void XianShiCunDang(int n)
+    {
+        var anJian = AnJianKongZhiQi.ShiLi;
+        var jiLu = cundang[n];
+        bool kong = jiLu.DengJi <= 0;
+        if (kong) MingZi[n] = "";
+        anJian.ChuangJianAnNiu(n)?.SetActive(kong);
+        anJian.JueSeXianShi(n)?.SetActive(!kong);
+        if (!kong) CunDangShengCheng(n);
+    }
+
+    /// <summary>Shows slot <paramref name="bianhao"/>'s character: its name and level.</summary>
+    /// <remarks>For the title-screen work: the slot figure goes here.</remarks>
+    public void CunDangShengCheng(int bianhao)
+    {
+        if (bianhao is < 0 or >= CunDangShu) return;
+        var jiLu = cundang[bianhao];
+        var label = AnJianKongZhiQi.ShiLi.JueSeMingZi.ElementAtOrDefault(bianhao);
+        if (label != null) label.Text = jiLu.MingZi + " " + jiLu.DengJi + "级";
+    }
+}

@@ -1,0 +1,16 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>The item catalogue and the bag grid.</summary>
+public partial class WuPinKongZhiQi : Danli<WuPinKongZhiQi>
+{
+    /// <summary>The place in the panel layer where the bag grid is built.</summary>
+    public Node? BeiBaoJieMian;
+
+    /// <summary>Game initialisation: loads the item catalogue and builds the bag grid.</summary>
+    /// <remarks>For the items work: empty until the catalogue and the bag screen exist.</remarks>
+    public void ChuShiHua()
+    {
+    }
+}

@@ -1,0 +1,125 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The battle view (y 1500–3400): the map backdrop (standing or scrolling), the character's figure on
+/// the left with its companions, the seven monster positions on the right, and the floating-number
+/// templates and anchors.
+/// </summary>
+public static class BattleView
+{
+    public static void Build(Node game, KongZhiQiZu k)
+    {
+        var view = Ui.NodeAt(game, "战斗画面", 1080, 2450, 2160, 1900);
+        Backdrop(view, k.DiTu);
+        Figure(view, k);
+        Companions(view, k.ZhanDou);
+        Monsters(view, k);
+        Templates(view, k.ZhanDou);
+        k.ZhanDou.XingDongBeiJingJieMian = k.DiTu.ZouDongDiTu;
+    }
+
+    private static void Backdrop(Node view, DiTuKongZhiQi diTu)
+    {
+        // The standing backdrop; until a map picture is given it is painted from a few layered bands.
+        var standing = Ui.Node(view, "站立地图", 0, 0, 2160, 1900);
+        standing.Add(new Image(Theme.VillageSky) { HitTarget = false });
+        var paint = Ui.Node(standing, "装饰", 0, 0, 2160, 1900);
+        Ui.Fill(paint, "薄雾", Theme.VillageHaze, 0, 330, 2160, 140);
+        Ui.Fill(paint, "远山", Theme.VillageHills, 0, 120, 2160, 300);
+        Ui.Fill(paint, "田野", Theme.VillageFields, 0, -250, 2160, 460);
+        Ui.Fill(paint, "地面", Theme.VillageGround, 0, -715, 2160, 470);
+        Ui.Fill(paint, "小路", Theme.VillagePath, 0, -600, 2160, 70);
+        diTu.ZhanLiDiTu = standing;
+
+        var walking = Ui.Node(view, "走动地图", 0, 0, 2160, 1900);
+        walking.Add(new PictureWidget { HitTarget = false });
+        walking.Add(new TuPianGunDong());
+        walking.Hide();
+        diTu.ZouDongDiTu = walking;
+    }
+
+    private static void Figure(Node view, KongZhiQiZu k)
+    {
+        var ui = k.UI;
+        var figure = Ui.Node(view, "人物", -560, -230, 420, 600);
+        var standing = Ui.Node(figure, "站立", 0, 0, 420, 600);
+        ui.TouFaZhanLi[2] = Ui.PictureSlot(standing, "身体", 0, 0, 420, 600);
+        ui.TouFaZhanLi[0] = Ui.PictureSlot(standing, "外观", 0, 0, 420, 600);
+        var weapon = Ui.Node(standing, "武器位", 0, 0, 420, 600);
+        ui.TouFaZhanLi[1] = Ui.PictureSlot(weapon, "武器", 0, 0, 420, 600);
+        ui.XingZouZhanLi[0] = standing;
+        ui.XingZouZhanLi[1] = weapon;
+
+        var walking = Ui.Node(figure, "行走", 0, 0, 420, 600);
+        var walkImage = Ui.PictureSlot(walking, "图", 0, 0, 420, 600);
+        ui.TouFaXingZou[0] = walking.Add(new RenWuZhenDongHuaUI { _image = walkImage });
+        walking.Hide();
+
+        k.ZhanDou.DiaoXueBeiJing[ZhanDouKongZhiQi.RenWuMaoDian] = Ui.Container(figure, "飘字", 0, 340, shown: true);
+        k.ZhanDou.XingDongJieMian = walking;
+    }
+
+    // Two summons behind the character and five pet places, each with its number anchor (8 to 14).
+    private static void Companions(Node view, ZhanDouKongZhiQi zhanDou)
+    {
+        var places = Ui.Node(view, "同伴", 0, 0, 0, 0);
+        for (int i = 0; i < 2; i++)
+        {
+            var summon = Ui.Container(places, "召唤兽" + (i + 1), -820 + 520 * i, -430, 300, 360);
+            zhanDou.DiaoXueBeiJing[8 + i] = Ui.Container(summon, "飘字", 0, 220, shown: true);
+        }
+        for (int i = 0; i < 5; i++)
+        {
+            var pet = Ui.Container(places, "宝宝" + (i + 1), -940 + 190 * i, 380, 220, 280);
+            zhanDou.DiaoXueBeiJing[10 + i] = Ui.Container(pet, "飘字", 0, 180, shown: true);
+        }
+    }
+
+    private static readonly Vec2[] Places =
+    {
+        new(240, 450), new(240, 0), new(240, -450),   // front row
+        new(720, 450), new(720, 0), new(720, -450),   // back row, each behind the one in front
+        new(480, 0),                                  // the boss, larger, in the middle
+    };
+
+    private static void Monsters(Node view, KongZhiQiZu k)
+    {
+        var zhanDou = k.ZhanDou;
+        var panel = Ui.Node(view, "怪物", 0, 0, 0, 0);
+        zhanDou.GuaiWuJieMian = panel;
+        k.DiTu.GuaiWuDiTu = panel;
+        for (int i = 0; i < ZhanDouKongZhiQi.WeiZhiShu; i++)
+        {
+            bool boss = i == 6;
+            float w = boss ? 620 : 380, h = boss ? 640 : 400;
+            var place = Ui.Container(panel, "位置" + i, Places[i].X, Places[i].Y, w, h);
+            zhanDou.GuaiWuBeiJing[i] = place;
+            zhanDou.GuaiWuWeiZhi[i] = Ui.PictureSlot(place, "形象", 0, -30, w - 40, h - 80);
+            zhanDou.GuaiWuXingMing[i] = Ui.OutlinedText(place, "名字", "", 0, h / 2 + 10, w + 80, 60, 44);
+            k.JinDuTiao.GuaiWuXueTiao[i] = Ui.Bar(place, "血条", 0, h / 2 - 36, w - 80, 22, Theme.MonsterFill, Theme.MonsterBack);
+            zhanDou.DiaoXueBeiJing[i] = Ui.Container(place, "飘字", 0, h / 2 - 100, shown: true);
+        }
+    }
+
+    // Hidden holder of shown templates: a clone placed under an anchor is shown at once.
+    private static void Templates(Node view, ZhanDouKongZhiQi zhanDou)
+    {
+        var holder = Ui.Container(view, "模板", 0, 0);
+        zhanDou.DiaoXueZuJian = Number(holder, "掉血", new Rgba(0.8f, 0, 0));
+        zhanDou.XingYunZuJian = Number(holder, "幸运", new Rgba(1, 1, 0));
+        zhanDou.XingYunZuJian.Get<Label>()!.FontSize = 84;
+        var dodge = Ui.Node(holder, "闪避", 0, 0, 400, 100);
+        dodge.Add(new Label("闪避", 64) { Colour = new Rgba(0, 0.4f, 0.75f), Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
+        zhanDou.ShanBiZuJian = dodge;
+    }
+
+    private static Node Number(Node holder, string name, Rgba colour)
+    {
+        var n = Ui.Node(holder, name, 0, 0, 420, 100);
+        n.Add(new Label("", 72) { Colour = colour, Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
+        n.Add(new DiaoXueTeXiao());
+        return n;
+    }
+}

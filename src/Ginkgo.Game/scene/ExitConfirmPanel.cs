@@ -1,0 +1,22 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>The exit confirmation opened by the back key: a darkened screen with a small panel.</summary>
+public static class ExitConfirmPanel
+{
+    public static void Build(Node camera, KongZhiQiZu k)
+    {
+        var a = k.AnJian;
+        var modal = camera.AddChild(new Node("退出确认") { Size = Scene.CanvasSize });
+        // The darkened screen catches every tap so nothing beneath reacts while the question is open.
+        modal.Add(new Image(Theme.Dim));
+        var panel = Ui.Panel(modal, "面板", 0, 200, 1500, 760, "退出游戏");
+        Ui.Text(panel, "问题", "确定要退出游戏吗？", 0, 70, 1300, 120, Theme.BodySize, TextAlign.Centre);
+        Ui.Text(panel, "说明", "退出前会自动保存当前角色", 0, -40, 1300, 80, Theme.SmallSize, TextAlign.Centre, Theme.Muted);
+        Ui.Button(panel, "确定", "确定", -330, -230, 480, 160, a.QueRenTuiChuAnJian, 64);
+        Ui.Button(panel, "取消", "取消", 330, -230, 480, 160, a.QuXiaoTuiChuAnJian, 64);
+        modal.Hide();
+        a.TuiChuYouXiQueRenJieMian = modal;
+    }
+}

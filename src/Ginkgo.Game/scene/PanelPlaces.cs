@@ -1,0 +1,44 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The panel layer "界面位置": a node at the canvas origin, so a panel's position is its place on the
+/// canvas. It holds the (still empty, hidden) panels that later work fills — bag, equipment, skills,
+/// status, the other menu panels, shop, warehouse, NPC dialogue — and, last, the drag layer "界面" that
+/// carries bag, warehouse and equipment items above them.
+/// </summary>
+public static class PanelPlaces
+{
+    public static void Build(Node camera, KongZhiQiZu k)
+    {
+        var layer = camera.AddChild(new Node("界面位置"));
+        layer.WorldPosition = Vec2.Zero;
+        var a = k.AnJian;
+
+        a.BeiBaoJieMian = k.WuPin.BeiBaoJieMian = Place(layer, "背包", AnJianKongZhiQi.BeiBaoDanDu);
+        a.ZhuangBeiJieMian = k.ZhuangBei.ZhuangBeiJieMian = Place(layer, "装备", AnJianKongZhiQi.ZhuangBeiDanDu);
+        a.JingNengJieMian = k.JiNeng.JingNengJieMian = Place(layer, "技能", AnJianKongZhiQi.JingNengWeiZhi);
+        a.ZhuangTaiJieMian = Place(layer, "状态", AnJianKongZhiQi.ZhuangTaiWeiZhi);
+        a.RenWuJieMian = Place(layer, "任务", AnJianKongZhiQi.RenWuWeiZhi);
+        a.DuiWuJieMian = Place(layer, "组队", AnJianKongZhiQi.DuiWuWeiZhi);
+        a.HangHuiJieMian = Place(layer, "行会", AnJianKongZhiQi.HangHuiWeiZhi);
+        a.WaiGuaJieMian = k.WaiGua.WaiGuaJieMian = Place(layer, "辅助", AnJianKongZhiQi.WaiGuaWeiZhi);
+        a.SheZhiAnJian = Place(layer, "设置", new Vec2(1080, 1716));
+        k.ShangDian.ShangDianJieMian = Place(layer, "商店", new Vec2(1080, 2350));
+        k.ShangDian.CangKuJieMian = Place(layer, "仓库", new Vec2(1080, 2350));
+
+        var dialogue = Place(layer, "对话框", new Vec2(1080, 1000));
+        a.NPCDuiHuaKuangJieMian = dialogue;
+        a.NPCDuiHuaKuangNeiRong = Ui.Text(dialogue, "内容", "", 0, 0, 1800, 500);
+
+        layer.AddChild(new Node("界面"));
+    }
+
+    private static Node Place(Node layer, string name, Vec2 at)
+    {
+        var n = layer.AddChild(new Node(name) { Position = at });
+        n.Hide();
+        return n;
+    }
+}

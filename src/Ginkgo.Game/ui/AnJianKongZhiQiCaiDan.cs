@@ -1,0 +1,88 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// Opening the panels from the menu bar: each panel goes to its fixed place in the panel layer (canvas
+/// coordinates), the menu bar hides and the panel shows. The bag and the equipment panel sit side by
+/// side when both are open.
+/// </summary>
+public partial class AnJianKongZhiQi
+{
+    public static readonly Vec2 BeiBaoDanDu = new(1097, 1172);
+    public static readonly Vec2 BeiBaoShangDian = new(1097, 842);
+    public static readonly Vec2 BeiBaoBingPai = new(1097, 829);
+    public static readonly Vec2 ZhuangBeiDanDu = new(1035, 1716);
+    public static readonly Vec2 ZhuangBeiBingPai = new(1035, 2059);
+    public static readonly Vec2 JingNengWeiZhi = new(1096, 1407);
+    public static readonly Vec2 ZhuangTaiWeiZhi = new(1038, 1716);
+    public static readonly Vec2 RenWuWeiZhi = new(1100, 1430);
+    public static readonly Vec2 DuiWuWeiZhi = new(1097, 1730);
+    public static readonly Vec2 HangHuiWeiZhi = new(1097, 1990);
+    public static readonly Vec2 WaiGuaWeiZhi = new(1038, 1716);
+
+    public void BeiBaoAnDong()
+    {
+        if (BeiBaoJieMian == null) return;
+        if (ZhuangBeiJieMian is { ActiveSelf: true })
+        {
+            ZhuangBeiJieMian.Position = ZhuangBeiBingPai;
+            BeiBaoJieMian.Position = BeiBaoBingPai;
+        }
+        else if (ShangDianKongZhiQi.YouShiLi is { } shangDian
+                 && (shangDian.ShangDianJieMian is { ActiveSelf: true } || shangDian.CangKuJieMian is { ActiveSelf: true }))
+        {
+            BeiBaoJieMian.Position = BeiBaoShangDian;
+        }
+        else
+        {
+            BeiBaoJieMian.Position = BeiBaoDanDu;
+        }
+        CanDanAnJianLan?.Hide();
+        BeiBaoJieMian.Show();
+    }
+
+    public void ZhuangBeiAnDong()
+    {
+        if (ZhuangBeiJieMian == null) return;
+        if (BeiBaoJieMian is { ActiveSelf: true })
+        {
+            ZhuangBeiJieMian.Position = ZhuangBeiBingPai;
+            BeiBaoJieMian.Position = BeiBaoBingPai;
+        }
+        else
+        {
+            ZhuangBeiJieMian.Position = ZhuangBeiDanDu;
+        }
+        CanDanAnJianLan?.Hide();
+        ZhuangBeiJieMian.Show();
+    }
+
+    public void JingNengAnDong() => DaKai(JingNengJieMian, JingNengWeiZhi);
+    public void ZhuangTaiAnDong() => DaKai(ZhuangTaiJieMian, ZhuangTaiWeiZhi);
+    public void RenWuAnDong() => DaKai(RenWuJieMian, RenWuWeiZhi);
+    public void DuiWuAnDong() => DaKai(DuiWuJieMian, DuiWuWeiZhi);
+    public void HangHuiAnDong() => DaKai(HangHuiJieMian, HangHuiWeiZhi);
+    public void WaiGuaAnDong() => DaKai(WaiGuaJieMian, WaiGuaWeiZhi);
+
+    public void SheZhAnDong()
+    {
+        CanDanAnJianLan?.Hide();
+        SheZhiAnJian?.Show();
+    }
+
+    /// <summary>Shows the NPC dialogue box with the given text.</summary>
+    public void NPCDuiHuaKuang(string neirong)
+    {
+        if (NPCDuiHuaKuangNeiRong != null) NPCDuiHuaKuangNeiRong.Text = neirong;
+        NPCDuiHuaKuangJieMian?.Show();
+    }
+
+    private void DaKai(Node? panel, Vec2 place)
+    {
+        if (panel == null) return;
+        panel.Position = place;
+        CanDanAnJianLan?.Hide();
+        panel.Show();
+    }
+}

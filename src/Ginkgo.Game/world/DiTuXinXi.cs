@@ -1,0 +1,36 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>The map information panel: where the character is, the online count, the population, the date.</summary>
+public partial class DiTuXinXi : Danli<DiTuXinXi>
+{
+    public int ZaiXianRenShu;
+    public int DiTuRenShu;
+    public Label? ZaiXianRenShuText;
+    public Label? DiTuRenShuText;
+    public Label? DengJiPaiMingText;
+    public Label? RiQiText;
+    public Label? ChengShiMingZiText;
+    public Label? DiTuMingZiText;
+    public Label? QuYuMingZiText;
+
+    /// <summary>Game initialisation of the world side.</summary>
+    /// <remarks>
+    /// For the world work: the monster catalogue, the village shop lists and the village view go here;
+    /// this minimal form writes the location labels.
+    /// </remarks>
+    public void DiTuChuShiHua()
+    {
+        DiTuXinXiGengXin();
+    }
+
+    /// <summary>Writes the three location labels from the record.</summary>
+    public void DiTuXinXiGengXin()
+    {
+        var s = ZongKongZhiQi.ShiLi.ShuJu;
+        if (ChengShiMingZiText != null) ChengShiMingZiText.Text = s.ChengShiMingZi;
+        if (DiTuMingZiText != null) DiTuMingZiText.Text = s.DiTuMingZi;
+        if (QuYuMingZiText != null) QuYuMingZiText.Text = s.QuYuMingZi;
+    }
+}

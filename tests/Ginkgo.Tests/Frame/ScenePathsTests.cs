@@ -1,0 +1,50 @@
+using System.Reflection;
+using Ginkgo.Game;
+using Xunit;
+
+namespace Ginkgo.Tests.Frame;
+
+/// <summary>Every node path the game relies on exists in a freshly built scene.</summary>
+public class ScenePathsTests
+{
+    private static IEnumerable<(string Name, string Path)> Paths()
+    {
+        foreach (var f in typeof(ScenePaths).GetFields(BindingFlags.Public | BindingFlags.Static))
+            if (f.IsLiteral && f.FieldType == typeof(string))
+                yield return (f.Name, (string)f.GetRawConstantValue()!);
+        foreach (var name in new[] { "背包", "装备", "技能", "状态", "任务", "组队", "行会", "辅助", "设置" })
+            yield return ("CaiDanLanAnJian", ScenePaths.CaiDanLanAnJian(name));
+        for (int i = 0; i < ZhanDouKongZhiQi.WeiZhiShu; i++)
+            yield return ("GuaiWu", ScenePaths.GuaiWu(i));
+    }
+
+    [Fact]
+    public void Every_path_exists()
+    {
+        using var g = new YouXi();
+        var missing = Paths().Where(p => g.Scene.Find(p.Path) == null).Select(p => $"{p.Name}: {p.Path}").ToList();
+        Assert.Contains(Paths(), p => p.Path == ScenePaths.JieMianWeiZhiJieMian);
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void Controllers_hold_the_nodes_at_those_paths()
+    {
+        using var g = new YouXi();
+        var s = g.Scene;
+        Assert.Same(s.Find(ScenePaths.XiaoXiText), XiaoXiKongZhiQi.ShiLi.XiaoXiText!.Node);
+        Assert.Same(s.Find(ScenePaths.TuiChuQueRen), AnJianKongZhiQi.ShiLi.TuiChuYouXiQueRenJieMian);
+        Assert.Same(s.Find(ScenePaths.CaiDanLan), AnJianKongZhiQi.ShiLi.CanDanAnJianLan);
+        Assert.Same(s.Find(ScenePaths.GanLu), AnJianKongZhiQi.ShiLi.GanLuAJ);
+        Assert.Same(s.Find(ScenePaths.BeiBaoJieMian), AnJianKongZhiQi.ShiLi.BeiBaoJieMian);
+        Assert.Same(s.Find(ScenePaths.ShangDianJieMian), ShangDianKongZhiQi.ShiLi.ShangDianJieMian);
+        Assert.Same(s.Find(ScenePaths.RenWuPiaoZi), ZhanDouKongZhiQi.ShiLi.DiaoXueBeiJing[ZhanDouKongZhiQi.RenWuMaoDian]);
+        Assert.Same(s.Find(ScenePaths.DiaoXueZuJian), ZhanDouKongZhiQi.ShiLi.DiaoXueZuJian);
+        for (int i = 0; i < ZhanDouKongZhiQi.WeiZhiShu; i++)
+            Assert.Same(s.Find(ScenePaths.GuaiWu(i)), ZhanDouKongZhiQi.ShiLi.GuaiWuBeiJing[i]);
+        Assert.All(ZhanDouKongZhiQi.ShiLi.DiaoXueBeiJing, Assert.NotNull);
+        Assert.Same(s.Find(ScenePaths.KaiShiJieMian), CeShi.ShiLi.KaiShiJieMian[1]);
+        Assert.Same(s.Find(ScenePaths.KaiShiDongHua), CeShi.ShiLi.KaiShiJieMian[0]);
+        Assert.Same(s.Find(ScenePaths.GuoChang), CeShi.ShiLi.KaiShiJieMian[2]);
+    }
+}
