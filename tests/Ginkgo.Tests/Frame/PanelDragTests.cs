@@ -1,0 +1,59 @@
+using Ginkgo.Engine;
+using Ginkgo.Game;
+using Xunit;
+
+namespace Ginkgo.Tests.Frame;
+
+public class PanelDragTests
+{
+    // A draggable panel in the panel layer, over the game screen once the title is gone.
+    private static (YouXi Game, Node Panel, Node Handle) Setup()
+    {
+        var g = new YouXi();
+        g.JinRu();
+        g.Host.Advance(2);
+        var layer = g.Host.Node(ScenePaths.JieMianWeiZhi);
+        var panel = layer.AddChild(new Node("面板") { Position = new Vec2(1080, 1900), Size = new Vec2(800, 600) });
+        panel.Add(new Image(Theme.Panel));
+        panel.Add(new ChuangKouTuoDong());
+        var handle = panel.AddChild(new Node("滑块") { Position = new Vec2(0, -200), Size = new Vec2(300, 100) });
+        handle.Add(new Image(Theme.ButtonFace));
+        handle.Add(new FangZhiTuoDong());
+        layer.Child("界面")!.SetAsLastSibling();
+        return (g, panel, handle);
+    }
+
+    [Fact]
+    public void A_dropped_panel_stays_where_it_was_dropped_under_its_own_parent()
+    {
+        var (g, panel, _) = Setup();
+        using var _g = g;
+        var layer = panel.Parent!;
+        var drop = new Vec2(700, 2600);
+
+        var p = g.Scene.Pointer;
+        var start = panel.WorldPosition + new Vec2(200, 150);
+        p.Down(start);
+        p.Move(start + new Vec2(100, 0));
+        // While dragged it follows the pointer, carried above everything under "主镜头".
+        Assert.Same(g.Host.Node(ScenePaths.ZhuJingTou), panel.Parent);
+        Assert.Equal(start + new Vec2(100, 0), panel.WorldPosition);
+        p.Move(drop);
+        p.Up(drop);
+
+        Assert.Same(layer, panel.Parent);
+        Assert.Equal(drop, panel.WorldPosition);
+        Assert.Equal(drop, panel.Position);
+    }
+
+    [Fact]
+    public void Dragging_on_a_guarded_control_moves_nothing()
+    {
+        var (g, panel, handle) = Setup();
+        using var _g = g;
+        var before = panel.WorldPosition;
+        g.Host.Drag(handle, new Vec2(300, 3000));
+        Assert.Equal(before, panel.WorldPosition);
+        Assert.Same(g.Host.Node(ScenePaths.JieMianWeiZhi), panel.Parent);
+    }
+}
