@@ -90,7 +90,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         _textures = new TextureCache(GraphicsDevice, _scene.Log.Write);
         _text = new TextRenderer(Path.Combine(_contentRoot, "fonts"));
         _renderer = new Renderer(GraphicsDevice, _textures, _text);
-        _keyboard = new KeyboardInput(Window);
+        _keyboard = new KeyboardInput(Window, () => _realTime.ElapsedMilliseconds);
         GinkgoScene.Build(_scene);
         _realTime.Start();
     }
@@ -119,15 +119,21 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
 
     private void PollMouse()
     {
-        var m = Mouse.GetState();
-        bool down = m.LeftButton == ButtonState.Pressed;
+        int mx, my;
+        bool down;
+        if (!SdlNative.TryGetMouse(out mx, out my, out down))
+        {
+            var state = Mouse.GetState();
+            (mx, my, down) = (state.X, state.Y, state.LeftButton == ButtonState.Pressed);
+        }
+        var m = new Point(mx, my);
         var box = CurrentLetterbox();
-        var pos = box.ToCanvas(m.X, m.Y);
+        var pos = box.ToCanvas(mx, my);
         if (down && !_mouseWasDown)
         {
-            // Only a press inside the window starts anything; SDL keeps reporting while a drag leaves it.
+            // Only a press inside the window starts anything; once pressed, the drag may leave it.
             var pp = GraphicsDevice.PresentationParameters;
-            if (IsActive || (m.X >= 0 && m.Y >= 0 && m.X < pp.BackBufferWidth && m.Y < pp.BackBufferHeight))
+            if (m.X >= 0 && m.Y >= 0 && m.X < pp.BackBufferWidth && m.Y < pp.BackBufferHeight)
             {
                 _scene.Pointer.Down(pos);
                 _mouseWasDown = true;
@@ -138,17 +144,19 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
             _scene.Pointer.Up(pos);
             _mouseWasDown = false;
         }
-        else if (m.Position != _lastMouse)
+        else if (m != _lastMouse)
         {
             _scene.Pointer.Move(pos);
         }
-        _lastMouse = m.Position;
+        _lastMouse = m;
     }
 
     protected override void Draw(GameTime gameTime)
     {
         var box = CurrentLetterbox();
-        bool caretOn = _realTime.ElapsedMilliseconds / 530 % 2 == 0;
+        // The caret blinks, but stays lit while the player is typing.
+        long ms = _realTime.ElapsedMilliseconds;
+        bool caretOn = ms - _keyboard.LastTypedMs < 530 || ms / 530 % 2 == 0;
         _renderer.Draw(_scene, box, caretOn);
         base.Draw(gameTime);
         if (!_announced)

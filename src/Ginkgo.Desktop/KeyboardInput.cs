@@ -17,8 +17,11 @@ public sealed class KeyboardInput
     private bool _pastePressed;
 
     // Key events rather than polled states: a tap shorter than a frame must still count.
-    public KeyboardInput(GameWindow window)
+    private readonly Func<long> _clockMs;
+
+    public KeyboardInput(GameWindow window, Func<long> clockMs)
     {
+        _clockMs = clockMs;
         window.TextInput += OnTextInput;
         window.KeyDown += OnKeyDown;
         window.KeyUp += OnKeyUp;
@@ -43,6 +46,9 @@ public sealed class KeyboardInput
     {
         if (e.Key == Keys.Escape) _escHeld = false;
     }
+
+    /// <summary>When text last reached a field, in the clock's milliseconds.</summary>
+    public long LastTypedMs { get; private set; } = long.MinValue / 2;
 
     /// <summary>True in the frame in which Esc (the back key) went down.</summary>
     public bool BackKeyDown { get; private set; }
@@ -80,9 +86,13 @@ public sealed class KeyboardInput
             var typed = _pending.ToString();
             _pending.Clear();
             field.Type(typed);
+            LastTypedMs = _clockMs();
         }
         if (pasteDown && Clipboard.GetText() is { Length: > 0 } clip)
+        {
             field.Type(OneLine(clip));
+            LastTypedMs = _clockMs();
+        }
     }
 
     /// <summary>Pasted text goes in as typed characters without line breaks or other control characters.</summary>

@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+
+namespace Ginkgo.Desktop;
+
+/// <summary>
+/// The few SDL2 functions MonoGame does not pass on, taken from the SDL2 library MonoGame itself loads
+/// (it ships one per platform). Every entry may be missing; callers then fall back or do without.
+/// </summary>
+public static unsafe class SdlNative
+{
+    private static bool _resolved;
+    private static delegate* unmanaged[Cdecl]<byte*> _getClipboardText;
+    private static delegate* unmanaged[Cdecl]<void*, void> _free;
+    private static delegate* unmanaged[Cdecl]<int*, int*, uint> _getMouseState;
+
+    /// <summary>The clipboard's text, or null when SDL cannot give it.</summary>
+    public static string? GetClipboardText()
+    {
+        Resolve();
+        if (_getClipboardText == null || _free == null) return null;
+        byte* p = _getClipboardText();
+        if (p == null) return null;
+        try
+        {
+            return Marshal.PtrToStringUTF8((IntPtr)p);
+        }
+        finally
+        {
+            _free(p);
+        }
+    }
+
+    /// <summary>
+    /// The pointer in window pixels and whether the left button is down, as SDL tracks it from the
+    /// window's own events. MonoGame's polled mouse state stops following the pointer while a button
+    /// is held, which would make every drag jump from its start to its end.
+    /// </summary>
+    public static bool TryGetMouse(out int x, out int y, out bool leftDown)
+    {
+        Resolve();
+        x = y = 0;
+        leftDown = false;
+        if (_getMouseState == null) return false;
+        int mx, my;
+        uint buttons = _getMouseState(&mx, &my);
+        x = mx;
+        y = my;
+        leftDown = (buttons & 1) != 0;
+        return true;
+    }
+
+    private static void Resolve()
+    {
+        if (_resolved) return;
+        _resolved = true;
+        string[] names = OperatingSystem.IsWindows() ? new[] { "SDL2.dll", "SDL2" }
+            : OperatingSystem.IsMacOS() ? new[] { "libSDL2-2.0.0.dylib", "libSDL2.dylib", "SDL2" }
+            : new[] { "libSDL2-2.0.so.0", "libSDL2-2.0.so", "libSDL2.so", "SDL2" };
+        var monoGame = typeof(Microsoft.Xna.Framework.Game).Assembly;
+        foreach (var name in names)
+        {
+            if (!NativeLibrary.TryLoad(name, monoGame, DllImportSearchPath.SafeDirectories | DllImportSearchPath.AssemblyDirectory, out var lib)
+                && !NativeLibrary.TryLoad(name, out lib))
+                continue;
+            if (!NativeLibrary.TryGetExport(lib, "SDL_GetMouseState", out var mouse)) continue;
+            _getMouseState = (delegate* unmanaged[Cdecl]<int*, int*, uint>)mouse;
+            if (NativeLibrary.TryGetExport(lib, "SDL_GetClipboardText", out var get)
+                && NativeLibrary.TryGetExport(lib, "SDL_free", out var free))
+            {
+                _getClipboardText = (delegate* unmanaged[Cdecl]<byte*>)get;
+                _free = (delegate* unmanaged[Cdecl]<void*, void>)free;
+            }
+            return;
+        }
+    }
+}
