@@ -221,11 +221,17 @@ public sealed class Renderer
     {
         rect = Normalise(rect, out _);
         float s = _box.Scale;
-        int px = Math.Max(1, (int)MathF.Round(label.FontSize * Math.Abs(worldScale.Y) * s));
+        float nodeScale = Math.Abs(worldScale.Y);
+        float wantPx = label.FontSize * nodeScale * s;
+        // Unscaled text is rasterised at its exact pixel size. Scaled text (a popping number, say) is
+        // drawn from the nearest of a few fixed sizes, so an animation does not fill the glyph atlas
+        // with a new size every frame.
+        int px = nodeScale == 1 ? Math.Max(1, (int)MathF.Round(wantPx)) : TextRenderer.NearestRasterSize(wantPx);
+        float k = nodeScale == 1 ? 1 : wantPx / px;
         float widthPx = rect.W * s;
-        var layout = _text.Layout(label.Text, label.Bold, px, widthPx, label.Wrap);
+        var layout = _text.Layout(label.Text, label.Bold, px, widthPx / k, label.Wrap);
         var font = _text.Font(label.Bold, px);
-        float lineH = font.LineHeight;
+        float lineH = font.LineHeight * k;
         float heightPx = rect.H * s;
 
         int first = 0;
@@ -244,17 +250,17 @@ public sealed class Renderer
 
         var baseColour = label.Colour * label.Tint;
         float outline = label.Outline ? Math.Max(1, MathF.Round(px / 18f)) : 0;
-        var scale = new Vector2(1 / s, 1 / s);
+        var scale = new Vector2(k / s, k / s);
         Begin(SamplerState.LinearClamp);
         for (int i = 0; i < count; i++)
         {
             var line = layout.Lines[first + i];
-            float x0 = leftPx + AlignOffset(label.Align, widthPx, line.Width);
+            float x0 = leftPx + AlignOffset(label.Align, widthPx, line.Width * k);
             float y = MathF.Round(topPx + i * lineH);
             foreach (var piece in line.Pieces)
             {
                 var colour = piece.Colour is { } c ? c.WithAlpha(c.A * label.Tint.A * label.Colour.A) : baseColour;
-                float x = MathF.Round(x0 + piece.X);
+                float x = MathF.Round(x0 + piece.X * k);
                 if (outline > 0)
                 {
                     var oc = ToColor(OutlineColour.WithAlpha(colour.A * 0.9f));
@@ -270,7 +276,7 @@ public sealed class Renderer
         if (caret)
         {
             var last = count > 0 ? layout.Lines[first + count - 1] : null;
-            float lineW = last?.Width ?? 0;
+            float lineW = (last?.Width ?? 0) * k;
             float cx = leftPx + AlignOffset(label.Align, widthPx, lineW) + lineW + Math.Max(1, px / 20f);
             float cy = topPx + Math.Max(0, count - 1) * lineH + lineH * 0.12f;
             float cw = Math.Max(2, MathF.Round(px / 14f));

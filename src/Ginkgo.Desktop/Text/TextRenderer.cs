@@ -38,6 +38,14 @@ public sealed class TextRenderer : IDisposable
         _bold.AddFont(File.ReadAllBytes(Path.Combine(fontsDir, "NotoSansSC-Bold.ttf")));
     }
 
+    /// <summary>The raster size for scaled text: whole pixels up to 16, then steps of about 6 %.</summary>
+    public static int NearestRasterSize(float px)
+    {
+        if (px <= 16) return Math.Max(1, (int)MathF.Round(px));
+        double step = Math.Log(1.06);
+        return (int)Math.Round(16 * Math.Exp(Math.Round(Math.Log(px / 16) / step) * step));
+    }
+
     public DynamicSpriteFont Font(bool bold, int px) => (bold ? _bold : _regular).GetFont(px);
 
     public float MeasureWidth(bool bold, int px, string text)
