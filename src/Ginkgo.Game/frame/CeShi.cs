@@ -17,6 +17,9 @@ public partial class CeShi : Danli<CeShi>
     /// <summary>The saves folder: the app data folder + "/Saves/".</summary>
     public string LuJing = "";
     public int bianhao;
+
+    /// <summary>The character portraits, by hair number.</summary>
+    public Picture[] touxiang = [];
     public Image?[] touxiangweizhi = new Image?[2];
 
     /// <summary>[0] the start animation, [1] the title screen, [2] the cover removed when the game screen starts.</summary>
@@ -118,6 +121,9 @@ public partial class CeShi : Danli<CeShi>
     private void JinRu(int n)
     {
         var zong = ZongKongZhiQi.ShiLi;
+        int touFa = cundang[n].TouFa;
+        foreach (var image in touxiangweizhi)
+            if (image != null) Ui.ShowPicture(image, touFa >= 0 && touFa < touxiang.Length ? touxiang[touFa] : null);
         zong.CunDangShuJu = cundang[n];
         zong.ShuJu.CunDangXuHao = n;
         KaiShiJieMian[0]?.Show();

@@ -22,15 +22,11 @@ public static class BattleView
 
     private static void Backdrop(Node view, DiTuKongZhiQi diTu)
     {
-        // The standing backdrop; until a map picture is given it is painted from a few layered bands.
+        // The standing backdrop: the village's picture, or, while the content has none, painted bands.
         var standing = Ui.Node(view, "站立地图", 0, 0, 2160, 1900);
-        standing.Add(new Image(Theme.VillageSky) { HitTarget = false });
-        var paint = Ui.Node(standing, "装饰", 0, 0, 2160, 1900);
-        Ui.Fill(paint, "薄雾", Theme.VillageHaze, 0, 330, 2160, 140);
-        Ui.Fill(paint, "远山", Theme.VillageHills, 0, 120, 2160, 300);
-        Ui.Fill(paint, "田野", Theme.VillageFields, 0, -250, 2160, 460);
-        Ui.Fill(paint, "地面", Theme.VillageGround, 0, -715, 2160, 470);
-        Ui.Fill(paint, "小路", Theme.VillagePath, 0, -600, 2160, 70);
+        var picture = view.Scene!.Content.Picture("地图/银杏村");
+        standing.Add(picture.Exists ? new Image(picture) { HitTarget = false } : new Image(Theme.VillageSky) { HitTarget = false });
+        if (!picture.Exists) Paint(standing);
         diTu.ZhanLiDiTu = standing;
 
         var walking = Ui.Node(view, "走动地图", 0, 0, 2160, 1900);
@@ -40,10 +36,28 @@ public static class BattleView
         diTu.ZouDongDiTu = walking;
     }
 
+    // Sky fading to the horizon, far hills, woods, fields, the village path and the ground.
+    private static void Paint(Node standing)
+    {
+        var paint = Ui.Node(standing, "装饰", 0, 0, 2160, 1900);
+        Rgba[] sky = { Rgba.Hex("#3f5142"), Rgba.Hex("#465a46"), Rgba.Hex("#4e6249"), Rgba.Hex("#576a4d"), Rgba.Hex("#607250") };
+        for (int i = 0; i < sky.Length; i++)
+            Ui.Fill(paint, "天" + i, sky[i], 0, 870 - 90 * i, 2160, 92);
+        Ui.Fill(paint, "远山", Theme.VillageHaze, 0, 380, 2160, 120);
+        Ui.Fill(paint, "林", Theme.VillageHills, 0, 180, 2160, 280);
+        Ui.Fill(paint, "田野", Theme.VillageFields, 0, -230, 2160, 580);
+        for (int i = 0; i < 4; i++)
+            Ui.Fill(paint, "田埂" + i, Theme.VillageHills.WithAlpha(0.35f), 0, -30 - 110 * i, 2160, 10);
+        Ui.Fill(paint, "地面", Theme.VillageGround, 0, -715, 2160, 470);
+        Ui.Fill(paint, "小路", Theme.VillagePath, 0, -610, 2160, 90);
+        Ui.Fill(paint, "路边", Theme.VillageGround.WithAlpha(0.6f), 0, -560, 2160, 10);
+    }
+
     private static void Figure(Node view, KongZhiQiZu k)
     {
         var ui = k.UI;
-        var figure = Ui.Node(view, "人物", -560, -230, 420, 600);
+        ui.TouFa = FigureLooks.Looks();
+        var figure = Ui.Node(view, "人物", -560, -300, 420, 600);
         var standing = Ui.Node(figure, "站立", 0, 0, 420, 600);
         ui.TouFaZhanLi[2] = Ui.PictureSlot(standing, "身体", 0, 0, 420, 600);
         ui.TouFaZhanLi[0] = Ui.PictureSlot(standing, "外观", 0, 0, 420, 600);

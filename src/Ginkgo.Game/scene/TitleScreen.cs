@@ -20,14 +20,18 @@ public static class TitleScreen
 
         ce.KaiShiJieMian[0] = StartAnimation(camera);
 
+        var content = camera.Scene!.Content;
+        ce.touxiang = FigureLooks.Portraits(content);
         var title = camera.AddChild(new Node("开始界面") { Size = Scene.CanvasSize });
-        title.Add(new Image(Theme.Background));
-        Ui.Text(title, "标题", "银杏", 0, 1130, 1800, 300, 240, TextAlign.Centre, Theme.Gold).Bold = true;
-        Ui.Text(title, "副标题", "比奇省 · 银杏村", 0, 900, 1800, 100, Theme.BodySize, TextAlign.Centre, Theme.Muted);
+        var backdrop = content.Picture("地图/标题");
+        title.Add(backdrop.Exists ? new Image(backdrop) : new Image(Theme.Background));
+        // Outlined: the painted backdrop has leaves falling across the words.
+        Ui.OutlinedText(title, "标题", "银杏", 0, 1130, 1800, 300, 240, TextAlign.Centre, Theme.Gold).Bold = true;
+        Ui.OutlinedText(title, "副标题", "比奇省 · 银杏村", 0, 900, 1800, 100, Theme.BodySize, TextAlign.Centre, Theme.Body);
         Ui.Fill(title, "分隔", Theme.Bronze, 0, 800, 900, 6);
         Slot(title, "存档1", "存档一", 230, 0, k);
         Slot(title, "存档2", "存档二", -470, 1, k);
-        Ui.Text(title, "提示", "选择存档, 进入游戏", 0, -1000, 1800, 80, Theme.SmallSize, TextAlign.Centre, Theme.Muted);
+        Ui.OutlinedText(title, "提示", "选择存档, 进入游戏", 0, -1000, 1800, 80, Theme.SmallSize, TextAlign.Centre, Theme.Body);
         ce.KaiShiJieMian[1] = title;
     }
 
