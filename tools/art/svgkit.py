@@ -201,3 +201,73 @@ class Batch:
                 pass
         os.rmdir(tmp)
         return len(items)
+
+
+# ---------------------------------------------------------------- measuring
+
+_MEASURED = {}
+
+
+def png_alpha_bbox(data):
+    """Bounding box (x0, y0, x1, y1) of the pixels with alpha > 8 of an
+    8-bit RGBA PNG, or None when it is empty. Standard library only."""
+    import struct
+    import zlib
+    pos, idat, w = 8, b'', 0
+    while pos < len(data):
+        n, kind = struct.unpack('>I4s', data[pos:pos + 8])
+        chunk = data[pos + 8:pos + 8 + n]
+        if kind == b'IHDR':
+            w, h, depth, ctype = struct.unpack('>IIBB', chunk[:10])
+            if depth != 8 or ctype != 6:
+                raise ValueError('expected an 8-bit RGBA PNG')
+        elif kind == b'IDAT':
+            idat += chunk
+        pos += 12 + n
+    raw = zlib.decompress(idat)
+    stride = w * 4
+    prev = bytearray(stride)
+    x0, y0, x1, y1 = w, h, -1, -1
+    for y in range(h):
+        f = raw[y * (stride + 1)]
+        line = bytearray(raw[y * (stride + 1) + 1:(y + 1) * (stride + 1)])
+        for i in range(stride):
+            a = line[i - 4] if i >= 4 else 0
+            b = prev[i]
+            c = prev[i - 4] if i >= 4 else 0
+            if f == 1:
+                line[i] = (line[i] + a) & 255
+            elif f == 2:
+                line[i] = (line[i] + b) & 255
+            elif f == 3:
+                line[i] = (line[i] + (a + b) // 2) & 255
+            elif f == 4:
+                p = a + b - c
+                pa, pb, pc = abs(p - a), abs(p - b), abs(p - c)
+                pr = a if pa <= pb and pa <= pc else (b if pb <= pc else c)
+                line[i] = (line[i] + pr) & 255
+        alphas = line[3::4]
+        xs = [x for x, v in enumerate(alphas) if v > 8]
+        if xs:
+            x0, x1 = min(x0, xs[0]), max(x1, xs[-1])
+            y0, y1 = min(y0, y), y
+        prev = line
+    if x1 < 0:
+        return None
+    return x0, y0, x1 + 1, y1 + 1
+
+
+def measure(content, box=512, px=128):
+    """Bounding box, in the units of a box x box canvas, of some SVG
+    content drawn on it (rendered small by rsvg-convert and scanned)."""
+    key = (content, box, px)
+    if key not in _MEASURED:
+        doc = svg_doc(box, box, content)
+        r = subprocess.run(['rsvg-convert', '-w', str(px), '-h', str(px)],
+                           input=doc.encode('utf-8'), capture_output=True)
+        if r.returncode != 0:
+            raise RuntimeError('rsvg-convert failed: ' + r.stderr.decode())
+        bb = png_alpha_bbox(r.stdout)
+        k = box / px
+        _MEASURED[key] = None if bb is None else tuple(v * k for v in bb)
+    return _MEASURED[key]

@@ -3,7 +3,7 @@ their corpses and the animated companions."""
 import math
 
 from svgkit import (darker, lighter, mix, lin_grad, rad_grad, shadow_filter,
-                    outline_filter, svg_doc)
+                    outline_filter, svg_doc, measure)
 
 TILE_FACE = '#2a2118'
 TILE_EDGE = '#8a6a3a'
@@ -37,10 +37,12 @@ def _layers_svg(icons, entry, box, cx, cy, uid, shade=True, colour_fn=None,
         else:
             fill = col
         s = box * ly.scale / 512.0
-        x = cx + ly.dx * box / 100.0
+        # mirroring the whole picture mirrors the layer offsets as well
+        mirror = -1 if flip_all else 1
+        x = cx + mirror * ly.dx * box / 100.0
         y = cy + ly.dy * box / 100.0
         fx = -s if (ly.flip != flip_all) else s
-        t = (f'translate({x:.2f},{y:.2f}) rotate({ly.rot + extra_rot:.2f}) '
+        t = (f'translate({x:.2f},{y:.2f}) rotate({mirror * ly.rot + extra_rot:.2f}) '
              f'scale({fx:.5f},{s:.5f}) translate(-256,-256)')
         g = f'<g transform="{t}">{icons.paint(ly.icon, fill)}</g>'
         if i > 0:
@@ -94,20 +96,36 @@ def tile_svg(icons, entry, skill=False):
 
 # ---------------------------------------------------------------- creatures
 
-def _creature_body(icons, entry, w, h, uid, colour_fn=None, dead=False):
-    """Silhouette of a creature standing on the bottom of its canvas, with
-    a soft ground shadow. Returns (defs, content) without the outer svg."""
-    S = min(w, h)
-    box = S * entry.num('scale', 0.86)
-    cy = h - box / 2 - S * 0.04 + entry.num('lift', 0) * S / 100.0
-    defs = [outline_filter(f'{uid}o', max(1.0, S / 128.0), '#140e08', 0.85),
-            rad_grad(f'{uid}g', [(0, '#000000', 0.45), (1, '#000000', 0)])]
-    ld, lc = _layers_svg(icons, entry, box, w / 2, cy, uid, colour_fn=colour_fn,
+def _creature_shape(icons, entry, uid, colour_fn=None):
+    """The layers drawn in a 512 box, and their measured bounding box."""
+    ld, lc = _layers_svg(icons, entry, 512, 256, 256, uid, colour_fn=colour_fn,
                          extra_rot=entry.num('rot', 0), flip_all=entry.flag('flip'))
-    defs.append(ld)
-    ground = (f'<ellipse cx="{w / 2}" cy="{h - S * 0.05:.2f}" rx="{S * 0.36:.2f}" '
-              f'ry="{S * 0.05:.2f}" fill="url(#{uid}g)"/>')
-    return ''.join(defs), ground, f'<g filter="url(#{uid}o)">{lc}</g>'
+    bb = measure(f'<defs>{ld}</defs>{lc}') or (0, 0, 512, 512)
+    return ld, lc, bb
+
+
+def _fit(bb, maxw, maxh):
+    bw, bh = bb[2] - bb[0], bb[3] - bb[1]
+    return min(maxw / bw, maxh / bh)
+
+
+def _creature_body(icons, entry, w, h, uid, colour_fn=None):
+    """Silhouette standing on the bottom of its canvas (its bounding box
+    fills `scale` of the canvas), with a soft ground shadow. Returns
+    (defs, ground, body) for the caller to wrap."""
+    S = min(w, h)
+    ld, lc, bb = _creature_shape(icons, entry, uid, colour_fn)
+    sc = entry.num('scale', 0.9)
+    k = _fit(bb, w * 0.94 * sc, h * 0.9 * sc)
+    ground_y = h - S * 0.045 - entry.num('lift', 0) * S / 100.0
+    t = (f'translate({w / 2:.2f},{ground_y:.2f}) scale({k:.5f}) '
+         f'translate({-(bb[0] + bb[2]) / 2:.2f},{-bb[3]:.2f})')
+    defs = [ld, outline_filter(f'{uid}o', max(1.0, S / 128.0), '#140e08', 0.85),
+            rad_grad(f'{uid}g', [(0, '#000000', 0.45), (1, '#000000', 0)])]
+    sw = min(S * 0.4, (bb[2] - bb[0]) * k * 0.6)
+    ground = (f'<ellipse cx="{w / 2}" cy="{h - S * 0.045:.2f}" rx="{sw:.2f}" '
+              f'ry="{S * 0.045:.2f}" fill="url(#{uid}g)"/>')
+    return ''.join(defs), ground, f'<g filter="url(#{uid}o)"><g transform="{t}">{lc}</g></g>'
 
 
 def creature_svg(icons, entry):
@@ -117,30 +135,41 @@ def creature_svg(icons, entry):
 
 
 def corpse_svg(icons, entry):
-    """The same silhouette darkened, turned on its side and half see-through."""
+    """The same silhouette darkened, lying down and half see-through: tall
+    shapes turn a quarter onto their side, wide ones (beasts) roll onto
+    their back; `lie=90` or `lie=180` chooses."""
     w, h = _size(entry, 256)
     S = min(w, h)
-    box = S * entry.num('scale', 0.86)
-    dark = lambda c: mix(darker(c, 0.55), '#3a2a20', 0.35)
-    defs = [outline_filter('do', max(1.0, S / 128.0), '#0e0905', 0.8),
+    dark = lambda c: mix(darker(c, 0.42), '#4a3428', 0.3)
+    ld, lc, bb = _creature_shape(icons, entry, 'd', dark)
+    bw, bh = bb[2] - bb[0], bb[3] - bb[1]
+    lie = entry.opt('lie') or ('180' if bw > bh * 1.15 else '90')
+    cx, cy = (bb[0] + bb[2]) / 2, (bb[1] + bb[3]) / 2
+    if lie == '180':
+        # upside down but still facing the same way: a mirror in y
+        turn = 'scale(1,-1)'
+        rw, rh = bw, bh
+    else:
+        # fall backwards: the head goes away from the character
+        turn = 'rotate(90)'
+        rw, rh = bh, bw
+    sc = entry.num('scale', 0.9)
+    k = min(w * 0.94 * sc / rw, h * 0.55 / rh)
+    gy = h - S * 0.05
+    t = (f'translate({w / 2:.2f},{gy - rh * k / 2:.2f}) scale({k:.5f}) {turn} '
+         f'translate({-cx:.2f},{-cy:.2f})')
+    defs = [ld, outline_filter('do', max(1.0, S / 128.0), '#0e0905', 0.8),
             rad_grad('dg', [(0, '#1a0c08', 0.55), (1, '#1a0c08', 0)])]
-    # lying: a quarter turn, squashed a little, resting on the ground line
-    turn = -90 if entry.flag('flip') else 90
-    ld, lc = _layers_svg(icons, entry, box, 0, 0, 'd', colour_fn=dark,
-                         extra_rot=0, flip_all=entry.flag('flip'))
-    defs.append(ld)
-    cy = h - box * 0.30 - S * 0.04
-    content = (f'<ellipse cx="{w / 2}" cy="{h - S * 0.06:.2f}" rx="{S * 0.44:.2f}" '
-               f'ry="{S * 0.07:.2f}" fill="url(#dg)"/>'
-               f'<g opacity="0.62" filter="url(#do)" transform="translate({w / 2:.2f},{cy:.2f}) '
-               f'scale(1,0.62) rotate({turn})">{lc}</g>')
+    content = (f'<ellipse cx="{w / 2}" cy="{h - S * 0.06:.2f}" rx="{min(S * 0.44, rw * k * 0.6):.2f}" '
+               f'ry="{S * 0.06:.2f}" fill="url(#dg)"/>'
+               f'<g opacity="0.72" filter="url(#do)"><g transform="{t}">{lc}</g></g>')
     return w, h, svg_doc(w, h, content, ''.join(defs))
 
 
 # ---------------------------------------------------------------- companions
 
 WALK = [(0, 0, 0), (-3, 0.98, 2), (-5, 1.0, 3), (0, 1.0, 0), (-3, 0.98, -2), (-5, 1.0, -3)]
-ATTACK = [(-4, 0.0, -6), (14, 0.0, 8), (6, 0.0, 3)]
+ATTACK = [(-4, 0.0, -6), (8, 0.0, 7), (4, 0.0, 3)]
 
 
 def companion_frames(icons, entry):
