@@ -11,12 +11,34 @@ every full run.
 
 Pictures adapted from the game-icons set are under CC BY 3.0 (see LICENSE.md and
 ../CREDITS.md).
+
+Notes for whoever wires the pictures to the content:
+
+- Figures (人物, 外观) face right, monsters face left, companions face right.
+  Figure layers and their anchor are described in tools/art/README.md: a body or
+  clothes picture, then the hair, then the weapon, all at the same place and size.
+- Hair numbers: 0 法师男, 1 道士男, 2 战士男, 3 法师女, 4 道士女, 5 战士女
+  (`外观/头发/<职业><性别>`); the portraits `头像/<职业><性别>` follow the same order.
+- The look records without clothes or weapon: `外观/身体/男`, `外观/身体/女`,
+  `外观/武器/空手`.
+- Pets by lure kind: `召唤/FaShiBaoBao1` 野猪 (银杏山谷), `2` 山猫 (城外), `3` 蝎子
+  (caves and tombs), `4` 矿工僵尸 (the mine); the monsters that can be lured there
+  should use the matching `怪物/` picture.
+- Map sets: 银杏村 村内 `地图/银杏村`, the class houses `地图/高级之家`, 村外 and
+  银杏农场 `地图/村外_纹理` / `地图/银杏农场_纹理`, 银杏山谷 `地图/银杏山谷_纹理`,
+  比奇城 城内 `地图/比奇城`, 城外 `地图/比奇城外_纹理`, the mine `地图/比奇矿区_纹理`,
+  passages, caves and tombs `地图/连接通道_纹理`, `地图/天然洞穴_纹理`,
+  `地图/沃玛洞穴_纹理`, `地图/兽人古墓_纹理`. Each map also has a standing backdrop.
+- Skill effects: warrior 斩击 (plain and accuracy blows), 刺击, 半月, 烈焰刀; mage
+  施法 (cast, under the caster), 火球, 雷电, 爆裂, 火墙, 电光, 地狱火, 魔法盾, 冰霜,
+  雷暴; taoist 施法, 治愈, 符咒, 毒云, 召唤 (skeleton and divine beast); common
+  击中, 升级, 闪避 (one picture), 开始 (the start animation, 16 frames).
 """
 
 CATEGORIES = [
     ('图标', 'item icons, 128 x 128, on a rounded dark tile, tinted by kind; a number is the tier'),
     ('技能', 'skill icons, 128 x 128'),
-    ('怪物', 'monsters, 256 x 256 (bosses 384 x 384), transparent, standing on the bottom edge and facing left; `<name>_尸体` is the corpse'),
+    ('怪物', 'monsters, 256 x 256 (bosses 384 x 384), transparent, standing on the bottom edge and facing left; `<name>_尸体` is the corpse; tools/art/怪物.tsv lists them in rising menace'),
     ('召唤', 'summoned creatures and pets, 256 x 256, facing right: `站立`, `走0`..`走5`, `攻击0`..`攻击2`'),
     ('人物', 'class figures, 256 x 384, facing right: `站立`, `走0`..`走5`'),
     ('外观', 'layers of the figure, 256 x 384, same frames and anchor as 人物 (see tools/art/README.md)'),

@@ -57,7 +57,7 @@ def hem_points(P, t, flare):
     b = P.leg_point('far', t)
     xs = [a[0], b[0]]
     y = max(a[1], b[1])
-    spread = flare * (0.4 + t)
+    spread = flare * 0.6 * t
     return (min(xs) - 12 - spread, y), (max(xs) + 12 + spread, y)
 
 

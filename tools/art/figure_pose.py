@@ -36,9 +36,15 @@ class Pose:
         # legs: the near leg swings forward as the far one goes back; a leg
         # that trails bends at the knee
         legs = {}
-        for side, sign in (('near', 1), ('far', -1)):
-            th = 26 * s * sign if walking else 4 * sign
-            bend = 6 + (22 * max(0.0, -s * sign) if walking else 0)
+        for side, phase in (('near', ph), ('far', ph + math.pi)):
+            if walking:
+                # a leg swinging forward lifts its foot, bent most as it
+                # passes under the body; a leg pushing back stays straight
+                th = 24 * math.sin(phase)
+                bend = 6 + 36 * max(0.0, math.cos(phase))
+            else:
+                th = 4 if side == 'near' else -4
+                bend = 6
             knee = _pt(hip, THIGH, th)
             ankle = _pt(knee, SHIN, th - bend)
             legs[side] = (knee, ankle)
@@ -81,7 +87,7 @@ class Pose:
         self.elbow = {'near': elbow_n, 'far': elbow_f}
         self.hand = {'near': hand_n, 'far': hand_f}
         # the angle the weapon hand holds its grip at (degrees from up, + forward)
-        self.grip = 28 - 5 * s - lean
+        self.grip = 20 - 5 * s - lean
 
     def at(self, x, y):
         """A point given in the upright standing frame of the upper body."""

@@ -51,11 +51,11 @@ def sword(P, blade='#d0d4dc', guard='#c8a050', length=104, width=10, wood=False)
 
 
 def saber(P):
-    at, u = _axis(P, 20, 100, P.grip + 8)
+    at, u = _axis(P, 20, 96, P.grip + 2)
     nx, ny = -u[1], u[0]
     out = [limb([at(-18), at(4)], 7, '#3a2a20', 2.2)]
-    tip = at(104)
-    b0, b1 = at(10), at(70)
+    tip = at(98)
+    b0, b1 = at(10), at(66)
     d = (f'M{b0[0] + nx * 6:.1f},{b0[1] + ny * 6:.1f} Q{b1[0] + nx * 16:.1f},{b1[1] + ny * 16:.1f} '
          f'{tip[0]:.1f},{tip[1]:.1f} Q{b1[0] - nx * 4:.1f},{b1[1] - ny * 4:.1f} '
          f'{b0[0] - nx * 8:.1f},{b0[1] - ny * 8:.1f} Z')
@@ -63,23 +63,26 @@ def saber(P):
     out.append(line([at(14), at(72)], '#f0f4f8', 1.6, 0.7))
     g = at(9)
     out.append(f'<ellipse cx="{g[0]:.1f}" cy="{g[1]:.1f}" rx="10" ry="5" fill="#b08040" '
-               f'stroke="{OUT}" stroke-width="2.2" transform="rotate({P.grip + 8:.1f},{g[0]:.1f},{g[1]:.1f})"/>')
+               f'stroke="{OUT}" stroke-width="2.2" transform="rotate({P.grip + 2:.1f},{g[0]:.1f},{g[1]:.1f})"/>')
     out.append(_fist(P))
     return ''.join(out)
 
 
 def axe(P):
-    at, u = _axis(P, 24, 84)
+    at, u = _axis(P, 24, 78, P.grip - 12)
     nx, ny = -u[1], u[0]
-    out = [limb([at(-24), at(84)], 7, '#6a4628', 2.4)]
-    h0, h1 = at(56), at(82)
-    d = (f'M{h0[0]:.1f},{h0[1]:.1f} Q{h0[0] + nx * 34:.1f},{h0[1] + ny * 34:.1f} '
-         f'{at(48)[0] + nx * 40:.1f},{at(48)[1] + ny * 40:.1f} '
-         f'Q{at(72)[0] + nx * 44:.1f},{at(72)[1] + ny * 44:.1f} {at(96)[0] + nx * 38:.1f},{at(96)[1] + ny * 38:.1f} '
-         f'Q{h1[0] + nx * 30:.1f},{h1[1] + ny * 30:.1f} {h1[0]:.1f},{h1[1]:.1f} Z')
+    out = [limb([at(-24), at(80)], 7, '#6a4628', 2.4)]
+    h0, h1 = at(50), at(76)
+    d = (f'M{h0[0]:.1f},{h0[1]:.1f} Q{h0[0] + nx * 26:.1f},{h0[1] + ny * 26:.1f} '
+         f'{at(42)[0] + nx * 32:.1f},{at(42)[1] + ny * 32:.1f} '
+         f'Q{at(64)[0] + nx * 36:.1f},{at(64)[1] + ny * 36:.1f} {at(88)[0] + nx * 30:.1f},{at(88)[1] + ny * 30:.1f} '
+         f'Q{h1[0] + nx * 22:.1f},{h1[1] + ny * 22:.1f} {h1[0]:.1f},{h1[1]:.1f} Z')
     out.append(shape(d, '#c4c8d0', 2.4))
-    out.append(line([(at(50)[0] + nx * 37, at(50)[1] + ny * 37), (at(94)[0] + nx * 35, at(94)[1] + ny * 35)],
+    out.append(line([(at(45)[0] + nx * 30, at(45)[1] + ny * 30), (at(86)[0] + nx * 28, at(86)[1] + ny * 28)],
                     '#f0f4f8', 2, 0.8))
+    h2 = at(70)
+    out.append(f'<path d="M{h2[0]:.1f},{h2[1]:.1f} l{-nx * 14 + u[0] * 6:.1f},{-ny * 14 + u[1] * 6:.1f} '
+               f'l{-u[0] * 14:.1f},{-u[1] * 14:.1f} Z" fill="#a8acb4" stroke="{OUT}" stroke-width="2"/>')
     out.append(_fist(P))
     return ''.join(out)
 
@@ -110,13 +113,13 @@ def fan(P):
         a = math.radians(-50 + k * 16.6)
         dx = u[0] * math.cos(a) - u[1] * math.sin(a)
         dy = u[0] * math.sin(a) + u[1] * math.cos(a)
-        pts.append((c[0] + dx * 62, c[1] + dy * 62))
-        ribs.append(((c[0] + dx * 8, c[1] + dy * 8), (c[0] + dx * 60, c[1] + dy * 60)))
+        pts.append((c[0] + dx * 54, c[1] + dy * 54))
+        ribs.append(((c[0] + dx * 8, c[1] + dy * 8), (c[0] + dx * 52, c[1] + dy * 52)))
     d = f'M{c[0]:.1f},{c[1]:.1f} ' + ' '.join(f'L{x:.1f},{y:.1f}' for x, y in pts) + ' Z'
     out.append(shape(d, '#f2ead8', 2.4))
     for a, b in ribs:
         out.append(line([a, b], '#b89870', 1.4, 0.9))
-    mid = at(46)
+    mid = at(40)
     out.append(f'<circle cx="{mid[0]:.1f}" cy="{mid[1]:.1f}" r="7" fill="#c0403a" opacity="0.85"/>')
     out.append(_fist(P))
     return ''.join(out)
@@ -146,7 +149,7 @@ def wand(P):
 WEAPONS = {
     '木剑': lambda P: sword(P, blade='#b88a58', guard='#7a5230', length=90, width=10),
     '铁剑': lambda P: sword(P),
-    '青锋剑': lambda P: sword(P, blade='#b8e0e8', guard='#d8b050', length=112, width=9),
+    '青锋剑': lambda P: sword(P, blade='#b8e0e8', guard='#d8b050', length=108, width=9),
     '大刀': saber,
     '战斧': axe,
     '法杖': staff,

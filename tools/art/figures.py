@@ -74,6 +74,13 @@ def _shadow():
             f'<ellipse cx="{W / 2 + 4}" cy="{GROUND - 2}" rx="36" ry="6" fill="#000" opacity="0.2"/>')
 
 
+SHIFT = -10   # the whole figure sits a little left so the weapon fits
+
+
+def frame_doc(content):
+    return svg_doc(W, H, f'<g transform="translate({SHIFT},0)">{content}</g>')
+
+
 def hair(P, cls, gender):
     return head_group(P, HAIR[(cls, gender)](P))
 
@@ -88,26 +95,26 @@ def add_all(batch):
         female = gender == '女'
         for key, frame in FRAMES:
             P = Pose(female, frame)
-            batch.add(f'外观/身体/{gender}/{key}', W, H, svg_doc(W, H, body_layer(P, '无')))
+            batch.add(f'外观/身体/{gender}/{key}', W, H, frame_doc(body_layer(P, '无')))
             for outfit in OUTFITS:
                 if outfit == '无':
                     continue
                 batch.add(f'外观/衣服/{outfit}{gender}/{key}', W, H,
-                          svg_doc(W, H, body_layer(P, outfit)))
+                          frame_doc(body_layer(P, outfit)))
             for cls in CLASSES:
                 batch.add(f'外观/头发/{cls}{gender}/{key}', W, H,
-                          svg_doc(W, H, hair(P, cls, gender)))
+                          frame_doc(hair(P, cls, gender)))
     for key, frame in FRAMES:
         P = Pose(False, frame)
         for name, draw in WEAPONS.items():
-            batch.add(f'外观/武器/{name}/{key}', W, H, svg_doc(W, H, draw(P)))
+            batch.add(f'外观/武器/{name}/{key}', W, H, frame_doc(draw(P)))
         batch.add(f'外观/武器/空手/{key}', W, H, svg_doc(W, H, ''))
     for cls, (outfit, weapon) in CLASSES.items():
         for gender in GENDERS:
             for key, frame in FRAMES:
                 P = Pose(gender == '女', frame)
                 art = (body_layer(P, outfit) + hair(P, cls, gender) + WEAPONS[weapon](P))
-                batch.add(f'人物/{cls}{gender}/{key}', W, H, svg_doc(W, H, art))
+                batch.add(f'人物/{cls}{gender}/{key}', W, H, frame_doc(art))
             batch.add(f'头像/{cls}{gender}', 256, 256, portrait(cls, gender))
 
 
