@@ -229,7 +229,8 @@ public sealed class Renderer
         int px = nodeScale == 1 ? Math.Max(1, (int)MathF.Round(wantPx)) : TextRenderer.NearestRasterSize(wantPx);
         float k = nodeScale == 1 ? 1 : wantPx / px;
         float widthPx = rect.W * s;
-        var layout = _text.Layout(label.Text, label.Bold, px, widthPx / k, label.Wrap);
+        // A label without a width (a size never set) shows its text on one line rather than a column.
+        var layout = _text.Layout(label.Text, label.Bold, px, widthPx / k, label.Wrap && widthPx >= 1);
         var font = _text.Font(label.Bold, px);
         float lineH = font.LineHeight * k;
         float heightPx = rect.H * s;
