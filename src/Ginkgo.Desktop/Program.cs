@@ -25,7 +25,15 @@ catch (DirectoryNotFoundException e)
 }
 
 var dataDir = options.DataDir ?? AppDataFolder.DefaultRoot();
-Directory.CreateDirectory(dataDir);
+try
+{
+    Directory.CreateDirectory(dataDir);
+}
+catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+{
+    Console.Error.WriteLine($"无法创建数据目录 {dataDir}: {e.Message}");
+    return 1;
+}
 
 using var game = new GinkgoGame(options, contentRoot, dataDir);
 game.Run();
