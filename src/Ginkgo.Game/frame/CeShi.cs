@@ -49,6 +49,8 @@ public partial class CeShi : Danli<CeShi>
         LuJing = ZongKongZhiQi.ShiLi.LuJing + "/Saves/";
         DuQu(0);
         DuQu(1);
+        // The slot files stand on disk before the player can do anything (once per run).
+        DengDaiCunDang();
         XianShiCunDang(0);
         XianShiCunDang(1);
     }

@@ -1,0 +1,96 @@
+using Ginkgo.Engine;
+using Ginkgo.Game;
+using Xunit;
+
+namespace Ginkgo.Tests.Frame;
+
+/// <summary>The menu bar and the places where its panels open.</summary>
+public class MenuTests
+{
+    private static YouXi InGame()
+    {
+        var g = new YouXi();
+        g.JinRu();
+        g.Host.Advance(2);
+        return g;
+    }
+
+    private static void Menu(YouXi g, string button)
+    {
+        g.Host.Click(ScenePaths.CaiDanAnJian);
+        g.Host.Click(ScenePaths.CaiDanLanAnJian(button));
+    }
+
+    [Theory]
+    [InlineData("技能", ScenePaths.JingNengJieMian, 1096, 1407)]
+    [InlineData("状态", ScenePaths.ZhuangTaiJieMian, 1038, 1716)]
+    [InlineData("任务", ScenePaths.RenWuJieMian, 1100, 1430)]
+    [InlineData("组队", ScenePaths.DuiWuJieMian, 1097, 1730)]
+    [InlineData("行会", ScenePaths.HangHuiJieMian, 1097, 1990)]
+    [InlineData("辅助", ScenePaths.WaiGuaJieMian, 1038, 1716)]
+    [InlineData("背包", ScenePaths.BeiBaoJieMian, 1097, 1172)]
+    [InlineData("装备", ScenePaths.ZhuangBeiJieMian, 1035, 1716)]
+    public void A_panel_opens_at_its_place_and_the_menu_bar_closes(string button, string path, float x, float y)
+    {
+        using var g = InGame();
+        var panel = g.Host.Node(path);
+        panel.Position = new Vec2(5, 5);
+        Menu(g, button);
+        Assert.True(panel.ActiveInHierarchy);
+        Assert.Equal(new Vec2(x, y), panel.WorldPosition);
+        Assert.False(g.Host.IsShown(ScenePaths.CaiDanLan));
+    }
+
+    [Theory]
+    [InlineData("背包", "装备")]
+    [InlineData("装备", "背包")]
+    public void Bag_and_equipment_open_side_by_side_in_either_order(string first, string second)
+    {
+        using var g = InGame();
+        Menu(g, first);
+        Menu(g, second);
+        Assert.Equal(new Vec2(1035, 2059), g.Host.Node(ScenePaths.ZhuangBeiJieMian).Position);
+        Assert.Equal(new Vec2(1097, 829), g.Host.Node(ScenePaths.BeiBaoJieMian).Position);
+    }
+
+    [Theory]
+    [InlineData(ScenePaths.ShangDianJieMian)]
+    [InlineData(ScenePaths.CangKuJieMian)]
+    public void The_bag_opens_lower_while_a_shop_or_the_warehouse_is_open(string screen)
+    {
+        using var g = InGame();
+        g.Host.Node(screen).Show();
+        Menu(g, "背包");
+        Assert.Equal(new Vec2(1097, 842), g.Host.Node(ScenePaths.BeiBaoJieMian).Position);
+    }
+
+    [Fact]
+    public void Closing_all_panels_leaves_the_shop_settings_and_menu_bar_as_they_are()
+    {
+        using var g = InGame();
+        Menu(g, "背包");
+        Menu(g, "装备");
+        Menu(g, "辅助");
+        Menu(g, "设置");
+        g.Host.Node(ScenePaths.ShangDianJieMian).Show();
+        g.Host.Click(ScenePaths.CaiDanAnJian);
+
+        AnJianKongZhiQi.ShiLi.GuanBiCaiDanJieMian();
+
+        foreach (var p in new[] { ScenePaths.BeiBaoJieMian, ScenePaths.ZhuangBeiJieMian, ScenePaths.WaiGuaJieMian })
+            Assert.False(g.Host.IsShown(p));
+        Assert.True(g.Host.IsShown(ScenePaths.ShangDianJieMian));
+        Assert.True(g.Host.IsShown(ScenePaths.SheZhiJieMian));
+        Assert.True(g.Host.IsShown(ScenePaths.CaiDanLan));
+    }
+
+    [Fact]
+    public void The_menu_button_shows_and_hides_the_menu_bar()
+    {
+        using var g = InGame();
+        g.Host.Click(ScenePaths.CaiDanAnJian);
+        Assert.True(g.Host.IsShown(ScenePaths.CaiDanLan));
+        g.Host.Click(ScenePaths.CaiDanAnJian);
+        Assert.False(g.Host.IsShown(ScenePaths.CaiDanLan));
+    }
+}
