@@ -7,10 +7,4 @@ public partial class WuPinKongZhiQi : Danli<WuPinKongZhiQi>
 {
     /// <summary>The place in the panel layer where the bag grid is built.</summary>
     public Node? BeiBaoJieMian;
-
-    /// <summary>Game initialisation: loads the item catalogue and builds the bag grid.</summary>
-    /// <remarks>For the items work: empty until the catalogue and the bag screen exist.</remarks>
-    public void ChuShiHua()
-    {
-    }
 }

@@ -7,10 +7,4 @@ public partial class ZhuangBeiKongZhiQi : Danli<ZhuangBeiKongZhiQi>
 {
     /// <summary>The place in the panel layer where the equipment screen is built.</summary>
     public Node? ZhuangBeiJieMian;
-
-    /// <summary>Game initialisation and every change of equipment: equipment layer, screen, totals.</summary>
-    /// <remarks>For the equipment work: empty until the equipment rules exist.</remarks>
-    public void GaiBianZhuangBeiUI()
-    {
-    }
 }

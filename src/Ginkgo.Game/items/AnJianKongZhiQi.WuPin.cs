@@ -1,0 +1,105 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The item side of the button controller: the details panes, the single-unit store and sale, and the
+/// selections the quantity dialogs act on. A selection can go stale (an automatic potion may use up the
+/// selected stack while its buttons are still shown), so every action first checks that the selected
+/// slot still holds the selected item.
+/// </summary>
+public partial class AnJianKongZhiQi
+{
+    public Label? WuPinLanJianJieText;
+    public Label? WuPinLanShuXingMiaoShuText;
+    public Label? ZhuangBeiLanJianJieText;
+    public Label? ZhuangBeiLanShuXingMiaoShuText;
+
+    // The shop and warehouse details panes with their buttons.
+    public Node? ShangDianJieShaoLan;
+    public Label? ShangDianJianJieText;
+    public Label? ShangDianShuXingMiaoShuText;
+    public Node? GouMaiAnJian;
+    public Node? CangKuJieShaoLan;
+    public Label? CangKuJianJieText;
+    public Label? CangKuShuXingMiaoShuText;
+    public Node? QuChuAnJian;
+
+    private static ShuXing JiLu => ZongKongZhiQi.ShiLi.ShuJu;
+
+    /// <summary>Hides the store, sell, equip, use and drop buttons and the bag details pane.</summary>
+    public void YinCangBeiBaoAnJian()
+    {
+        CunRuWuPinAnJian?.Hide();
+        ChuShouWuPinAnJian?.Hide();
+        ZhuangBeiWuPinAnJian?.Hide();
+        ShiYongWuPinAnJian?.Hide();
+        DiuQiWuPinAnJian?.Hide();
+        WuPinXiangQingLan?.Hide();
+    }
+
+    /// <summary>The selected bag stack, only while the selected slot still holds the selected item.</summary>
+    public WanJiaBeiBaoWuPin? XuanZhongBeiBao()
+    {
+        var s = JiLu;
+        int i = s.BeiBaoWuPinDingWeiZhuanYong;
+        if (i < 0 || i > ShuXing.BeiBaoZuiHouGeZi || s.WanJiaBeiBao[i] is not { } ge) return null;
+        return ReferenceEquals(ge.WuPin, s.WuPinZanCunZhuanYong) ? ge : null;
+    }
+
+    /// <summary>Units in the selected bag slot (0 when the selection no longer holds).</summary>
+    public int XuanZhongShuLiang() => XuanZhongBeiBao()?.ShuLiang ?? 0;
+
+    /// <summary>The selected warehouse stack, only while its slot still holds the selected item.</summary>
+    public WanJiaBeiBaoWuPin? XuanZhongCangKu()
+    {
+        var s = JiLu;
+        int w = s.CangKuWuPinDingWeiZhuanYong;
+        if (w < 0 || w > ShuXing.CangKuZuiHouGeZi || s.CangKuWuPin[w] is not { } ge) return null;
+        return ReferenceEquals(ge.WuPin, s.CangKuWuPinZanCunZhuanYong) ? ge : null;
+    }
+
+    /// <summary>One unit of the selected slot into the warehouse: the warehouse first, then out of the bag.</summary>
+    public bool CunRuYiGe()
+    {
+        if (XuanZhongBeiBao() is not { } ge) return false;
+        var s = JiLu;
+        if (!s.CangKuGengXin(ge.WuPin, 1)) return false;
+        s.JianShaoBeiBaoWuPin(ge.WuPin, s.BeiBaoWuPinDingWeiZhuanYong, 1);
+        ShangDianKongZhiQi.ShiLi.ShuaXinCangKu();
+        return true;
+    }
+
+    /// <summary>One unit of the selected slot sold at half its price.</summary>
+    public bool ChuShouYiGe()
+    {
+        if (XuanZhongBeiBao() is not { } ge) return false;
+        var s = JiLu;
+        var d = WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(ge.WuPin.BianHao);
+        if (d == null || !s.JianShaoBeiBaoWuPin(ge.WuPin, s.BeiBaoWuPinDingWeiZhuanYong, 1)) return false;
+        HuoDeJinBi(d.JiaGe / 2);
+        return true;
+    }
+
+    /// <summary>The selected warehouse slot out: one unit at once, several through the withdraw dialog.</summary>
+    public void QuChuXuanZhong()
+    {
+        if (XuanZhongCangKu() is not { } ge) return;
+        if (ge.ShuLiang > 1)
+        {
+            XianShiQuChu();
+            return;
+        }
+        var s = JiLu;
+        if (!s.GaiBianBeiBao(ge.WuPin, 1)) return;
+        s.CangKuQuChu(ge.WuPin, 1, s.CangKuWuPinDingWeiZhuanYong);
+        ShangDianKongZhiQi.ShiLi.ShuaXinCangKu();
+    }
+
+    private static void HuoDeJinBi(long jinBi)
+    {
+        int j = (int)Math.Clamp(jinBi, 0, int.MaxValue);
+        JiLu.GaiBianJinBi(j);
+        XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi("获得金币:" + j);
+    }
+}

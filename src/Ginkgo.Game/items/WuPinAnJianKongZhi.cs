@@ -1,0 +1,140 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// A bag item's click: selects its slot, fills the details pane and shows the buttons that apply; and
+/// the five bag buttons. A click also runs the node's double-click test, after the selection.
+/// </summary>
+public sealed class WuPinAnJianKongZhi : Component, IClickHandler
+{
+    public void OnClick(PointerEvent e)
+    {
+        DianJiWuPin();
+        Node.Get<ShuangJiWuPinAnJianKongZhi>()?.ShuangJiWuPin();
+    }
+
+    /// <summary>Selects the clicked item's slot and shows what can be done with it.</summary>
+    public void DianJiWuPin()
+    {
+        var s = ZongKongZhiQi.ShiLi.ShuJu;
+        var anJian = AnJianKongZhiQi.ShiLi;
+        var wuPin = WuPinKongZhiQi.ShiLi;
+        int slot = Array.IndexOf(wuPin.WuPinBeiBaoGeZi, Node.Parent);
+        if (slot < 0) slot = Node.Parent?.SiblingIndex ?? 0;
+        s.BeiBaoWuPinDingWeiZhuanYong = slot;
+        s.WuPinZanCunZhuanYong = s.WanJiaBeiBao[slot]?.WuPin;
+
+        var shangDian = ShangDianKongZhiQi.YouShiLi;
+        bool cangKu = shangDian?.CangKuJieMian?.ActiveInHierarchy == true;
+        bool shop = shangDian?.ShangDianJieMian?.ActiveInHierarchy == true;
+        if (cangKu)
+        {
+            anJian.CunRuWuPinAnJian?.Show();
+            anJian.DiuQiWuPinAnJian?.Hide();
+            anJian.ChuShouWuPinAnJian?.Hide();
+        }
+        else if (shop)
+        {
+            anJian.ChuShouWuPinAnJian?.Show();
+            anJian.CunRuWuPinAnJian?.Hide();
+            anJian.DiuQiWuPinAnJian?.Hide();
+        }
+        else
+        {
+            anJian.DiuQiWuPinAnJian?.Show();
+            anJian.CunRuWuPinAnJian?.Hide();
+            anJian.ChuShouWuPinAnJian?.Hide();
+        }
+        if (Node.Tag == WuPinKongZhiQi.ShiYongWuPinBiaoQian)
+        {
+            anJian.ShiYongWuPinAnJian?.Show();
+            anJian.ZhuangBeiWuPinAnJian?.Hide();
+        }
+        else if (Node.Tag == WuPinKongZhiQi.ZhuangBeiWuPinBiaoQian)
+        {
+            anJian.ZhuangBeiWuPinAnJian?.Show();
+            anJian.ShiYongWuPinAnJian?.Hide();
+        }
+        else
+        {
+            return;
+        }
+        anJian.WuPinXiangQingLan?.Show();
+        if (s.WuPinZanCunZhuanYong is { } x)
+        {
+            var miaoShu = wuPin.WuPinShuXing(x);
+            if (anJian.WuPinLanJianJieText != null) anJian.WuPinLanJianJieText.Text = miaoShu[0];
+            if (anJian.WuPinLanShuXingMiaoShuText != null) anJian.WuPinLanShuXingMiaoShuText.Text = miaoShu[1];
+        }
+    }
+
+    // The five bag buttons; the scene binds them. Each hides the bag buttons and the details pane:
+    // use and equip after acting, the others first.
+
+    public static void ShiYongBeiBaoWuPin()
+    {
+        ZongKongZhiQi.ShiLi.ShuJu.WuPinShiYongDianJi();
+        AnJianKongZhiQi.ShiLi.YinCangBeiBaoAnJian();
+    }
+
+    public static void ZhuangBeiBeiBaoWuPin()
+    {
+        var s = ZongKongZhiQi.ShiLi.ShuJu;
+        if (s.WuPinZanCunZhuanYong is { } x) s.GaiBianZhuangBei(x);
+        AnJianKongZhiQi.ShiLi.YinCangBeiBaoAnJian();
+    }
+
+    public static void DiuQiBeiBaoWuPin()
+    {
+        var anJian = AnJianKongZhiQi.ShiLi;
+        anJian.YinCangBeiBaoAnJian();
+        anJian.XianShiDiuQi();
+    }
+
+    public static void CunRuWuPin()
+    {
+        var anJian = AnJianKongZhiQi.ShiLi;
+        anJian.YinCangBeiBaoAnJian();
+        if (anJian.XuanZhongShuLiang() > 1) anJian.XianShiCunRu();
+        else anJian.CunRuYiGe();
+    }
+
+    public static void ChuShouWuPin()
+    {
+        var anJian = AnJianKongZhiQi.ShiLi;
+        anJian.YinCangBeiBaoAnJian();
+        if (anJian.XuanZhongShuLiang() > 1) anJian.XianShiChuShou();
+        else anJian.ChuShouYiGe();
+    }
+}
+
+/// <summary>A bag item's double click: use or equip it, or in the warehouse store it.</summary>
+public sealed class ShuangJiWuPinAnJianKongZhi : Component
+{
+    public float DianJiShiJian;
+    public float JianGeShiJian = 0.3f;
+
+    public void ShuangJiWuPin()
+    {
+        float now = Node.Scene?.Now ?? 0;
+        if (!(now - DianJiShiJian <= JianGeShiJian))
+        {
+            DianJiShiJian = now;
+            return;
+        }
+        var s = ZongKongZhiQi.ShiLi.ShuJu;
+        var anJian = AnJianKongZhiQi.ShiLi;
+        if (ShangDianKongZhiQi.YouShiLi?.CangKuJieMian?.ActiveInHierarchy == true)
+        {
+            anJian.YinCangBeiBaoAnJian();
+            if (anJian.XuanZhongShuLiang() < 2) anJian.CunRuYiGe();
+            else anJian.XianShiCunRu();
+            return;
+        }
+        if (Node.Tag == WuPinKongZhiQi.ShiYongWuPinBiaoQian) s.WuPinShiYongDianJi();
+        else if (Node.Tag == WuPinKongZhiQi.ZhuangBeiWuPinBiaoQian && s.WuPinZanCunZhuanYong is { } x) s.GaiBianZhuangBei(x);
+        else return;
+        anJian.YinCangBeiBaoAnJian();
+    }
+}

@@ -1,0 +1,136 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The equipment layer of the character's attributes: sums of the worn items, rebuilt with the
+/// equipment cells after every change of what is worn.
+/// </summary>
+public partial class ZhuangBeiKongZhiQi
+{
+    public ShuXing? shuju;
+
+    /// <summary>Cell templates: clothes, weapon and hat show the large picture; the rest their icon.</summary>
+    public Node? WuQiMuBan;
+    public Node? YiFuMuBan;
+    public Node? DouLiMuBan;
+    public Node? QiTaZhuangBeiMuBan;
+
+    /// <summary>The eighteen cells, by slot − 80.</summary>
+    public Node?[] ZhuangBeiGeZi = new Node?[ZhuangBeiCaoWei.GeShu];
+
+    public List<Node> ZhuangBeiGeZiLieBiao = new();
+
+    public int ZhuangBeiHP;
+    public int ZhuangBeiMP;
+    public int ZhuangBeiZuiDaGongJi;
+    public int ZhuangBeiZuiDaMoFa;
+    public int ZhuangBeiZuiDaDaoLi;
+    public int ZhuangBeiZuiDaFangYu;
+    public int ZhuangBeiZuiDaMoYu;
+    public int ZhuangBeiZuiXiaoGongJi;
+    public int ZhuangBeiZuiXiaoMoFa;
+    public int ZhuangBeiZuiXiaoDaoLi;
+    public int ZhuangBeiZuiXiaoFangYu;
+    public int ZhuangBeiZuiXiaoMoYu;
+    public int ZhuangBeiXingYun;
+    public int ZhuangBeiZhunQue;
+    public int ZhuangBeiMinJie;
+    public int ZhuangBeiGongSu;
+    public int ZhuangBeiFuZhong;
+    public int ZhuangBeiWanLi;
+    public int ZhuangBeiChuanDai;
+
+    /// <summary>The wear weight: worn items except the weapon, which the hand strength holds instead.</summary>
+    public int ChuanDai;
+
+    public void ZhuangBeiShuXingChuShiHua()
+    {
+        ZhuangBeiHP = ZhuangBeiMP = 0;
+        ZhuangBeiZuiDaGongJi = ZhuangBeiZuiDaMoFa = ZhuangBeiZuiDaDaoLi = ZhuangBeiZuiDaFangYu = ZhuangBeiZuiDaMoYu = 0;
+        ZhuangBeiZuiXiaoGongJi = ZhuangBeiZuiXiaoMoFa = ZhuangBeiZuiXiaoDaoLi = ZhuangBeiZuiXiaoFangYu = ZhuangBeiZuiXiaoMoYu = 0;
+        ZhuangBeiXingYun = ZhuangBeiZhunQue = ZhuangBeiMinJie = ZhuangBeiGongSu = 0;
+        ZhuangBeiFuZhong = ZhuangBeiWanLi = ZhuangBeiChuanDai = 0;
+        ChuanDai = 0;
+    }
+
+    /// <summary>Rebuilds the equipment cells and the totals, then everything that depends on them.</summary>
+    public void GaiBianZhuangBeiUI()
+    {
+        var shuJu = shuju ?? ZongKongZhiQi.ShiLi.ShuJu;
+        ZhuangBeiShuXingChuShiHua();
+        foreach (var n in ZhuangBeiGeZiLieBiao) n.Destroy();
+        ZhuangBeiGeZiLieBiao.Clear();
+        var muLu = WuPinKongZhiQi.ShiLi;
+        for (int caoWei = ZhuangBeiCaoWei.DiYiGe; caoWei <= ZhuangBeiCaoWei.ZuiHouYiGe; caoWei++)
+        {
+            if (shuJu.WanJiaBeiBao[caoWei] is not { } ge) continue;
+            var w = ge.WuPin;
+            var d = muLu.YongBianHaoZhaoWuPin(w.BianHao);
+            if (d == null) continue;
+            ChuangJianGeZi(caoWei, d);
+            ZhuangBeiHP += d.HP;
+            ZhuangBeiMP += d.MP;
+            ZhuangBeiZuiDaGongJi += d.ZuiDaGongJi + w.ZuiDaGongJi;
+            ZhuangBeiZuiDaMoFa += d.ZuiDaMoFa + w.ZuiDaMoFa;
+            ZhuangBeiZuiDaDaoLi += d.ZuiDaDaoLi + w.ZuiDaDaoLi;
+            ZhuangBeiZuiDaFangYu += d.ZuiDaFangYu + w.ZuiDaFangYu;
+            ZhuangBeiZuiDaMoYu += d.ZuiDaMoYu + w.ZuiDaMoYu;
+            ZhuangBeiZuiXiaoGongJi += d.ZuiXiaoGongJi + w.ZuiXiaoGongJi;
+            ZhuangBeiZuiXiaoMoFa += d.ZuiXiaoMoFa + w.ZuiXiaoMoFa;
+            ZhuangBeiZuiXiaoDaoLi += d.ZuiXiaoDaoLi + w.ZuiXiaoDaoLi;
+            ZhuangBeiZuiXiaoFangYu += d.ZuiXiaoFangYu + w.ZuiXiaoFangYu;
+            ZhuangBeiZuiXiaoMoYu += d.ZuiXiaoMoYu + w.ZuiXiaoMoYu;
+            ZhuangBeiXingYun += d.XingYun + w.XingYun;
+            ZhuangBeiZhunQue += d.ZhunQue + w.ZhunQue;
+            ZhuangBeiMinJie += d.MinJie + w.MinJie;
+            ZhuangBeiGongSu += d.GongSu + w.GongSu;
+            ZhuangBeiFuZhong += d.FuZhongZengJia + w.FuZhong;
+            ZhuangBeiWanLi += d.WanLiZengJia;
+            ZhuangBeiChuanDai += d.ChuanDaiZengJia;
+            if (caoWei != ZhuangBeiCaoWei.WuQi) ChuanDai += d.ZhongLiang;
+        }
+        shuJu.GengXinChuanDai(ChuanDai);
+        shuJu.ZhenShiShuXingJiSuan();
+        UIKongZhiQi.YouShiLi?.GengXinUI();
+        ShuaXinZhanDouXingXiang();
+        var anJian = AnJianKongZhiQi.YouShiLi;
+        anJian?.XieXiaZhuangBeiAnJian?.Hide();
+        anJian?.ZhuangBeiXiangQingLan?.Hide();
+    }
+
+    /// <summary>
+    /// The battle figure wears what the character wears: the combat controller redraws its weapon and
+    /// clothes pictures from the equipment slots (and the look records when a slot is empty).
+    /// </summary>
+    public static void ShuaXinZhanDouXingXiang() => ZhanDouKongZhiQi.YouShiLi?.ShuaXinXingXiangZhuangBei();
+
+    private void ChuangJianGeZi(int caoWei, WuPin d)
+    {
+        var ge = ZhuangBeiGeZi[caoWei - ZhuangBeiCaoWei.DiYiGe];
+        var muBan = caoWei switch
+        {
+            ZhuangBeiCaoWei.YiFu => YiFuMuBan,
+            ZhuangBeiCaoWei.WuQi => WuQiMuBan,
+            ZhuangBeiCaoWei.DouLi => DouLiMuBan,
+            _ => QiTaZhuangBeiMuBan,
+        };
+        if (ge == null || muBan == null) return;
+        var n = muBan.CloneUnder(ge);
+        n.Position = Vec2.Zero;
+        n.Show();
+        var content = Scene.Content;
+        if (n.Child("展示") is { } zhanShi)
+        {
+            zhanShi.Show();
+            if (zhanShi.Get<Image>() is { } tu) tu.Picture = WuPinTuPian.Tu(content, d.ZhanShi, d.TuBiao);
+        }
+        if (n.Child("图标") is { } tuBiao)
+        {
+            if (tuBiao.Get<Image>() is { } tu) tu.Picture = WuPinTuPian.Tu(content, d.TuBiao);
+            // Cells that have a display picture show it and keep the icon for dragging.
+            tuBiao.SetActive(n.Child("展示") == null);
+        }
+        ZhuangBeiGeZiLieBiao.Add(n);
+    }
+}

@@ -1,0 +1,113 @@
+using Ginkgo.Engine;
+using Ginkgo.Game;
+
+namespace Ginkgo.Tests.Items;
+
+/// <summary>
+/// A game entered with a character, on the headless host with the real item content, and the few
+/// helpers item tests share: give and place items, read the message log, count the saves.
+/// </summary>
+internal sealed class WuPinYouXi : IDisposable
+{
+    public WuPinYouXi(string zhiYe = "战士", string xingBie = "男", int dengJi = 1, string? dataDir = null, int slot = 0)
+    {
+        Host = new HeadlessHost(GinkgoScene.Build, dataDir: dataDir);
+        var r = CeShi.ShiLi.cundang[slot];
+        if (r.DengJi <= 0)
+        {
+            r.MingZi = "银杏客";
+            r.ZhiYe = zhiYe;
+            r.XingBie = xingBie;
+            r.TouFa = 1;
+            r.DengJi = dengJi;
+        }
+        CeShi.ShiLi.XianShiCunDang(slot);
+        // Past the start, so the first click is never taken for the second half of a double click.
+        Host.Advance(1);
+        Host.Click(slot == 0 ? ScenePaths.JinRuAnJian1 : ScenePaths.JinRuAnJian2);
+        Host.Advance(0.5);
+    }
+
+    public HeadlessHost Host { get; }
+    public ShuXing S => ZongKongZhiQi.ShiLi.ShuJu;
+    public WuPinKongZhiQi MuLu => WuPinKongZhiQi.ShiLi;
+    public AnJianKongZhiQi AnJian => AnJianKongZhiQi.ShiLi;
+    public float Now => Host.Scene.Now;
+
+    public WuPin D(int id) => MuLu.YongBianHaoZhaoWuPin(id) ?? throw new InvalidOperationException($"没有物品 {id}");
+
+    /// <summary>A test-only definition added to the catalogue.</summary>
+    public WuPin DingYi(WuPin d)
+    {
+        MuLu.TianJiaDingYi(d);
+        return d;
+    }
+
+    /// <summary>Puts a stack straight into a slot (bag 0–39, equipment 80–97), as a loaded save would have it.</summary>
+    public WanJiaWuPin Fang(int slot, int id, int count = 1, WanJiaWuPin? item = null)
+    {
+        var w = item ?? new WanJiaWuPin(bianHao: id);
+        S.WanJiaBeiBao[slot] = new WanJiaBeiBaoWuPin(count, w);
+        return w;
+    }
+
+    public WanJiaWuPin FangCangKu(int slot, int id, int count = 1)
+    {
+        var w = new WanJiaWuPin(bianHao: id);
+        S.CangKuWuPin[slot] = new WanJiaBeiBaoWuPin(count, w);
+        return w;
+    }
+
+    /// <summary>Fills every empty bag slot with a stone of a test id, so nothing more fits.</summary>
+    public void TianMan(int exceptSlots = 0)
+    {
+        var stone = DingYi(new WuPin { BianHao = 99999, MingZi = "石头", TuBiao = "图标/矿石2", DieJia = 1, ZhongLiang = 0, GongNeng = WuPinGongNeng.使用 });
+        int left = exceptSlots;
+        for (int i = ShuXing.BeiBaoZuiHouGeZi; i >= 0; i--)
+        {
+            if (S.WanJiaBeiBao[i] != null) continue;
+            if (left-- > 0) continue;
+            Fang(i, stone.BianHao);
+        }
+    }
+
+    public void QingKongBeiBao()
+    {
+        for (int i = 0; i < ShuXing.BeiBaoGeShu; i++) S.WanJiaBeiBao[i] = null;
+        MuLu.ShuaXinWuPinUI();
+    }
+
+    /// <summary>The log lines written since the last call, without their time stamps.</summary>
+    public List<string> XinXiaoXi()
+    {
+        var all = XiaoXiKongZhiQi.ShiLi.DangQianText;
+        var fresh = all.Substring(Math.Min(_logSeen, all.Length));
+        _logSeen = all.Length;
+        return fresh.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(l => l.StartsWith('[') && l.IndexOf(']') is int i and > 0 ? l[(i + 1)..] : l).ToList();
+    }
+
+    private int _logSeen;
+
+    /// <summary>Saves that reach the disk from now on.</summary>
+    public Func<int> JiShuCunDang()
+    {
+        int n = 0;
+        CeShi.ShiLi.DengDaiCunDang();
+        CeShi.ShiLi.CangKu.YiLuoPan += (_, _) => Interlocked.Increment(ref n);
+        return () =>
+        {
+            CeShi.YouShiLi?.DengDaiCunDang();
+            return Volatile.Read(ref n);
+        };
+    }
+
+    public int Count(int slot) => S.WanJiaBeiBao[slot]?.ShuLiang ?? 0;
+    public int Id(int slot) => S.WanJiaBeiBao[slot]?.WuPin.BianHao ?? 0;
+
+    public void Dispose()
+    {
+        CeShi.YouShiLi?.GuanBiCunDang();
+        Host.Dispose();
+    }
+}
