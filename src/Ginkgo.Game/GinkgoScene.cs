@@ -20,6 +20,7 @@ public static class GinkgoScene
         MenuBar.Build(game.Child("底栏")!, k);
 
         PanelPlaces.Build(camera, k);
+        ZhuangTaiMianBan.Build(k.AnJian.ZhuangTaiJieMian!, k);
         // Shop items are carried under this one while dragged.
         camera.AddChild(new Node("界面"));
 

@@ -12,41 +12,65 @@ public readonly record struct ShuXingCeng(
 public partial class ShuXing
 {
     // Everything the record's own operations ask of the controllers goes through here, so that the
-    // record's rules read without them and a missing controller (the title screen, a test) is skipped.
+    // record's rules read without them; a controller that does not exist (a record outside a game, as
+    // in the unit tests) is simply skipped.
 
+    // Only a record outside any game draws from this; in play the scene's random is used.
     private static readonly GameRandom YuBeiSuiJi = new(0x5EED);
 
+    /// <summary>The equipment layer (the equipment controller's ZhuangBei family).</summary>
     private ShuXingCeng ZhuangBeiCeng() => default;
 
+    /// <summary>The skill layer (the skill controller's JiNeng family).</summary>
     private ShuXingCeng JiNengCeng() => default;
 
-    private void GengXinUILianDong() { }
+    private static void GengXinUILianDong() => UIKongZhiQi.YouShiLi?.GengXinUI();
 
-    private void TianJiaXiaoXiLianDong(string wenZi) { }
+    private static void TianJiaXiaoXiLianDong(string wenZi) => XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi(wenZi);
 
     private void ZhaoHuanShouShuXingGengXinLianDong() { }
 
     private void BaoBaoShuXingGengXinLianDong() { }
 
-    private void ZhanDouJieShuLianDong() => ZhanDouPanDing = false;
+    // The flag that the battle tasks watch is the live record's.
+    private void ZhanDouJieShuLianDong()
+    {
+        ZhanDouPanDing = false;
+        if (ZongKongZhiQi.YouShiLi?.ShuJu is { } shuJu) shuJu.ZhanDouPanDing = false;
+    }
 
-    private void YinCangZhaoHuanShouLianDong() { }
+    /// <summary>Hides the figures and name plates of both summon places.</summary>
+    private static void YinCangZhaoHuanShouLianDong() { }
 
-    private void YinCangBaoBaoLianDong(int weiZhi) { }
+    /// <summary>Hides the figure, name plate and casting place of pet place <paramref name="weiZhi"/>.</summary>
+    private static void YinCangBaoBaoLianDong(int weiZhi) { }
 
-    private void MoFaDunGuanBiLianDong() { }
+    /// <summary>The magic shield goes with the character.</summary>
+    private static void MoFaDunGuanBiLianDong() { }
 
-    private void SiWangHuiChengLianDong() { }
+    private static void SiWangHuiChengLianDong() => AnJianKongZhiQi.YouShiLi?.SiWangHuiCheng();
 
-    private int SuiJiLianDong(int a, int b) => YuBeiSuiJi.Range(a, b);
+    private static int SuiJiLianDong(int a, int b)
+    {
+        var suiJi = ZongKongZhiQi.YouShiLi is { } zong ? zong.Scene.Random : YuBeiSuiJi;
+        return suiJi.Range(a, b);
+    }
 
-    private void RiQiXianShiLianDong(string wenZi) { }
+    private static void RiQiXianShiLianDong(string wenZi) => XieBiaoQian(DiTuXinXi.YouShiLi?.RiQiText, wenZi);
 
-    private void ZaiXianRenShuXianShiLianDong(string wenZi) { }
+    private static void ZaiXianRenShuXianShiLianDong(string wenZi) =>
+        XieBiaoQian(DiTuXinXi.YouShiLi?.ZaiXianRenShuText, wenZi);
 
-    private void DiTuRenShuXianShiLianDong(string wenZi) { }
+    private static void DiTuRenShuXianShiLianDong(string wenZi) =>
+        XieBiaoQian(DiTuXinXi.YouShiLi?.DiTuRenShuText, wenZi);
 
-    private int DiTuRenShuLianDong() => 0;
+    private static int DiTuRenShuLianDong() => DiTuXinXi.YouShiLi?.DiTuRenShu ?? 0;
 
-    private int BoosShuaXinShiJianLianDong(int xuHao) => 0;
+    /// <summary>Boss <paramref name="xuHao"/>'s refresh period in play-time steps, from the battle controller.</summary>
+    private static int BoosShuaXinShiJianLianDong(int xuHao) => 0;
+
+    private static void XieBiaoQian(Label? biaoQian, string wenZi)
+    {
+        if (biaoQian != null) biaoQian.Text = wenZi;
+    }
 }

@@ -1,0 +1,92 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The status panel opened from the menu bar: name, level, HP, MP and experience with their bars, the
+/// attack, magic, taoist, defence and magic-defence ranges, the other attributes and the three ranks.
+/// </summary>
+public static class ZhuangTaiMianBan
+{
+    public const float Kuan = 1900;
+    public const float Gao = 2140;
+
+    public static void Build(Node place, KongZhiQiZu k)
+    {
+        var ui = k.UI;
+        var panel = Ui.Panel(place, "面板", 0, 0, Kuan, Gao, "状态");
+        panel.Add(new ChuangKouTuoDong());
+        var close = Ui.Button(panel, "关闭", "关闭", Kuan / 2 - 150, Gao / 2 - 70, 220, 110, k.AnJian.GuanBiCaiDanJieMian, Theme.SmallSize);
+        close.Node.Add(new FangZhiTuoDong());
+
+        float y = Gao / 2 - 230;
+        ui.ZhuangTaiMingZiText = Ui.Text(panel, "名字", "", -380, y, 1000, 100, Theme.HeadingSize, TextAlign.Left, Theme.Gold);
+        ui.ZhuangTaiMingZiText.Bold = true;
+        Ui.Text(panel, "等级标", "等级", 520, y, 200, 90, Theme.BodySize, TextAlign.Right, Theme.Muted);
+        ui.DengJiText = Ui.Text(panel, "等级", "", 760, y, 240, 90, Theme.HeadingSize, TextAlign.Left, Theme.Gold);
+
+        y -= 150;
+        (k.JinDuTiao.ZhuangTaiHPXueTiao, ui.ZhuangTaiDangQianHPText) = TiaoHang(panel, "生命", y, Theme.HpFill, Theme.HpBack);
+        y -= 110;
+        (k.JinDuTiao.ZhuangTaiMPXueTiao, ui.ZhuangTaiDangQianMPText) = TiaoHang(panel, "魔法", y, Theme.MpFill, Theme.MpBack);
+        y -= 110;
+        var jingYan = Ui.Node(panel, "经验", 0, y, Kuan - 120, 90);
+        Ui.Text(jingYan, "标", "经验", -(Kuan - 120) / 2 + 100, 0, 200, 80, Theme.BodySize, TextAlign.Left, Theme.Muted);
+        ui.ZhuangTaiDangQianJingYanText = Ui.Text(jingYan, "当前", "", 0, 0, 600, 80, Theme.BodySize, TextAlign.Right);
+        Ui.Text(jingYan, "分隔", "/", 340, 0, 60, 80, Theme.BodySize, TextAlign.Centre, Theme.Muted);
+        ui.ZhuangTaiShengJiJingYanText = Ui.Text(jingYan, "升级", "", 680, 0, 600, 80, Theme.BodySize, TextAlign.Left);
+
+        y -= 90;
+        Ui.Fill(panel, "分隔一", Theme.Divider, 0, y, Kuan - 120, 4);
+
+        // Two columns of attributes.
+        (string Name, Action<Label> Set)[] zuo =
+        {
+            ("攻击", l => ui.GongJiText = l), ("魔法", l => ui.MoFaText = l), ("道术", l => ui.DaoLiText = l),
+            ("防御", l => ui.FangYuText = l), ("魔御", l => ui.MoYuText = l), ("幸运", l => ui.ZhuangTaiXingYunText = l),
+        };
+        (string Name, Action<Label> Set)[] you =
+        {
+            ("准确", l => ui.ZhuangTaiZhunQueText = l), ("敏捷", l => ui.ZhuangTaiMinJieText = l),
+            ("攻速", l => ui.ZhuangTaiGongSuText = l), ("负重", l => ui.ZhuangTaiFuZhongText = l),
+            ("腕力", l => ui.ZhuangTaiWanLiText = l), ("穿戴", l => ui.ZhuangTaiChuanDaiText = l),
+        };
+        float top = y - 100;
+        for (int i = 0; i < zuo.Length; i++)
+        {
+            zuo[i].Set(ShuXingHang(panel, zuo[i].Name, -Kuan / 4, top - i * 112));
+            you[i].Set(ShuXingHang(panel, you[i].Name, Kuan / 4, top - i * 112));
+        }
+
+        y = top - zuo.Length * 112 + 30;
+        Ui.Fill(panel, "分隔二", Theme.Divider, 0, y, Kuan - 120, 4);
+        y -= 100;
+        ui.ZhuangTaiJiQiaoText = DengDiHang(panel, "技巧", y);
+        ui.ZhuangTaiJiaShiText = DengDiHang(panel, "家世", y - 112);
+        ui.ZhuangTaiMingYunText = DengDiHang(panel, "命运", y - 224);
+    }
+
+    private static (Image Fill, Label Value) TiaoHang(Node panel, string name, float y, Rgba fill, Rgba back)
+    {
+        float w = Kuan - 120;
+        var row = Ui.Node(panel, name, 0, y, w, 90);
+        Ui.Text(row, "标", name, -w / 2 + 100, 0, 200, 80, Theme.BodySize, TextAlign.Left, Theme.Muted);
+        var bar = Ui.Bar(row, "条", 90, 0, w - 420, 60, fill, back);
+        var value = Ui.OutlinedText(row, "数", "", 90, 0, w - 460, 60, Theme.SmallSize);
+        return (bar, value);
+    }
+
+    private static Label ShuXingHang(Node panel, string name, float x, float y)
+    {
+        var row = Ui.Node(panel, name, x, y, Kuan / 2 - 100, 100);
+        Ui.Text(row, "标", name, -(Kuan / 2 - 100) / 2 + 100, 0, 200, 90, Theme.BodySize, TextAlign.Left, Theme.Muted);
+        return Ui.Text(row, "数", "", 120, 0, 560, 90, Theme.BodySize, TextAlign.Left);
+    }
+
+    private static Label DengDiHang(Node panel, string name, float y)
+    {
+        var row = Ui.Node(panel, name, 0, y, Kuan - 120, 100);
+        Ui.Text(row, "标", name, -(Kuan - 120) / 2 + 100, 0, 200, 90, Theme.BodySize, TextAlign.Left, Theme.Muted);
+        return Ui.Text(row, "数", "", 120, 0, 1400, 90, Theme.BodySize, TextAlign.Left, Theme.Gold);
+    }
+}
