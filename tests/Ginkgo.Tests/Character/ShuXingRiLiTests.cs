@@ -120,3 +120,47 @@ public class ShuXingRiLiTests
     public void PopulationIsWrittenWithFifteenDigits(double renShu, string wenZi) =>
         Assert.Equal(wenZi, ShuXing.RenShuWenZi(renShu));
 }
+
+/// <summary>The calendar as the map panel shows it while the master clock runs.</summary>
+public class RiLiXianShiTests
+{
+    [Fact]
+    public void CountdownThenOpeningDate()
+    {
+        using var g = new Ginkgo.Tests.Frame.YouXi();
+        g.JinRu();
+        var host = g.Host;
+        Assert.Equal("距离开服剩<color=red>24</color>小时", DiTuXinXi.ShiLi.RiQiText!.Text);
+        var seen = new List<string> { host.Text(ScenePaths.RiQi) };
+        for (int t = 2; t <= 48; t++)
+        {
+            host.Advance(10);
+            seen.Add(host.Text(ScenePaths.RiQi));
+        }
+        Assert.Equal("距离开服剩24小时", seen[0]);
+        Assert.Equal("距离开服剩23小时", seen[1]);
+        Assert.Equal("距离开服剩23小时", seen[2]);
+        Assert.Equal("距离开服剩1小时", seen[45]);
+        Assert.Equal("距离开服剩1小时", seen[46]);
+        Assert.Equal("2000年 1月 1日", seen[47]);
+    }
+
+    [Fact]
+    public void MapPopulationIsJitteredFromThePanelValue()
+    {
+        using var g = new Ginkgo.Tests.Frame.YouXi();
+        g.JinRu();
+        DiTuXinXi.ShiLi.DiTuRenShu = 1000;
+        var values = new HashSet<string>();
+        for (int i = 0; i < 60; i++)
+        {
+            g.Host.Advance(10);
+            var text = g.Host.Text(ScenePaths.DiTuRenShu);
+            values.Add(text);
+        }
+        // Twenty steps of 0.01 over 0.8 (as single precision): 810.000011920929 … 1000.00001192093.
+        Assert.True(values.Count > 5);
+        var allowed = Enumerable.Range(81, 19).Select(k => k + "0.000011920929").Append("1000.00001192093");
+        Assert.Subset(allowed.ToHashSet(), values);
+    }
+}
