@@ -30,6 +30,38 @@ public partial class ZhanDouKongZhiQi : Danli<ZhanDouKongZhiQi>
     public Node? XingDongJieMian;
     public Node? XingDongBeiJingJieMian;
 
+    /// <summary>The standing character and its body and weapon layers; the walking body and weapon frames.</summary>
+    public Node? ZhanLiJieMian;
+    public Image? ZhanLiRenWu;
+    public Image? ZhanLiWuQi;
+    public RenWuZhenDongHuaUI? XingZouZhanShi;
+    public RenWuZhenDongHuaUI? WuQiZhanShi;
+
+    /// <summary>
+    /// Dresses a figure that nothing has dressed yet in the bare body of its gender with empty hands,
+    /// so that the hair never floats alone; the equipment refresh draws over it with the worn look.
+    /// </summary>
+    public void MoRenWaiGuan()
+    {
+        var s = ZongKongZhiQi.ShiLi.ShuJu;
+        if (ZhanLiRenWu is { Picture: null })
+        {
+            var shenTi = FigureLooks.Look("身体", "外观/身体/" + (s.XingBie == "男" ? "男" : "女"));
+            TuCeng(ZhanLiRenWu, XingZouZhanShi, shenTi);
+        }
+        if (ZhanLiWuQi is { Picture: null })
+            TuCeng(ZhanLiWuQi, WuQiZhanShi, FigureLooks.Look("武器", "外观/武器/空手"));
+    }
+
+    private void TuCeng(Image? zhanLi, RenWuZhenDongHuaUI? xingZou, WuPin kuan)
+    {
+        var content = Scene.Content;
+        if (zhanLi != null) Ui.ShowPicture(zhanLi, kuan.ZhanLi == null ? null : content.Picture(kuan.ZhanLi));
+        if (xingZou != null)
+            xingZou.SpriteArray = new[] { kuan.XingZou1, kuan.XingZou2, kuan.XingZou3, kuan.XingZou4, kuan.XingZou5, kuan.XingZou6 }
+                .Select(n => content.Picture(n ?? "")).ToArray();
+    }
+
     /// <summary>Shows a floating number: a clone of a template under an anchor.</summary>
     public void PiaoZi(Node? muBan, int maoDian, int zhi, float x, float y, float z, float bianLiang, string fuHao)
     {

@@ -145,6 +145,7 @@ public partial class CeShi : Danli<CeShi>
         AnJianKongZhiQi.ShiLi.ChuShiHua();
         JiNengKongZhiQi.ShiLi.ChuShiHua();
         ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
+        ZhanDouKongZhiQi.ShiLi.MoRenWaiGuan();
         DiTuXinXi.ShiLi.DiTuChuShiHua();
         AnJianKongZhiQi.ShiLi.SiWangHuiCheng();
         UIKongZhiQi.ShiLi.GengXinUI();

@@ -53,26 +53,36 @@ public static class BattleView
         Ui.Fill(paint, "路边", Theme.VillageGround.WithAlpha(0.6f), 0, -560, 2160, 10);
     }
 
+    // The character: standing and walking figures, each drawn from three layers back to front —
+    // body (or clothes), hair, weapon — that share one place and size.
     private static void Figure(Node view, KongZhiQiZu k)
     {
         var ui = k.UI;
+        var zhanDou = k.ZhanDou;
         ui.TouFa = FigureLooks.Looks();
-        var figure = Ui.Node(view, "人物", -560, -300, 420, 600);
-        var standing = Ui.Node(figure, "站立", 0, 0, 420, 600);
-        ui.TouFaZhanLi[2] = Ui.PictureSlot(standing, "身体", 0, 0, 420, 600);
-        ui.TouFaZhanLi[0] = Ui.PictureSlot(standing, "外观", 0, 0, 420, 600);
-        var weapon = Ui.Node(standing, "武器位", 0, 0, 420, 600);
-        ui.TouFaZhanLi[1] = Ui.PictureSlot(weapon, "武器", 0, 0, 420, 600);
-        ui.XingZouZhanLi[0] = standing;
-        ui.XingZouZhanLi[1] = weapon;
+        ui.XingBieChuShiXingXiang = FigureLooks.BaseLooks();
+        var figure = Ui.Node(view, "人物", -560, -300, 420, 630);
 
-        var walking = Ui.Node(figure, "行走", 0, 0, 420, 600);
-        var walkImage = Ui.PictureSlot(walking, "图", 0, 0, 420, 600);
-        ui.TouFaXingZou[0] = walking.Add(new RenWuZhenDongHuaUI { _image = walkImage });
+        var standing = Ui.Node(figure, "站立", 0, 0, 420, 630);
+        zhanDou.ZhanLiJieMian = standing;
+        zhanDou.ZhanLiRenWu = Ui.PictureSlot(standing, "身体", 0, 0, 420, 630);
+        ui.TouFaZhanLi[0] = Ui.PictureSlot(standing, "头发", 0, 0, 420, 630);
+        zhanDou.ZhanLiWuQi = Ui.PictureSlot(standing, "武器", 0, 0, 420, 630);
+
+        var walking = Ui.Node(figure, "行走", 0, 0, 420, 630);
+        zhanDou.XingZouZhanShi = Frames(walking, "身体");
+        ui.TouFaXingZou[0] = Frames(walking, "头发");
+        zhanDou.WuQiZhanShi = Frames(walking, "武器");
         walking.Hide();
+        zhanDou.XingDongJieMian = walking;
 
-        k.ZhanDou.DiaoXueBeiJing[ZhanDouKongZhiQi.RenWuMaoDian] = Ui.Container(figure, "飘字", 0, 340, shown: true);
-        k.ZhanDou.XingDongJieMian = walking;
+        zhanDou.DiaoXueBeiJing[ZhanDouKongZhiQi.RenWuMaoDian] = Ui.Container(figure, "飘字", 0, 340, shown: true);
+    }
+
+    private static RenWuZhenDongHuaUI Frames(Node walking, string layer)
+    {
+        var image = Ui.PictureSlot(walking, layer, 0, 0, 420, 630);
+        return image.Node.Add(new RenWuZhenDongHuaUI { _image = image });
     }
 
     // Two summons behind the character and five pet places, each with its number anchor (8 to 14).

@@ -11,18 +11,25 @@ public static class FigureLooks
     /// <summary>Class and gender of each hair number, 0 to 5.</summary>
     public static readonly string[] ByHair = { "法师男", "道士男", "战士男", "法师女", "道士女", "战士女" };
 
-    /// <summary>The look list by hair number: the standing figure and the six walking frames.</summary>
-    public static WuPin[] Looks() => ByHair.Select(cg => new WuPin
+    /// <summary>The hair looks by hair number: standing, display and the six walking frames.</summary>
+    public static WuPin[] Looks() => ByHair.Select(cg => Look(cg, "外观/头发/" + cg)).ToArray();
+
+    /// <summary>The bare bodies by gender, [0] male and [1] female.</summary>
+    public static WuPin[] BaseLooks() => new[] { Look("男", "外观/身体/男"), Look("女", "外观/身体/女") };
+
+    /// <summary>A look record: pictures only, all frames of one figure layer.</summary>
+    public static WuPin Look(string name, string folder) => new()
     {
-        MingZi = cg,
-        ZhanLi = "人物/" + cg + "/站立",
-        XingZou1 = "人物/" + cg + "/走0",
-        XingZou2 = "人物/" + cg + "/走1",
-        XingZou3 = "人物/" + cg + "/走2",
-        XingZou4 = "人物/" + cg + "/走3",
-        XingZou5 = "人物/" + cg + "/走4",
-        XingZou6 = "人物/" + cg + "/走5",
-    }).ToArray();
+        MingZi = name,
+        ZhanLi = folder + "/站立",
+        ZhanShi = folder + "/站立",
+        XingZou1 = folder + "/走0",
+        XingZou2 = folder + "/走1",
+        XingZou3 = folder + "/走2",
+        XingZou4 = folder + "/走3",
+        XingZou5 = folder + "/走4",
+        XingZou6 = folder + "/走5",
+    };
 
     /// <summary>The portraits by hair number.</summary>
     public static Picture[] Portraits(ContentStore content) => ByHair.Select(cg => content.Picture("头像/" + cg)).ToArray();

@@ -58,13 +58,18 @@ public static class TitleScreen
     {
         var node = camera.AddChild(new Node("开始动画") { Size = Scene.CanvasSize });
         node.Add(new Image(Theme.Background));
-        var emblem = Ui.Node(node, "图", 0, 200, 1200, 600);
-        Ui.Text(emblem, "字", "银杏", 0, 0, 1200, 400, 300, TextAlign.Centre, Theme.Gold).Bold = true;
+        var emblem = Ui.Node(node, "图", 0, 200, 1200, 1200);
         var content = camera.Scene!.Content;
-        var frames = new Picture[DongHuaZhenShu];
-        for (int i = 0; i < frames.Length; i++) frames[i] = content.Picture("开场/" + i);
-        bool painted = frames.All(f => f.Exists);
-        var image = painted ? Ui.PictureSlot(emblem, "帧", 0, 0, 1200, 600) : null;
+        var frames = content.Frames("特效/开始").ToArray();
+        Image? image = null;
+        if (frames.Length >= DongHuaZhenShu)
+            image = Ui.PictureSlot(emblem, "帧", 0, 0, 1200, 1200);
+        else
+        {
+            // Without its frames the emblem is the name itself, stepping through blank frames.
+            Ui.Text(emblem, "字", "银杏", 0, 0, 1200, 400, 300, TextAlign.Centre, Theme.Gold).Bold = true;
+            frames = Enumerable.Range(0, DongHuaZhenShu).Select(i => new Picture("开始" + i, null, 0, 0)).ToArray();
+        }
         node.Add(new KaiShiYouXiDongHuaUI { a = emblem, _image = image, SpriteArray = frames });
         node.Add(new DongHuaJieShu());
         node.Hide();

@@ -68,7 +68,9 @@ public static class TopBand
         info.DiTuMingZiText = Ui.Text(panel, "地图", "", -175, 76, 350, 64, Theme.SmallSize);
         info.QuYuMingZiText = Ui.Text(panel, "区域", "", 175, 76, 350, 64, Theme.SmallSize);
         info.RiQiText = Ui.Text(panel, "日期", "", 0, 4, 700, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
-        info.ZaiXianRenShuText = Ui.Text(panel, "在线", "", 0, -72, 700, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
-        info.DiTuRenShuText = Ui.Text(panel, "人数", "", 0, -148, 700, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
+        Ui.Text(panel, "在线标", "在线人数", -230, -72, 240, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
+        info.ZaiXianRenShuText = Ui.Text(panel, "在线", "", 120, -72, 460, 64, Theme.SmallSize, TextAlign.Left, Theme.Body);
+        Ui.Text(panel, "人数标", "本图人数", -230, -148, 240, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
+        info.DiTuRenShuText = Ui.Text(panel, "人数", "", 120, -148, 460, 64, Theme.SmallSize, TextAlign.Left, Theme.Body);
     }
 }
