@@ -66,10 +66,10 @@ public partial class AnJianKongZhiQi : Danli<AnJianKongZhiQi>
     public bool ShuangJi = true;
 
     /// <summary>Game initialisation: lights the skill buttons of the skills that are on.</summary>
-    /// <remarks>For the skills work: the colouring of the skill buttons goes here.</remarks>
     public void ChuShiHua()
     {
         shuju = ZongKongZhiQi.ShiLi.ShuJu;
+        JiNengAnNiuShangSe();
     }
 
     /// <summary>The menu button: shows the menu bar if hidden, hides it if shown.</summary>

@@ -1,0 +1,63 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The skill panel (技能) in its place of the panel layer: a heading with a close button, the list of
+/// learnt skills, and the hidden cell template the skill controller clones for each skill — icon,
+/// name, level, description, attribute text and the experience bar towards the next level.
+/// </summary>
+public static class SkillPanel
+{
+    public const float Width = 1980;
+    public const float Height = 2580;
+    public const float CellWidth = 1860;
+    public const float CellHeight = 226;
+    public const float CellPitch = 236;
+
+    public static readonly Rgba CellFace = Rgba.Hex("#1f1812");
+
+    public static void Build(Node place, KongZhiQiZu k)
+    {
+        var jiNeng = k.JiNeng;
+        var panel = Ui.Panel(place, "面板", 0, 0, Width, Height, "技能");
+        var header = panel.Child("标题栏")!;
+        Ui.Button(header, "关闭", "关闭", Width / 2 - 140, 0, 220, 100, () => place.Hide(), Theme.SmallSize);
+
+        float top = Height / 2 - 140 - 30 - CellHeight / 2;
+        var list = Ui.Node(panel, "技能栏", 0, top, CellWidth, CellHeight);
+        jiNeng.JiNengLan = list;
+        jiNeng.GeZiJianJu = CellPitch;
+
+        var empty = Ui.Text(panel, "空", "尚未学会任何技能。阅读技能书即可学会。", 0, top, CellWidth - 80, 80,
+            Theme.BodySize, TextAlign.Centre, Theme.Muted);
+        jiNeng.KongTiShi = empty.Node;
+
+        var shelf = Ui.Container(panel, "模板", 0, 0);
+        jiNeng.JiNengMuBan = Cell(shelf);
+    }
+
+    private static Node Cell(Node shelf)
+    {
+        var cell = Ui.Node(shelf, "技能格子", 0, 0, CellWidth, CellHeight);
+        cell.Add(new Image(CellFace) { BorderColour = Theme.Divider, BorderWidth = 4, HitTarget = false });
+
+        var iconTile = Ui.Node(cell, "图标框", -CellWidth / 2 + 110, 0, 180, 180);
+        iconTile.Add(new Image(Theme.Panel) { BorderColour = Theme.Bronze, BorderWidth = 4, HitTarget = false });
+        Ui.PictureSlot(cell, "图标", -CellWidth / 2 + 110, 0, 168, 168);
+
+        float textLeft = -CellWidth / 2 + 230;
+        float textWidth = CellWidth - 230 - 40;
+        float textX = textLeft + textWidth / 2;
+        Ui.Text(cell, "名字", "", textLeft + 300, 72, 600, 76, Theme.BodySize, colour: Theme.Gold).Wrap = false;
+        Ui.Text(cell, "等级标", "等级", CellWidth / 2 - 190, 72, 140, 70, Theme.SmallSize, TextAlign.Right, Theme.Muted);
+        Ui.Text(cell, "等级", "", CellWidth / 2 - 70, 72, 90, 70, Theme.BodySize, TextAlign.Left, Theme.Gold).Wrap = false;
+        Ui.Text(cell, "简介", "", textX, 12, textWidth, 56, Theme.SmallSize).Wrap = false;
+        Ui.Text(cell, "属性描述", "", textX, -42, textWidth, 52, 40, colour: Theme.Muted).Wrap = false;
+
+        var box = Ui.Node(cell, "经验框", textX, -88, textWidth, 22);
+        box.Add(new Image(Theme.ExpBack) { HitTarget = false });
+        Ui.Node(box, "进度条", 0, 0, textWidth, 22).Add(new Image(Theme.ExpFill) { HitTarget = false, FillAmount = 0 });
+        return cell;
+    }
+}
