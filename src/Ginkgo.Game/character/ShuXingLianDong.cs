@@ -22,7 +22,7 @@ public partial class ShuXing
     private ShuXingCeng ZhuangBeiCeng() => default;
 
     /// <summary>The skill layer (the skill controller's JiNeng family).</summary>
-    private ShuXingCeng JiNengCeng() => default;
+    private static ShuXingCeng JiNengCeng() => JiNengKongZhiQi.YouShiLi?.JiNengCeng ?? default;
 
     private static void GengXinUILianDong() => UIKongZhiQi.YouShiLi?.GengXinUI();
 

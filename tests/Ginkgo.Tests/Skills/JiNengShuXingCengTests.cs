@@ -23,6 +23,8 @@ public class JiNengShuXingCengTests
             r.JiNengJingYan = new Dictionary<int, int> { [id] = 0 };
         });
         Assert.Equal(zhunQue, g.JiNeng.JiNengZhunQue);
+        // The totals take the layer: the level layer gives every class 5.
+        Assert.Equal(5 + zhunQue, g.ShuJu.ZhunQue);
         var layer = g.JiNeng.JiNengCeng;
         Assert.Equal(layer with { ZhunQue = 0 }, default(ShuXingCeng));
     }
