@@ -28,7 +28,7 @@ public partial class ShuXing
 
     private static void TianJiaXiaoXiLianDong(string wenZi) => XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi(wenZi);
 
-    private void ZhaoHuanShouShuXingGengXinLianDong() { }
+    private void ZhaoHuanShouShuXingGengXinLianDong() => ZhaoHuanShouShuXingGengXin();
 
     private void BaoBaoShuXingGengXinLianDong() { }
 
@@ -40,10 +40,14 @@ public partial class ShuXing
     }
 
     /// <summary>Hides the figures and name plates of both summon places.</summary>
-    private static void YinCangZhaoHuanShouLianDong() { }
+    private static void YinCangZhaoHuanShouLianDong()
+    {
+        JiNengKongZhiQi.YouShiLi?.ZhaoHuanShouYinCang(1);
+        JiNengKongZhiQi.YouShiLi?.ZhaoHuanShouYinCang(0);
+    }
 
     /// <summary>Hides the figure, name plate and casting place of pet place <paramref name="weiZhi"/>.</summary>
-    private static void YinCangBaoBaoLianDong(int weiZhi) { }
+    private static void YinCangBaoBaoLianDong(int weiZhi) => JiNengKongZhiQi.YouShiLi?.BaoBaoYinCang(weiZhi);
 
     /// <summary>The magic shield goes with the character.</summary>
     private static void MoFaDunGuanBiLianDong() { }
