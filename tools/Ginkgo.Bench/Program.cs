@@ -4,6 +4,7 @@ using Ginkgo.Bench;
 // One benchmark per file; add yours to this table.
 var jiZhun = new SortedDictionary<string, (string ShuoMing, Func<string[], int> YunXing)>(StringComparer.Ordinal)
 {
+    ["battle"] = ("one hour of a warrior battle in 比奇矿区 with every save, in CPU seconds", ZhanDouJiZhun.YunXing),
     ["clock"] = ("one headless hour, a frame every 1/60 s, 50 tasks stepping every 0.1 s", ClockBench.Run),
     ["save"] = ("one slot save through the store vs a raw write + fsync + rename", BaoCunJiZhun.YunXing),
 };

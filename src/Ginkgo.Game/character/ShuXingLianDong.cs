@@ -71,7 +71,8 @@ public partial class ShuXing
     private static int DiTuRenShuLianDong() => DiTuXinXi.YouShiLi?.DiTuRenShu ?? 0;
 
     /// <summary>Boss <paramref name="xuHao"/>'s refresh period in play-time steps, from the battle controller.</summary>
-    private static int BoosShuaXinShiJianLianDong(int xuHao) => 0;
+    private static int BoosShuaXinShiJianLianDong(int xuHao) =>
+        ZhanDouKongZhiQi.YouShiLi?.BoosShuaXinShiJian is { } zhouQi && xuHao >= 0 && xuHao < zhouQi.Length ? zhouQi[xuHao] : 0;
 
     private static void XieBiaoQian(Label? biaoQian, string wenZi)
     {

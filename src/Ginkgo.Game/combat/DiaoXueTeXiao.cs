@@ -1,49 +1,64 @@
-using System.Globalization;
 using Ginkgo.Engine;
 
 namespace Ginkgo.Game;
 
-/// <summary>A floating number (damage, heals, potions): rises from its anchor, fades and removes itself.</summary>
-public class DiaoXueTeXiao : Behaviour
+/// <summary>
+/// A floating number: cloned under a number anchor, it grows, drifts up and to one side, fades in its
+/// second half and removes itself after 30 steps of 1/60 s. Hiding it removes it at once.
+/// </summary>
+public sealed class DiaoXueTeXiao : Behaviour
 {
+    public const int BuShu = 30;
+    public const float JianGe = 0.0166f;
+
+    /// <summary>The label that shows the number; the template's own (or first) label when not set.</summary>
+    public Label? _text;
+
     public int suiji;
-    public float X, Y, Z;
+    public float X;
+    public float Y;
+    public float Z;
     public float Bianliang;
 
-    /// <summary>Sets colour, drift and text ("+ " or "- " and the value) and starts the number.</summary>
-    /// <remarks>
-    /// For the combat-effects work: this minimal form shows the number rising for half a second and
-    /// then removes it; the drift, scaling and fading of the effect go here.
-    /// </remarks>
+    /// <summary>Colour (x, y, z), drift factor and sign; the text is the sign followed by the value.</summary>
     public void KaiShiDiaoXue(int xueLiang, float x, float y, float z, float bianliang, string fuhao)
     {
         X = x;
         Y = y;
         Z = z;
         Bianliang = bianliang;
-        var label = Node.Get<Label>();
+        var label = WenZi();
         if (label != null)
         {
             label.Colour = new Rgba(x, y, z, 1);
-            label.Text = fuhao + xueLiang.ToString(CultureInfo.InvariantCulture);
+            label.Text = WenBen(xueLiang, fuhao);
         }
-        StartTask(PiaoDong());
+        if (Node.ActiveInHierarchy) StartTask(PiaoDong());
     }
+
+    /// <summary>"- " and 15 give "- 15"; a negative amount keeps its own minus sign after the sign.</summary>
+    public static string WenBen(int xueLiang, string fuhao) => fuhao + xueLiang.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private Label? WenZi() => _text ??= Node.GetInChildren<Label>();
 
     private IEnumerator<float> PiaoDong()
     {
-        for (int a = 0; a < 30; a++)
+        suiji = Scene.Random.Range(1, 4);
+        var label = WenZi();
+        for (int a = 0; a < BuShu; a++)
         {
-            Node.Position = new Vec2(0, a * 2 * 0.66f);
-            yield return 0.0166f;
+            float s = 0.5f + 0.01f * a;
+            Node.Scale = new Vec2(s, s);
+            Node.Position = new Vec2(Bianliang * suiji * (a + suiji) * 0.133f, (a + 2 * suiji) * 2 * 0.66f);
+            if (a >= 16 && label != null) label.Colour = label.Colour.WithAlpha(1 - 0.066f * (a - 15));
+            yield return JianGe;
         }
         Node.Destroy();
     }
 
-    // A number whose node is hidden is gone for good.
     protected override void OnHidden()
     {
         base.OnHidden();
-        if (!Node.IsDestroyed) Node.Destroy();
+        Node.Destroy();
     }
 }

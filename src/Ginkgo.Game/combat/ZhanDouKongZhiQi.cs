@@ -3,8 +3,9 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>
-/// The battle controller: the seven monster positions of the battle view, the floating-number templates
-/// and anchors, and (with the combat work) the battle itself.
+/// The battle controller: the one battle that can run at a time. Its state, the spawner, the refresh,
+/// each class's attack loop, the monsters' side, the rewards and the effects live in the partial files
+/// ZhanDouKongZhiQi.*.cs.
 /// </summary>
 public partial class ZhanDouKongZhiQi : Danli<ZhanDouKongZhiQi>
 {
@@ -62,11 +63,14 @@ public partial class ZhanDouKongZhiQi : Danli<ZhanDouKongZhiQi>
                 .Select(n => content.Picture(n ?? "")).ToArray();
     }
 
-    /// <summary>Shows a floating number: a clone of a template under an anchor.</summary>
+    /// <summary>
+    /// Shows a floating number: a clone of a template under an anchor. Under an anchor that is not shown
+    /// a number would never play nor go, so none is made there.
+    /// </summary>
     public void PiaoZi(Node? muBan, int maoDian, int zhi, float x, float y, float z, float bianLiang, string fuHao)
     {
         var maoDianJieDian = maoDian >= 0 && maoDian < DiaoXueBeiJing.Length ? DiaoXueBeiJing[maoDian] : null;
-        if (muBan == null || maoDianJieDian == null) return;
+        if (muBan == null || maoDianJieDian == null || !maoDianJieDian.ActiveInHierarchy) return;
         var shu = muBan.CloneUnder(maoDianJieDian);
         shu.Position = Vec2.Zero;
         shu.Get<DiaoXueTeXiao>()?.KaiShiDiaoXue(zhi, x, y, z, bianLiang, fuHao);

@@ -14,9 +14,7 @@ public static class BattleView
         var view = Ui.NodeAt(game, "战斗画面", 1080, 2450, 2160, 1900);
         Backdrop(view, k.DiTu);
         Figure(view, k);
-        Companions(view, k.ZhanDou);
-        Monsters(view, k);
-        Templates(view, k.ZhanDou);
+        ZhanDouShiTu.Build(view, k);
         k.ZhanDou.XingDongBeiJingJieMian = k.DiTu.ZouDongDiTu;
     }
 
@@ -83,67 +81,5 @@ public static class BattleView
     {
         var image = Ui.PictureSlot(walking, layer, 0, 0, 420, 630);
         return image.Node.Add(new RenWuZhenDongHuaUI { _image = image });
-    }
-
-    // Two summons behind the character and five pet places, each with its number anchor (8 to 14).
-    private static void Companions(Node view, ZhanDouKongZhiQi zhanDou)
-    {
-        var places = Ui.Node(view, "同伴", 0, 0, 0, 0);
-        for (int i = 0; i < 2; i++)
-        {
-            var summon = Ui.Container(places, "召唤兽" + (i + 1), -820 + 520 * i, -430, 300, 360);
-            zhanDou.DiaoXueBeiJing[8 + i] = Ui.Container(summon, "飘字", 0, 220, shown: true);
-        }
-        for (int i = 0; i < 5; i++)
-        {
-            var pet = Ui.Container(places, "宝宝" + (i + 1), -940 + 190 * i, 380, 220, 280);
-            zhanDou.DiaoXueBeiJing[10 + i] = Ui.Container(pet, "飘字", 0, 180, shown: true);
-        }
-    }
-
-    private static readonly Vec2[] Places =
-    {
-        new(240, 450), new(240, 0), new(240, -450),   // front row
-        new(720, 450), new(720, 0), new(720, -450),   // back row, each behind the one in front
-        new(480, 0),                                  // the boss, larger, in the middle
-    };
-
-    private static void Monsters(Node view, KongZhiQiZu k)
-    {
-        var zhanDou = k.ZhanDou;
-        var panel = Ui.Node(view, "怪物", 0, 0, 0, 0);
-        zhanDou.GuaiWuJieMian = panel;
-        k.DiTu.GuaiWuDiTu = panel;
-        for (int i = 0; i < ZhanDouKongZhiQi.WeiZhiShu; i++)
-        {
-            bool boss = i == 6;
-            float w = boss ? 620 : 380, h = boss ? 640 : 400;
-            var place = Ui.Container(panel, "位置" + i, Places[i].X, Places[i].Y, w, h);
-            zhanDou.GuaiWuBeiJing[i] = place;
-            zhanDou.GuaiWuWeiZhi[i] = Ui.PictureSlot(place, "形象", 0, -30, w - 40, h - 80);
-            zhanDou.GuaiWuXingMing[i] = Ui.OutlinedText(place, "名字", "", 0, h / 2 + 10, w + 80, 60, 44);
-            k.JinDuTiao.GuaiWuXueTiao[i] = Ui.Bar(place, "血条", 0, h / 2 - 36, w - 80, 22, Theme.MonsterFill, Theme.MonsterBack);
-            zhanDou.DiaoXueBeiJing[i] = Ui.Container(place, "飘字", 0, h / 2 - 100, shown: true);
-        }
-    }
-
-    // Hidden holder of shown templates: a clone placed under an anchor is shown at once.
-    private static void Templates(Node view, ZhanDouKongZhiQi zhanDou)
-    {
-        var holder = Ui.Container(view, "模板", 0, 0);
-        zhanDou.DiaoXueZuJian = Number(holder, "掉血", new Rgba(0.8f, 0, 0));
-        zhanDou.XingYunZuJian = Number(holder, "幸运", new Rgba(1, 1, 0));
-        zhanDou.XingYunZuJian.Get<Label>()!.FontSize = 84;
-        var dodge = Ui.Node(holder, "闪避", 0, 0, 400, 100);
-        dodge.Add(new Label("闪避", 64) { Colour = new Rgba(0, 0.4f, 0.75f), Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
-        zhanDou.ShanBiZuJian = dodge;
-    }
-
-    private static Node Number(Node holder, string name, Rgba colour)
-    {
-        var n = Ui.Node(holder, name, 0, 0, 420, 100);
-        n.Add(new Label("", 72) { Colour = colour, Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
-        n.Add(new DiaoXueTeXiao());
-        return n;
     }
 }

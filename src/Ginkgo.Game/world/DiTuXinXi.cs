@@ -22,6 +22,7 @@ public partial class DiTuXinXi : Danli<DiTuXinXi>
     /// </remarks>
     public void DiTuChuShiHua()
     {
+        ZhanDouKongZhiQi.ShiLi.ChuShiHua();
         DiTuXinXiGengXin();
     }
 

@@ -1,0 +1,69 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>The reward of a kill: experience, gold, the drops with their rolled bonuses, and the save.</summary>
+public partial class ZhanDouKongZhiQi
+{
+    /// <summary>Kills rewarded since the game started.</summary>
+    public int JiShaShu { get; private set; }
+
+    /// <summary>Rewards one kill; <paramref name="xishu"/> is the elite grade + 1 (1 for the boss).</summary>
+    public void WuPinBaoLv(GuaiWu baoLv, int xishu)
+    {
+        var m = baoLv;
+        JiShaShu++;
+        var random = Scene.Random;
+        shuJu.GaiBianDangQianJingYan(m.JingYan);
+        shuJu.GaiBianJinBi(JinBiShu(m.JinBi, random.Range(5, 15), xishu));
+
+        // The rates end at their first 0; a list without one, or a shorter item list, ends where it ends.
+        int geShu = Math.Min(m.BaoLv.Length, m.WuPin.Length);
+        for (int k = 0; k < geShu && m.BaoLv[k] != 0; k++)
+        {
+            if (!DiaoLuo(m.BaoLv[k], xishu, random)) continue;
+            shuJu.GaiBianBeiBao(SuiJiShuXing(m.WuPin[k], random), 1);
+        }
+        CeShi.ShiLi.CunDang(shuJu.CunDangXuHao);
+    }
+
+    /// <summary>Gold of a kill: 50 % to 140 % of the base by the roll 5 to 14, times the coefficient.</summary>
+    public static int JinBiShu(int jinBi, int roll, int xishu) => (int)((float)(jinBi * roll) * 0.1f * xishu);
+
+    /// <summary>
+    /// One drop roll: with n = rate / coefficient the item drops when Random(1, n) is 1, so 1 in (n − 1);
+    /// a rate at or below the coefficient (n of 1 or less) always drops.
+    /// </summary>
+    public static bool DiaoLuo(int baoLv, int xishu, GameRandom random)
+    {
+        int n = baoLv / xishu;
+        if (n <= 1) return true;
+        return random.Range(1, n) == 1;
+    }
+
+    /// <summary>The instant potion's numbers over the character: hit points green, magic points blue.</summary>
+    public void ShunJianHuiXueTeXiao(int xue, int lan)
+    {
+        if (xue >= 1) PiaoZi(XingYunZuJian, RenWuMaoDian, xue, ZhiLiaoSe.R, ZhiLiaoSe.G, ZhiLiaoSe.B, 1, "+ ");
+        if (lan >= 1) PiaoZi(XingYunZuJian, RenWuMaoDian, lan, LanSe.R, LanSe.G, LanSe.B, 1, "+ ");
+    }
+
+    /// <summary>A new owned item of a dropped id, with the bonus attributes its id range and tier allow.</summary>
+    public static WanJiaWuPin SuiJiShuXing(int bianHao, GameRandom random)
+    {
+        var biao = JiangLiBiao.ChaBiao(bianHao, random);
+        if (biao is not { } j) return new WanJiaWuPin(bianHao: bianHao);
+        int R(int n) => n > 0 ? random.Range(0, n) : 0;
+        int daGong = R(j.Max3), daMo = R(j.Max3), daDao = R(j.Max3);
+        int xiaoGong = R(j.Min3), xiaoMo = R(j.Min3), xiaoDao = R(j.Min3);
+        int daFang = R(j.DF), xiaoFang = R(j.df), daMoYu = R(j.DM), xiaoMoYu = R(j.dm);
+        int xingYun = R(j.XingYun), zhunQue = R(j.ZhunQue), minJie = R(j.MinJie), gongSu = R(j.GongSu);
+        return new WanJiaWuPin(bianHao: bianHao,
+            zuiDaGongJi: daGong, zuiXiaoGongJi: xiaoGong,
+            zuiDaMoFa: daMo, zuiXiaoMoFa: xiaoMo,
+            zuiDaDaoLi: daDao, zuiXiaoDaoLi: xiaoDao,
+            zuiDaFangYu: daFang, zuiXiaoFangYu: xiaoFang,
+            zuiDaMoYu: daMoYu, zuiXiaoMoYu: xiaoMoYu,
+            xingYun: xingYun, zhunQue: zhunQue, minJie: minJie, gongSu: gongSu);
+    }
+}

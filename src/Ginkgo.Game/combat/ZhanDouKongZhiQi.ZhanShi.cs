@@ -1,0 +1,134 @@
+namespace Ginkgo.Game;
+
+/// <summary>The warrior's attack loop: target, interval, hit, luck, four skills in order, the paralysis ring.</summary>
+public partial class ZhanDouKongZhiQi
+{
+    public const int LieHuoLengQue = 7;
+
+    public IEnumerator<float> ZhanShiGongJi()
+    {
+        shuJu = ZongKongZhiQi.ShiLi.ShuJu;
+        while (true)
+        {
+            if (!shuJu.ZhanDouPanDing) yield break;
+            ZhanShiBu();
+            yield return BuChang;
+        }
+    }
+
+    /// <summary>What a warrior's blow turned into, for the tests and the effects.</summary>
+    public enum ZhanShiChuShou
+    {
+        Wu,
+        ShanBi,
+        LieHuo,
+        BanYue,
+        CiSha,
+        GongSha,
+        PuTong,
+    }
+
+    /// <summary>One step of the warrior: at most one blow.</summary>
+    public ZhanShiChuShou ZhanShiBu()
+    {
+        float now = Scene.Now;
+        int t = XuanZeMuBiao(out int qianPai, out int houPai);
+        if (t < 0) return ZhanShiChuShou.Wu;
+        if (!GongJiJianGeDao(now)) return ZhanShiChuShou.Wu;
+
+        var random = Scene.Random;
+        var m = i[t]!;
+        int minJie = m.MinJie;
+        int zhunQue = shuJu.ZhunQue;
+        bool hit = zhunQue >= minJie || random.Range(0, minJie) < zhunQue;
+        if (!hit)
+        {
+            RenWujiShi = now;
+            PuTongGongJiTeXiao(t);
+            ShanBi(t);
+            return ZhanShiChuShou.ShanBi;
+        }
+
+        int b = random.Range(0, 9);
+        bool lucky = b <= shuJu.XingYun + 1;
+        float c = shuJu.ShangHaiPanDing ? 1.2f : 1f;
+        int d = m.FangYu;
+        RenWujiShi = now;
+        int roll = lucky ? shuJu.ZuiDaGongJi : random.Range(shuJu.ZuiXiaoGongJi, shuJu.ZuiDaGongJi);
+        var chuShou = ZhanShiJiNeng(t, qianPai, houPai, lucky, c, roll, d, now);
+
+        if (DaiMaBiJieZhi())
+        {
+            bool maBi = zhunQue - minJie >= 1 ? random.Range(1, zhunQue) >= minJie : b == 0;
+            if (maBi) MaBi(t);
+        }
+        return chuShou;
+    }
+
+    // The first skill whose switch and conditions allow it, else the plain blow.
+    private ZhanShiChuShou ZhanShiJiNeng(int t, int qianPai, int houPai, bool lucky, float c, int roll, int d, float now)
+    {
+        var random = Scene.Random;
+        int L = shuJu.LieHuoPanDing;
+        if (L >= 0 && now - LieHuojiShi > LieHuoLengQue && shuJu.DangQianMP >= 7 * L - 7)
+        {
+            LieHuojiShi = now;
+            shuJu.GaiBianDangQianMP(7 - 7 * L);
+            TeXiaoZaiWeiZhi(ZhanShiJiNengTeXiao, 3, t);
+            int shangHai = (int)(c * roll * (1 + 0.4f * L) - d);
+            KouXue(t, shangHai);
+            ShangHaiShuZi(t, shangHai, lucky);
+            return ZhanShiChuShou.LieHuo;
+        }
+
+        L = shuJu.BanYuePanDing;
+        if (L >= 0 && shuJu.DangQianMP >= 3 * L - 3 && (qianPai >= 2 || (qianPai == 0 && houPai >= 2)))
+        {
+            shuJu.GaiBianDangQianMP(3 - 3 * L);
+            int shangHai = (int)(c * roll * (L + 7) / 10 - d);
+            TeXiaoZaiWeiZhi(ZhanShiJiNengTeXiao, 2, t <= 2 ? 0 : 3);
+            int kaiShi = t <= 2 ? 0 : 3;
+            for (int k = kaiShi; k < kaiShi + 3; k++)
+            {
+                if (GuaiWuHp[k] < 1) continue;
+                KouXue(k, shangHai);
+                XingYunShuZi(k, shangHai);
+            }
+            return ZhanShiChuShou.BanYue;
+        }
+
+        L = shuJu.CiShaPanDing;
+        if (L >= 1 && L >= random.Range(1, 24))
+        {
+            int shangHai = (int)(c * roll);
+            // The boss has no one behind it: the thrust strikes it alone.
+            int p = t == BoosWeiZhi ? -1 : t <= 2 ? t + 3 : t - 3;
+            TeXiaoZaiWeiZhi(ZhanShiJiNengTeXiao, 1, t <= 2 || p < 0 ? t : p);
+            KouXue(t, shangHai);
+            if (lucky) TeXiaoZaiWeiZhi(ZhanShiJiNengTeXiao, 1, t);
+            ShangHaiShuZi(t, shangHai, lucky);
+            if (p >= 0 && GuaiWuHp[p] >= 1)
+            {
+                KouXue(p, shangHai);
+                XingYunShuZi(p, shangHai);
+            }
+            return ZhanShiChuShou.CiSha;
+        }
+
+        L = shuJu.GongShaPanDing;
+        if (L >= 1 && L >= random.Range(1, 12))
+        {
+            int shangHai = (int)(c * roll + 2 * L - d);
+            KouXue(t, shangHai);
+            ShangHaiShuZi(t, shangHai, lucky);
+            TeXiaoZaiWeiZhi(ZhanShiJiNengTeXiao, 0, t);
+            return ZhanShiChuShou.GongSha;
+        }
+
+        int puTong = (int)(c * roll - d);
+        KouXue(t, puTong);
+        ShangHaiShuZi(t, puTong, lucky);
+        PuTongGongJiTeXiao(t);
+        return ZhanShiChuShou.PuTong;
+    }
+}

@@ -1,0 +1,83 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The magic shield around the mage: the cast frames play once, then the shield's own frames loop until
+/// the shield's end time taken when it appeared; then it removes itself.
+/// </summary>
+public sealed class MoFaDunZhenDongHuaUI : Behaviour
+{
+    public const float DengDai = 0.05f;
+
+    public Image? _image;
+    public Node? zujian;
+    public float animSpeed = 10;
+    /// <summary>Loop frames.</summary>
+    public Picture[] JiNeng = [];
+    /// <summary>Cast frames.</summary>
+    public Picture[] ShiFa = [];
+    public float JianGeShiJian;
+    public int BianHao;
+    public int animLength1;
+    public int animLength2;
+    public float animTimer;
+    /// <summary>1 once the cast frames have played.</summary>
+    public int jilu;
+    public float jishi;
+
+    protected override void OnShown()
+    {
+        _image ??= Node.Get<Image>();
+        JianGeShiJian = 1 / animSpeed;
+        jishi = ZhanDouKongZhiQi.YouShiLi?.MoFaDunJiShi ?? 0;
+        animLength1 = ShiFa.Length;
+        animLength2 = JiNeng.Length;
+        animTimer = Scene.Now;
+        StartTask(BoFang());
+    }
+
+    private IEnumerator<float> BoFang()
+    {
+        while (true)
+        {
+            float now = Scene.Now;
+            if (jilu == 0)
+            {
+                // Cast frames; a cast with fewer than eight frames counts as done at its end.
+                if (now >= animTimer && animLength1 > 0)
+                {
+                    BianHao = (BianHao + 1) % animLength1;
+                    animTimer += JianGeShiJian;
+                    if (_image != null) Ui.ShowPicture(_image, ShiFa[BianHao]);
+                }
+                if (BianHao >= 7 || animLength1 == 0 || (animLength1 < 8 && BianHao == animLength1 - 1))
+                {
+                    jilu = 1;
+                    BianHao = 0;
+                }
+            }
+            else if (now <= jishi)
+            {
+                if (now >= animTimer && animLength2 > 0)
+                {
+                    BianHao = (BianHao + 1) % animLength2;
+                    animTimer += JianGeShiJian;
+                    if (_image != null) Ui.ShowPicture(_image, JiNeng[BianHao]);
+                }
+            }
+            else
+            {
+                Node.Destroy();
+                yield break;
+            }
+            yield return DengDai;
+        }
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        Node.Destroy();
+    }
+}

@@ -1,0 +1,212 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// What the battle puts into the battle view beside the character's figure: the places of the two
+/// summons and five pets, the seven monster positions with name plates and bars, the layer of number
+/// anchors, the caster places, and the templates of the numbers, the dodge mark and the effects.
+/// </summary>
+public static class ZhanDouShiTu
+{
+    /// <summary>
+    /// Number anchors are scaled so that a floating number's drift (a few dozen units) reads at the
+    /// canvas's size; the number templates are sized in the anchor's units.
+    /// </summary>
+    public const float MaoDianSuoFang = 3;
+
+    /// <summary>Front row (0–2) nearest the character, back row (3–5) each behind its partner, the boss in the middle.</summary>
+    public static readonly Vec2[] GuaiWuWeiZhi =
+    {
+        new(230, 470), new(230, 0), new(230, -470),
+        new(700, 470), new(700, 0), new(700, -470),
+        new(470, 0),
+    };
+
+    public static void Build(Node view, KongZhiQiZu k)
+    {
+        var zhanDou = k.ZhanDou;
+        zhanDou.ZiYuan = GuaiWuZiYuan.DuQu(view.Scene!.Content);
+        zhanDou.DiTuGuaiWuLieBiao = zhanDou.ZiYuan.DiTuGuaiWuLieBiao;
+        zhanDou.Boos = zhanDou.ZiYuan.Boos;
+        zhanDou.BoosShuaXinShiJian = zhanDou.ZiYuan.BoosShuaXinShiJian;
+
+        Figure(view, zhanDou);
+        Companions(view, k);
+        Monsters(view, k);
+        Anchors(view, zhanDou);
+        Templates(view, zhanDou);
+    }
+
+    // The number anchor of the figure built by the battle view, scaled like the others, and the
+    // caster places of spell effects: 0 the character, 1 and 2 the summons, 3 the shield.
+    private static void Figure(Node view, ZhanDouKongZhiQi zhanDou)
+    {
+        var figure = view.Child("人物")!;
+        var anchor = zhanDou.DiaoXueBeiJing[ZhanDouKongZhiQi.RenWuMaoDian]!;
+        anchor.Position = new Vec2(0, 360);
+        anchor.Scale = new Vec2(MaoDianSuoFang, MaoDianSuoFang);
+        zhanDou.ShiFaWeiZhi[0] = Ui.Container(figure, "施法", 0, 0, 420, 630, shown: true);
+        zhanDou.ShiFaWeiZhi[3] = Ui.Container(figure, "护盾", 0, 0, 520, 700, shown: true);
+    }
+
+    // Two summons beside the character and five pets above it. Each place has its standing, walking
+    // and fighting figures, a name bar carrying the name plate (the companion's name over a green bar),
+    // a caster place and a number anchor; the companions' own work dresses them.
+    private static void Companions(Node view, KongZhiQiZu k)
+    {
+        var zhanDou = k.ZhanDou;
+        var j = k.JiNeng;
+        var places = Ui.Node(view, "同伴", 0, 0, 0, 0);
+        for (int i = 0; i < 2; i++)
+        {
+            // A summon's plate is scaled 0.466 to 0.6 by its level, so it is drawn large.
+            var c = Companion(places, "召唤兽" + (i + 1), -240 - 640 * i, -430, 340, 2.0f);
+            k.JinDuTiao.ZhaoHuanShouJinDuTiao[i] = c.Bar;
+            zhanDou.DiaoXueBeiJing[ZhanDouKongZhiQi.ZhaoHuanShouMaoDian1 + i] = c.Anchor;
+            j.diaoxueweizhi[i] = c.Anchor;
+            zhanDou.ShiFaWeiZhi[1 + i] = c.Caster;
+            if (i == 0)
+            {
+                (j.ZhaoHuanShouZhanLi1, j.ZhaoHuanShouXingZou1, j.ZhaoHuanShouZhanDou1) = (c.ZhanLi, c.XingZou, c.ZhanDou);
+                (j.ZhaoHuanShouXingMing1, j.ZhaoHuanShouXingMingJieMian1, j.ZhaoHuanShouXingMingLan1) = (c.Name, c.Plate, c.Lan);
+            }
+            else
+            {
+                (j.ZhaoHuanShouZhanLi2, j.ZhaoHuanShouXingZou2, j.ZhaoHuanShouZhanDou2) = (c.ZhanLi, c.XingZou, c.ZhanDou);
+                (j.ZhaoHuanShouXingMing2, j.ZhaoHuanShouXingMingJieMian2, j.ZhaoHuanShouXingMingLan2) = (c.Name, c.Plate, c.Lan);
+            }
+        }
+        for (int i = 0; i < 5; i++)
+        {
+            // A pet's plate is scaled 1.4.
+            var c = Companion(places, "宝宝" + (i + 1), -960 + 205 * i, 440, 220, 0.7f);
+            k.JinDuTiao.BaoBaoJinDuTiao[i] = c.Bar;
+            zhanDou.DiaoXueBeiJing[ZhanDouKongZhiQi.BaoBaoMaoDian0 + i] = c.Anchor;
+            j.ZhaoHuanShouZhanLi[i] = c.ZhanLi;
+            j.ZhaoHuanShouXingZou[i] = c.XingZou;
+            j.ZhaoHuanShouZhanDou[i] = c.ZhanDou;
+            j.ZhaoHuanShouXingMing[i] = c.Name;
+            j.ZhaoHuanShouXingMingJieMian[i] = c.Plate;
+            j.ZhaoHuanShouXingMingLan[i] = c.Lan;
+            j.BaoBaoShiFaWeiZhi[i] = c.Caster;
+        }
+    }
+
+    private sealed record HuoBan(Node ZhanLi, Node XingZou, Node ZhanDou, Label Name, Node Plate, Node Lan, Image Bar, Node Caster, Node Anchor);
+
+    private static HuoBan Companion(Node parent, string name, float x, float y, float size, float plateSize)
+    {
+        var place = Ui.Node(parent, name, x, y, size, size);
+        Node Figure(string pose)
+        {
+            var node = Ui.Container(place, pose, 0, 0, size, size);
+            var image = Ui.PictureSlot(node, "图", 0, 0, size, size);
+            node.Add(new RenWuZhenDongHuaUI { _image = image });
+            return node;
+        }
+        var zhanLi = Figure("站立");
+        var xingZou = Figure("行走");
+        var zhanDou = Figure("战斗");
+        var lan = Ui.Node(place, "名字栏", 0, size / 2 + 50, 0, 0);
+        var plate = Ui.Container(lan, "名牌", 0, 0, 240 * plateSize, 70 * plateSize);
+        var label = Ui.OutlinedText(plate, "名字", "", 0, 16 * plateSize, 320 * plateSize, 50 * plateSize, 46 * plateSize);
+        var bar = Ui.Bar(plate, "血条", 0, -22 * plateSize, 220 * plateSize, 14 * plateSize, Theme.CompanionFill, Theme.MonsterBack);
+        var caster = Ui.Container(place, "施法", 0, 0, size, size, shown: true);
+        var anchor = Ui.Container(place, "飘字", 0, size / 2 + 20, shown: true);
+        anchor.Scale = new Vec2(MaoDianSuoFang, MaoDianSuoFang);
+        return new HuoBan(zhanLi, xingZou, zhanDou, label, plate, lan, bar, caster, anchor);
+    }
+
+    private static void Monsters(Node view, KongZhiQiZu k)
+    {
+        var zhanDou = k.ZhanDou;
+        var panel = Ui.Node(view, "怪物", 0, 0, 0, 0);
+        zhanDou.GuaiWuJieMian = panel;
+        k.DiTu.GuaiWuDiTu = panel;
+        for (int i = 0; i < ZhanDouKongZhiQi.WeiZhiShu; i++)
+        {
+            bool boss = i == ZhanDouKongZhiQi.BoosWeiZhi;
+            float w = boss ? 640 : 400, h = boss ? 700 : 440;
+            var place = Ui.Container(panel, "位置" + i, GuaiWuWeiZhi[i].X, GuaiWuWeiZhi[i].Y, w, h);
+            zhanDou.GuaiWuBeiJing[i] = place;
+            var image = Ui.PictureSlot(place, "形象", 0, boss ? -60 : -70, boss ? 560 : 300, boss ? 540 : 270);
+            zhanDou.GuaiWuWeiZhi[i] = image;
+            zhanDou.GuaiWuYuanWei[i] = image.Node.Position;
+            var name = Ui.OutlinedText(place, "名字", "", 0, h / 2 - 32, w + 120, 60, boss ? Theme.BodySize : Theme.SmallSize);
+            if (boss) name.Colour = Theme.Gold;
+            zhanDou.GuaiWuXingMing[i] = name;
+            k.JinDuTiao.GuaiWuXueTiao[i] = Ui.Bar(place, "血条", 0, h / 2 - 76, boss ? 460 : 260, boss ? 26 : 20,
+                Theme.MonsterFill, Theme.MonsterBack);
+        }
+    }
+
+    // Above the monsters so that a number is never hidden behind the next monster's picture, and apart
+    // from the positions so that the last number of a boss outlives its place.
+    private static void Anchors(Node view, ZhanDouKongZhiQi zhanDou)
+    {
+        var layer = Ui.Node(view, "飘字层", 0, 0, 0, 0);
+        for (int i = 0; i < ZhanDouKongZhiQi.WeiZhiShu; i++)
+        {
+            bool boss = i == ZhanDouKongZhiQi.BoosWeiZhi;
+            var at = GuaiWuWeiZhi[i] + new Vec2(0, boss ? 170 : 90);
+            var anchor = Ui.Container(layer, "位置" + i, at.X, at.Y, shown: true);
+            anchor.Scale = new Vec2(MaoDianSuoFang, MaoDianSuoFang);
+            zhanDou.DiaoXueBeiJing[i] = anchor;
+        }
+    }
+
+    // A hidden holder of shown templates: a clone placed under an anchor or a position shows (and
+    // starts) at once.
+    private static void Templates(Node view, ZhanDouKongZhiQi zhanDou)
+    {
+        var holder = Ui.Container(view, "模板", 0, 0);
+        zhanDou.DiaoXueZuJian = Number(holder, "掉血", new Rgba(0.8f, 0, 0), 36);
+        zhanDou.XingYunZuJian = Number(holder, "幸运", new Rgba(1, 1, 0), 44);
+        var dodge = Ui.Node(holder, "闪避", 0, 0, 160, 40);
+        dodge.Add(new Label("闪避", 32) { Colour = ShanBiTeXiao.LanSe, Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
+        dodge.Add(new ShanBiTeXiao());
+        zhanDou.ShanBiZuJian = dodge;
+
+        var content = holder.Scene!.Content;
+        var effects = Ui.Container(holder, "特效", 0, 0, shown: true);
+        Node Effect(string name, float size, float y = 0) =>
+            JiNeng(effects, name, content.Frames("特效/" + name), size, y);
+
+        zhanDou.PuTongGongJi = Effect("击中", 260);
+        // 攻杀, 刺杀, 半月 (the whole row, below the node of the row's top place) and 烈火.
+        zhanDou.ZhanShiJiNengTeXiao = [Effect("斩击", 320), Effect("刺击", 340), Effect("半月", 560, -470), Effect("烈焰刀", 380)];
+        zhanDou.DaoShiJiNengTeXiao = [Effect("施法", 360), Effect("治愈", 320), Effect("符咒", 300), Effect("毒云", 320), Effect("召唤", 360), Effect("召唤", 420)];
+        var fireWall = Ui.Node(effects, "火墙", 0, 0, 360, 360);
+        fireWall.Add(new HuoQiangZhenDongHuaUI { SpriteArray = content.Frames("特效/火墙").ToArray(), _image = FrameImage(fireWall) });
+        var shield = Ui.Node(effects, "魔法盾", 0, 0, 520, 700);
+        shield.Add(new MoFaDunZhenDongHuaUI
+        {
+            _image = FrameImage(shield),
+            ShiFa = content.Frames("特效/施法").ToArray(),
+            JiNeng = content.Frames("特效/魔法盾").ToArray(),
+        });
+        zhanDou.FaShiJiNengTeXiao =
+        [
+            Effect("施法", 360), Effect("火球", 300), Effect("雷电", 340), Effect("爆裂", 600, -470), fireWall, shield,
+            Effect("地狱火", 560, -470), Effect("冰霜", 900, -470), Effect("电光", 420), Effect("召唤", 300),
+        ];
+    }
+
+    private static Node JiNeng(Node holder, string name, List<Picture> frames, float size, float y)
+    {
+        var node = Ui.Node(holder, name, 0, y, size, size);
+        node.Add(new JiNengZhenDongHuaUI { SpriteArray = frames.ToArray(), _image = FrameImage(node), zujian = node });
+        return node;
+    }
+
+    private static Image FrameImage(Node node) => node.Add(new Image { KeepAspect = true, HitTarget = false, Tint = Rgba.Clear });
+
+    private static Node Number(Node holder, string name, Rgba colour, float size)
+    {
+        var n = Ui.Node(holder, name, 0, 0, 200, 48);
+        n.Add(new Label("", size) { Colour = colour, Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
+        n.Add(new DiaoXueTeXiao());
+        return n;
+    }
+}

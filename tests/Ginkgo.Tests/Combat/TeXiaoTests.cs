@@ -1,0 +1,169 @@
+using Ginkgo.Engine;
+using Ginkgo.Game;
+using Xunit;
+
+namespace Ginkgo.Tests.Combat;
+
+/// <summary>The battle's self-running widgets: their texts, their steps and when they go.</summary>
+public class TeXiaoTests
+{
+    private static Node Number(ZhanChang c, int value, int anchor = 0)
+    {
+        c.Fang(0);
+        c.Z.PuTongShuZi(anchor, value);
+        return c.Z.DiaoXueBeiJing[anchor]!.Children[^1];
+    }
+
+    [Fact]
+    public void AFloatingNumberGrowsRisesFadesAndIsGoneAfterThirtySteps()
+    {
+        using var c = new ZhanChang();
+        var n = Number(c, 15);
+        var label = n.Get<Label>()!;
+        var widget = n.Get<DiaoXueTeXiao>()!;
+        Assert.Equal("- 15", label.Text);
+        Assert.Equal(new Rgba(0.8f, 0, 0, 1), label.Colour);
+        Assert.InRange(widget.suiji, 1, 3);
+        Assert.Equal(new Vec2(0.5f, 0.5f), n.Scale);
+        int s = widget.suiji;
+        Assert.Equal(new Vec2(s * s * 0.133f, 2 * s * 2 * 0.66f), n.Position);
+
+        c.Host.Advance(16 * DiaoXueTeXiao.JianGe + 0.001);   // step a = 16
+        Assert.Equal(0.66f, n.Scale.X, 4);
+        Assert.Equal(1 - 0.066f, label.Colour.A, 4);
+        Assert.Equal(new Vec2(s * (16 + s) * 0.133f, (16 + 2 * s) * 2 * 0.66f), n.Position);
+        c.Host.Advance(13 * DiaoXueTeXiao.JianGe);            // a = 29, the last step
+        Assert.False(n.IsDestroyed);
+        c.Host.Advance(DiaoXueTeXiao.JianGe);
+        Assert.True(n.IsDestroyed);
+    }
+
+    [Fact]
+    public void ACompanionsBlowDriftsTheOtherWay()
+    {
+        using var c = new ZhanChang();
+        c.Fang(0);
+        c.Z.PuTongShuZi(0, 7, -1);
+        var n = c.Z.DiaoXueBeiJing[0]!.Children[^1];
+        Assert.True(n.Position.X < 0);
+    }
+
+    [Fact]
+    public void AHiddenNumberIsGoneAtOnce()
+    {
+        using var c = new ZhanChang();
+        var n = Number(c, 3);
+        n.Hide();
+        Assert.True(n.IsDestroyed);
+    }
+
+    [Fact]
+    public void NoNumberIsMadeUnderAnAnchorThatIsNotShown()
+    {
+        using var c = new ZhanChang();
+        c.YinCangHuaMian();
+        c.Z.PuTongShuZi(0, 3);
+        c.Z.ShanBi(0);
+        Assert.Empty(c.Z.DiaoXueBeiJing[0]!.Children);
+    }
+
+    [Fact]
+    public void TheDodgeMarkTurnsBlueFadesAndGoesAfterThirtySteps()
+    {
+        using var c = new ZhanChang();
+        c.Z.ShanBi(7);
+        var n = c.Z.DiaoXueBeiJing[7]!.Children[^1];
+        var label = n.Get<Label>()!;
+        Assert.Equal("闪避", label.Text);
+        c.Host.Advance(16 * 0.02 + 0.001);
+        Assert.Equal(ShanBiTeXiao.LanSe.WithAlpha(1 - 0.066f), label.Colour);
+        c.Host.Advance(13 * 0.02);
+        Assert.False(n.IsDestroyed);
+        c.Host.Advance(0.02);
+        Assert.True(n.IsDestroyed);
+    }
+
+    [Fact]
+    public void ASkillEffectPlaysItsFramesOnceAtThePaceOfTheAttackInterval()
+    {
+        using var c = new ZhanChang();
+        c.S.gongJiJianGe = 1.5f;                 // min(1.5, 1) / 10: a frame every 0.1 s
+        c.Fang(2);
+        var effect = c.Z.TeXiaoZaiWeiZhi(c.Z.ZhanShiJiNengTeXiao, 1, 2)!;
+        var widget = effect.Get<JiNengZhenDongHuaUI>()!;
+        int frames = widget.SpriteArray.Length;
+        Assert.True(frames >= 2, "the effect has its frames");
+        var shown = new List<int>();
+        for (int step = 0; step < 100 && !effect.IsDestroyed; step++)
+        {
+            shown.Add(widget.frameIndex);
+            c.Host.Advance(0.033);
+        }
+        Assert.True(effect.IsDestroyed);
+        Assert.Equal(Enumerable.Range(0, frames), shown.Distinct());
+        // Frame k is due 0.1 × (k − 1) s after the start; the wrap back to frame 0 ends the pass.
+        Assert.InRange(shown.Count * 0.033, 0.1 * (frames - 1), 0.1 * (frames - 1) + 0.04);
+    }
+
+    [Fact]
+    public void AFireWallBurnsOnForEightSecondsALevelUnlessTheBattleEnds()
+    {
+        using var c = new ZhanChang("法师");
+        c.S.HuoQiangPanDing = 1;
+        c.S.ZuiDaMoFa = 4;                       // 8 + 2 = 10 s
+        c.S.ZhanDouPanDing = true;
+        c.Fang(0);
+        var wall = c.Z.TeXiaoZaiWeiZhi(c.Z.FaShiJiNengTeXiao, 4, 0)!;
+        c.Host.Advance(9.9);
+        Assert.False(wall.IsDestroyed);
+        c.Host.Advance(0.15);
+        Assert.True(wall.IsDestroyed);
+
+        var second = c.Z.TeXiaoZaiWeiZhi(c.Z.FaShiJiNengTeXiao, 4, 0)!;
+        c.Host.Advance(1);
+        c.S.ZhanDouPanDing = false;
+        c.Host.Advance(0.06);
+        Assert.True(second.IsDestroyed);
+    }
+
+    [Fact]
+    public void TheShieldLastsUntilTheShieldsTimeTakenWhenItAppeared()
+    {
+        using var c = new ZhanChang("法师");
+        c.Z.MoFaDunJiShi = c.Now + 4;
+        var shield = c.Z.FangTeXiao(c.Z.FaShiJiNengTeXiao[5], c.Z.ShiFaWeiZhi[3])!;
+        var widget = shield.Get<MoFaDunZhenDongHuaUI>()!;
+        c.Host.Advance(1.5);
+        Assert.Equal(1, widget.jilu);            // the cast frames are done
+        c.Host.Advance(2.4);
+        Assert.False(shield.IsDestroyed);
+        c.Host.Advance(0.2);
+        Assert.True(shield.IsDestroyed);
+    }
+
+    [Fact]
+    public void TheGreyOutDrainsTheColourAndTheRecoveryLeavesItsEffect()
+    {
+        using var c = new ZhanChang();
+        var root = c.Scene.Root.AddChild(new Node("测试人物"));
+        var layer = root.AddChild(new Node("彩色")).Add(new Image());
+        var sparkle = new Node("光") { };
+        root.AddChild(new Node("模板")).SetActive(false);
+        root.Child("模板")!.AddChild(sparkle);
+        var holder = root.AddChild(new Node("灰化"));
+        var grey = holder.Add(new ShiHuaTeXiao { jindutiao = layer, texiao = sparkle });
+
+        grey.ShiHuaKaiShi();
+        Assert.Equal(1f, layer.FillAmount);
+        c.Host.Advance(10 * ShiHuaTeXiao.JianGe + 0.001);
+        Assert.Equal(1 - 10 * ShiHuaTeXiao.BuChang, layer.FillAmount, 4);
+        c.Host.Advance(1);
+        Assert.Equal(0f, layer.FillAmount);
+
+        grey.HuiFuShiHua();
+        c.Host.Advance(1);
+        Assert.Equal(1f, layer.FillAmount);
+        Assert.True(holder.IsDestroyed);
+        Assert.NotNull(root.Child("光"));
+    }
+}

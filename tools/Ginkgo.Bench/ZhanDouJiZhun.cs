@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using Ginkgo.Engine;
+using Ginkgo.Game;
+
+namespace Ginkgo.Bench;
+
+/// <summary>
+/// "battle": one hour of a level-30 warrior fighting in 比奇矿区 (废矿区A1: waves of one or two, monsters
+/// 14 to 19 of the field list) on the headless host, with every save the game makes — after each kill,
+/// each change of the bag, and the minute autosave — written to a real data folder. The spawner paces
+/// itself by a small map population (1 s waits), the busiest the area can be. A death walks straight
+/// back in with full hit points. The figure is the CPU time of the whole process (the save writer's
+/// thread included) for the hour. Options: --runs N (default 5), --seed S.
+/// </summary>
+internal static class ZhanDouJiZhun
+{
+    private const double Hour = 3600;
+    private const double Target = 0.2;
+
+    public static int YunXing(string[] args)
+    {
+        int runs = 5;
+        ulong seed = 30;
+        for (int i = 0; i + 1 < args.Length; i += 2)
+        {
+            if (args[i] == "--runs") runs = int.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture);
+            else if (args[i] == "--seed") seed = ulong.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture);
+        }
+        var warm = Once(seed);
+        Console.WriteLine($"warm-up: {warm}");
+        var cpus = new List<double>();
+        for (int r = 0; r < runs; r++)
+        {
+            var result = Once(seed + (ulong)r + 1);
+            cpus.Add(result.Cpu);
+            Console.WriteLine($"run {r + 1}: {result}");
+        }
+        cpus.Sort();
+        double median = cpus[cpus.Count / 2];
+        Console.WriteLine($"battle: one hour of a warrior in 比奇矿区 with every save, median {median:F3} CPU s " +
+                          $"({Hour / median:N0}× real time; target ≤ {Target} s): {(median <= Target ? "met" : "MISSED")}");
+        return median <= Target ? 0 : 1;
+    }
+
+    private readonly record struct JieGuo(double Cpu, double Wall, int Kills, int Saves, int Deaths, int Level)
+    {
+        public override string ToString() =>
+            $"cpu {Cpu:F3} s, wall {Wall:F3} s, {Kills} kills, {Saves} saves on disk, {Deaths} deaths, level {Level}";
+    }
+
+    private static JieGuo Once(ulong seed)
+    {
+        var dataDir = Path.Combine(Path.GetTempPath(), "ginkgo-bench-battle-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var host = new HeadlessHost(GinkgoScene.Build, seed: seed, dataDir: dataDir, contentRoot: ContentStore.FindRoot());
+            var ceShi = CeShi.ShiLi;
+            var slot = ceShi.cundang[0];
+            slot.MingZi = "矿区战士";
+            slot.ZhiYe = "战士";
+            slot.XingBie = "男";
+            slot.TouFa = 2;
+            slot.DengJi = 30;
+            ceShi.XianShiCunDang(0);
+            host.Click(ScenePaths.JinRuAnJian1);
+
+            var s = ZongKongZhiQi.ShiLi.ShuJu;
+            var z = ZhanDouKongZhiQi.ShiLi;
+            // The gear of the 22–29 band, as a warrior of this level wears it.
+            (int Slot, int Item)[] gear =
+            [
+                (80, 12061), (81, 10080), (83, 13016), (84, 15041), (85, 19021),
+                (86, 16061), (87, 16061), (88, 17061), (89, 17061), (90, 18021), (91, 18281),
+            ];
+            foreach (var (at, item) in gear) s.WanJiaBeiBao[at] = new WanJiaBeiBaoWuPin(1, new WanJiaWuPin(bianHao: item));
+            ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
+            s.GongShaPanDing = 3;
+            s.CiShaPanDing = 2;
+            s.BanYuePanDing = 1;
+            s.DangQianHP = s.HP;
+            s.DangQianMP = s.MP;
+
+            int saves = 0;
+            ceShi.DengDaiCunDang();
+            ceShi.CangKu.YiLuoPan += (_, _) => Interlocked.Increment(ref saves);
+
+            int deaths = 0;
+            void Enter()
+            {
+                z.DiTuRenShu = 0;
+                z.KaiShiXingZou();
+                z.ShuaGuaiSuDu = 2;
+                z.ShuaGuaiShuLiang[0] = 1;
+                z.ShuaGuaiShuLiang[1] = 3;
+                z.SuiJiGuaiWu[0] = 14;
+                z.SuiJiGuaiWu[1] = 20;
+                z.boospanding = -1;
+                s.ZhanDouPanDing = true;
+                z.ZhanDouFangFa();
+            }
+            Enter();
+
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            var process = Process.GetCurrentProcess();
+            var cpu0 = process.TotalProcessorTime;
+            var sw = Stopwatch.StartNew();
+            for (int second = 0; second < Hour; second += 10)
+            {
+                host.Advance(10);
+                if (!s.ZhanDouPanDing)
+                {
+                    deaths++;
+                    s.GaiBianDangQianHP(99999);
+                    s.GaiBianDangQianMP(99999);
+                    Enter();
+                }
+            }
+            ceShi.DengDaiCunDang();
+            sw.Stop();
+            process.Refresh();
+            double cpu = (process.TotalProcessorTime - cpu0).TotalSeconds;
+            ceShi.GuanBiCunDang();
+            return new JieGuo(cpu, sw.Elapsed.TotalSeconds, z.JiShaShu, Volatile.Read(ref saves), deaths, s.DengJi);
+        }
+        finally
+        {
+            try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
+        }
+    }
+}
