@@ -1,0 +1,44 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>The village's screen, its people and shops, and the three class houses.</summary>
+public static partial class QuYuJieMian
+{
+    private static void YinXing(Node band, KongZhiQiZu k)
+    {
+        var v = k.YinXingCun;
+        v.DiTu = DiTuZiYuan.DuQu(band.Scene!.Content, "银杏村");
+        v.YaoDianMingZi = "银杏村药店";
+        v.WuQiDianMingZi = "精武馆";
+        v.YiFuDianMingZi = "白家嫁衣店";
+        v.ZaHuoPuMingZi = "陈家铺";
+        v.CangKuMingZi = "银杏村仓库";
+
+        var main = ZhuJieMian(band, "银杏村主界面");
+        v.YinXingCunJieMian = main;
+
+        var screen = PingMu(main, "银杏村界面", "银杏村");
+        v.AnJianJieMian = screen;
+        v.CunNeiAJ = ChuKou(screen, "银杏村");
+        v.YeWaiAJ = ChuKou(screen, "村外");
+        v.YinXingNongChangAJ = ChuKou(screen, "银杏农场");
+        v.YinXingShanGuAJ = ChuKou(screen, "银杏山谷");
+        v.GaoJiWuShiZhiJiaAJ = ChuKou(screen, "高级武士之家");
+        v.GaoJiDaoShiZhiJiaAJ = ChuKou(screen, "高级道士之家");
+        v.GaoJiMoFaShiZhiJiaAJ = ChuKou(screen, "高级魔法师之家");
+        v.BiQiYeWaiAJ = ChuKou(screen, "比奇城外");
+        v.GanLuZhongAJ = DaoJiShi(screen);
+        v.jisha = BoosAnNiu(screen, v.jishaboosgongneng);
+
+        v.YinXingCunNPC = ChengZhenMianBan(main, "村内人物", "银杏村", new (string, Action)[]
+        {
+            ("小敏", v.XiaoMinGN), ("屠夫", v.TuFuGN), (v.WuQiDianMingZi, v.JingWuGuanGN),
+            (v.YiFuDianMingZi, v.BaiJiaJiaDianGN), (v.ZaHuoPuMingZi, v.ChenJiaPuGN), (v.YaoDianMingZi, v.YaoDianGN),
+            (v.CangKuMingZi, v.CangKuGN),
+        });
+        v.GaoJiWuShiZhiJiaNPC = ChengZhenMianBan(main, "武士之家人物", "高级武士之家", new (string, Action)[] { ("高级武士", v.GaoJiWuShiGN) });
+        v.GaoJiDaoShiZhiJiaNPC = ChengZhenMianBan(main, "道士之家人物", "高级道士之家", new (string, Action)[] { ("高级道士", v.GaoJiDaoShiGN) });
+        v.GaoJMoFaShiZhiJiaNPC = ChengZhenMianBan(main, "魔法师之家人物", "高级魔法师之家", new (string, Action)[] { ("高级魔法师", v.GaoJiFaShiGN) });
+    }
+}

@@ -1,0 +1,94 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The area screens of both map controllers, their town people and shop buttons, and the map picture
+/// sets. The screens open over the message log; the town buttons stand in the battle view, where a
+/// town has no monsters.
+/// </summary>
+public static partial class QuYuJieMian
+{
+    /// <summary>Centre and size of an area screen, in canvas units.</summary>
+    public static readonly Vec2 JieMianZhongXin = new(1080, 900);
+    public static readonly Vec2 JieMianChiCun = new(2100, 1040);
+
+    /// <summary>Centre and width of the column of town buttons.</summary>
+    public const float ChengZhenX = 1730, ChengZhenDingY = 3250, ChengZhenKuan = 660;
+
+    public static readonly Rgba BoosYanSe = Rgba.Hex("#7a2a1e");
+
+    public static void Build(Node game, KongZhiQiZu k)
+    {
+        var band = game.Child("底栏") ?? throw new InvalidOperationException("游戏界面缺少底栏");
+        BiQi(band, k);
+        YinXing(band, k);
+        ShiYongMianBan.Build(band, k.AnJian);
+        // The menu bar, the use panels and the travel progress open over the area screens.
+        foreach (var name in new[] { "战士使用", "道士使用", "法师使用", "赶路", "菜单栏" })
+            band.Child(name)?.SetAsLastSibling();
+    }
+
+    /// <summary>A hidden full-canvas holder, so that its children are placed by canvas coordinates.</summary>
+    private static Node ZhuJieMian(Node band, string name)
+    {
+        var n = Ui.NodeAt(band, name, Scene.CanvasSize.X / 2, Scene.CanvasSize.Y / 2, Scene.CanvasSize.X, Scene.CanvasSize.Y);
+        n.Hide();
+        return n;
+    }
+
+    private static Vec2 JuBu(Node holder, float canvasX, float canvasY) =>
+        new Vec2(canvasX, canvasY) - holder.WorldPosition;
+
+    /// <summary>An area screen: a panel with its heading and its exit layout, hidden.</summary>
+    private static Node PingMu(Node holder, string name, string heading)
+    {
+        var at = JuBu(holder, JieMianZhongXin.X, JieMianZhongXin.Y);
+        var panel = Ui.Panel(holder, name, at.X, at.Y, JieMianChiCun.X, JieMianChiCun.Y, heading);
+        panel.Add(new ChuKouBuJu());
+        panel.Hide();
+        return panel;
+    }
+
+    /// <summary>An exit labelled by its destination, wired to the destination's area handler.</summary>
+    private static Node ChuKou(Node screen, string muDi)
+    {
+        var hang = WeiZhiBiao.AnMingZi(muDi);
+        var b = Ui.Button(screen, "去" + muDi, hang.MingZi, 0, 0, ChuKouBuJu.KuanDu, ChuKouBuJu.GaoDu, hang.JinRu);
+        b.Node.Hide();
+        screen.Require<ChuKouBuJu>().ChuKou.Add(b.Node);
+        return b.Node;
+    }
+
+    /// <summary>The exit countdown of a screen: a bar that fills as the next exit comes near.</summary>
+    private static Node DaoJiShi(Node screen)
+    {
+        var n = Ui.Container(screen, "探路", 0, -300, 1500, 84);
+        n.Add(new Image(Theme.ExpBack) { BorderColour = Theme.Divider, BorderWidth = 4, HitTarget = false });
+        var fill = Ui.Node(n, "进度", 0, 0, 1480, 64).Add(new Image(Theme.ExpFill) { HitTarget = false, FillAmount = 0 });
+        Ui.OutlinedText(n, "文字", "正在探路…", 0, 0, 900, 70, Theme.SmallSize);
+        n.Add(new ChangJingGanLuAnJian { jindu = fill });
+        return n;
+    }
+
+    /// <summary>The button that calls the boss of the area, shown while one is ready.</summary>
+    private static Node BoosAnNiu(Node screen, Action onClick)
+    {
+        var b = Ui.Button(screen, "召唤首领", "召唤首领", 0, -432, 640, 150, onClick);
+        b.Node.Get<Image>()!.Tint = BoosYanSe;
+        b.Node.Hide();
+        return b.Node;
+    }
+
+    /// <summary>A column panel of town buttons (people and shops) on the right of the battle view.</summary>
+    private static Node ChengZhenMianBan(Node holder, string name, string heading, (string Caption, Action OnClick)[] anNiu)
+    {
+        float h = 180 + anNiu.Length * 176;
+        var at = JuBu(holder, ChengZhenX, ChengZhenDingY - h / 2);
+        var panel = Ui.Panel(holder, name, at.X, at.Y, ChengZhenKuan, h, heading);
+        for (int i = 0; i < anNiu.Length; i++)
+            Ui.Button(panel, anNiu[i].Caption, anNiu[i].Caption, 0, h / 2 - 210 - i * 176, ChengZhenKuan - 80, 150, anNiu[i].OnClick);
+        panel.Hide();
+        return panel;
+    }
+}
