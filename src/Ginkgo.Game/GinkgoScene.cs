@@ -18,6 +18,7 @@ public static class GinkgoScene
         TopBand.Build(game, k);
         BottomBand.Build(game, k);
         MenuBar.Build(game.Child("底栏")!, k);
+        QuYuJieMian.Build(game, k);
 
         PanelPlaces.Build(camera, k);
         ZhuangTaiMianBan.Build(k.AnJian.ZhuangTaiJieMian!, k);

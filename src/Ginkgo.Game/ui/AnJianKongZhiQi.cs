@@ -122,10 +122,4 @@ public partial class AnJianKongZhiQi : Danli<AnJianKongZhiQi>
     /// <summary>Opens the screen of the current area (by city, map and area).</summary>
     /// <remarks>For the world work: the screen handlers of the location table are called from here.</remarks>
     partial void DaKaiQuYuJieMian();
-
-    /// <summary>Return to the town of the current city, refilling HP and MP.</summary>
-    /// <remarks>For the world work; entering a game calls it before the status display is written.</remarks>
-    public void SiWangHuiCheng()
-    {
-    }
 }

@@ -15,14 +15,12 @@ public partial class DiTuXinXi : Danli<DiTuXinXi>
     public Label? DiTuMingZiText;
     public Label? QuYuMingZiText;
 
-    /// <summary>Game initialisation of the world side.</summary>
-    /// <remarks>
-    /// For the world work: the monster catalogue, the village shop lists and the village view go here;
-    /// this minimal form writes the location labels.
-    /// </remarks>
+    /// <summary>Game initialisation of the world side: monsters, village shops, location labels.</summary>
     public void DiTuChuShiHua()
     {
         ZhanDouKongZhiQi.ShiLi.ChuShiHua();
+        YinXingCunDiTu.ShiLi.ChuShiHua();
+        YinXingCunDiTu.ShiLi.YinXingCunJieMian?.Hide();
         DiTuXinXiGengXin();
     }
 
