@@ -36,6 +36,13 @@ internal sealed class ShiJie : IDisposable
     public ZhanDouKongZhiQi ZhanDou => ZhanDouKongZhiQi.ShiLi;
     public DiTuXinXi XinXi => DiTuXinXi.ShiLi;
 
+    /// <summary>So many hit points that no monster of any area ends a test by killing the character.</summary>
+    public void BuSi()
+    {
+        S.HP = 10_000_000;
+        S.DangQianHP = S.HP;
+    }
+
     public int T
     {
         get => Zong.ChangJingJiShi;
