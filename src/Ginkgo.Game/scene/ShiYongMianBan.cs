@@ -3,58 +3,75 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>
-/// The use panels of the three classes, over the use button: the two scrolls first, then the class's
-/// skill buttons (switched by the skills, which bind them), four to a row.
+/// The use panels of the three classes, over the use button: the two scrolls on top, then the class's
+/// skill buttons, four to a row. A skill button is the skill's icon with its name, dimmed while the
+/// skill is off; the switches' handlers are the skills' own.
 /// </summary>
 public static class ShiYongMianBan
 {
-    public const float KuanDu = 1200, AnNiuKuan = 270, AnNiuGao = 150, HangJu = 176;
+    public const float KuanDu = 1200, AnNiuKuan = 270, AnNiuGao = 230, HangJu = 250, JuanZhouGao = 140;
+
+    /// <summary>Lowest edge of the panels: just above the row of the menu, use and action buttons.</summary>
+    public const float DiBian = 300;
 
     public static void Build(Node band, AnJianKongZhiQi a)
     {
         if (a.ShiYongAnJian?.Get<Button>() is { } shiYong) shiYong.Clicked += a.ShiYongFangFa;
+        var jiNeng = band.Scene!.Content.LoadFolder<JiNeng>("技能").ToDictionary(j => j.BianHao);
 
-        (a.zhanshiHuiCheng, a.zhanshiSuiJi) = JuanZhou(a.ZhanShiShiYong, a);
-        (a.daoshiHuiCheng, a.daoshiSuiJi) = JuanZhou(a.DaoShiShiYong, a);
-        (a.fashiHuiCheng, a.fashiSuiJi) = JuanZhou(a.FaShiShiYong, a);
+        (a.zhanshiHuiCheng, a.zhanshiSuiJi) = MianBan(a.ZhanShiShiYong, a, 2);
+        a.BanYue = JiNeng(a.ZhanShiShiYong, jiNeng, 20004, 0, a.BanYueFangFa);
+        a.LieHuo = JiNeng(a.ZhanShiShiYong, jiNeng, 20006, 1, a.LieHuoFangFa);
 
-        var zs = JiNeng(a.ZhanShiShiYong, "半月", "烈火");
-        (a.BanYue, a.LieHuo) = (zs[0], zs[1]);
-        var ds = JiNeng(a.DaoShiShiYong, "治疗", "施毒", "灵魂", "骷髅", "神兽");
-        (a.ZhiLiao, a.ShiDu, a.LingHun, a.KuLou, a.ShenShou) = (ds[0], ds[1], ds[2], ds[3], ds[4]);
-        var fs = JiNeng(a.FaShiShiYong, "火球", "雷电", "诱惑", "爆裂", "火墙", "疾光", "地狱", "魔法盾", "冰咆哮");
-        (a.HuoQiu, a.LeiDian, a.YouHuo, a.BaoLie, a.HuoQiang, a.JiGuang, a.DiYu, a.MoFaDun, a.BingPao) =
-            (fs[0], fs[1], fs[2], fs[3], fs[4], fs[5], fs[6], fs[7], fs[8]);
+        (a.daoshiHuiCheng, a.daoshiSuiJi) = MianBan(a.DaoShiShiYong, a, 5);
+        a.ZhiLiao = JiNeng(a.DaoShiShiYong, jiNeng, 20201, 0, a.ZhiLiaoFangFa);
+        a.ShiDu = JiNeng(a.DaoShiShiYong, jiNeng, 20203, 1, a.ShiDuFangFa);
+        a.LingHun = JiNeng(a.DaoShiShiYong, jiNeng, 20204, 2, a.HuoFuFangFa);
+        a.KuLou = JiNeng(a.DaoShiShiYong, jiNeng, 20205, 3, null);
+        a.ShenShou = JiNeng(a.DaoShiShiYong, jiNeng, 20211, 4, null);
+
+        (a.fashiHuiCheng, a.fashiSuiJi) = MianBan(a.FaShiShiYong, a, 9);
+        a.HuoQiu = JiNeng(a.FaShiShiYong, jiNeng, 20101, 0, a.HuoQiuFangFa);
+        a.LeiDian = JiNeng(a.FaShiShiYong, jiNeng, 20105, 1, a.LeiDianFangFa);
+        a.YouHuo = JiNeng(a.FaShiShiYong, jiNeng, 20106, 2, null);
+        a.BaoLie = JiNeng(a.FaShiShiYong, jiNeng, 20108, 3, a.BaoLieFangFa);
+        a.HuoQiang = JiNeng(a.FaShiShiYong, jiNeng, 20109, 4, a.HuoQiangFangFa);
+        a.JiGuang = JiNeng(a.FaShiShiYong, jiNeng, 20110, 5, a.JiGuangFangFa);
+        a.DiYu = JiNeng(a.FaShiShiYong, jiNeng, 20111, 6, a.DiYuFangFa);
+        a.MoFaDun = JiNeng(a.FaShiShiYong, jiNeng, 20112, 7, a.MoFaDunFangFa);
+        a.BingPao = JiNeng(a.FaShiShiYong, jiNeng, 20113, 8, a.BingPaoFangFa);
     }
 
-    // Rows: the scrolls, then up to three rows of skills; the panel grows upwards from above the buttons.
-    private static float GaoDu(int jiNengShu) => 150 + HangJu * (1 + (jiNengShu + 3) / 4);
+    private static float GaoDu(int jiNengShu) => 70 + JuanZhouGao + 30 + HangJu * ((jiNengShu + 3) / 4);
 
-    private static (Node?, Node?) JuanZhou(Node? panel, AnJianKongZhiQi a)
+    /// <summary>Sizes the panel for its skills, gives it its face and the two scroll buttons.</summary>
+    private static (Node?, Node?) MianBan(Node? panel, AnJianKongZhiQi a, int jiNengShu)
     {
         if (panel == null) return (null, null);
-        var huiCheng = Ui.Button(panel, "回城卷轴", "回城卷轴", 0, 0, 540, AnNiuGao, a.HuiChengFangFa, Theme.SmallSize).Node;
-        var suiJi = Ui.Button(panel, "随机传送卷轴", "随机传送卷轴", 0, 0, 540, AnNiuGao, a.SuiJiFangFa, Theme.SmallSize).Node;
+        float h = GaoDu(jiNengShu);
+        panel.Size = new Vec2(KuanDu, h);
+        panel.WorldPosition = new Vec2(panel.WorldPosition.X, DiBian + h / 2);
+        panel.Add(new Image(Theme.Panel) { BorderColour = Theme.Bronze, BorderWidth = Theme.BorderWidth });
+        float y = h / 2 - 35 - JuanZhouGao / 2;
+        var huiCheng = Ui.Button(panel, "回城卷轴", "回城卷轴", -285, y, 540, JuanZhouGao, a.HuiChengFangFa, Theme.SmallSize).Node;
+        var suiJi = Ui.Button(panel, "随机传送卷轴", "随机传送卷轴", 285, y, 540, JuanZhouGao, a.SuiJiFangFa, Theme.SmallSize).Node;
         return (huiCheng, suiJi);
     }
 
-    private static Node?[] JiNeng(Node? panel, params string[] mingZi)
+    /// <summary>A skill button at place <paramref name="i"/> of its panel: icon, name, dimmed until switched on.</summary>
+    private static Node? JiNeng(Node? panel, Dictionary<int, JiNeng> jiNeng, int bianHao, int i, Action? onClick)
     {
-        var nodes = new Node?[mingZi.Length];
-        if (panel == null) return nodes;
-        float h = GaoDu(mingZi.Length);
-        // Bottom edge just above the row of the menu, use and action buttons.
-        panel.Size = new Vec2(KuanDu, h);
-        panel.WorldPosition = new Vec2(panel.WorldPosition.X, 310 + h / 2);
-        panel.Add(new Image(Theme.Panel) { BorderColour = Theme.Bronze, BorderWidth = Theme.BorderWidth });
-        panel.Child("回城卷轴")!.Position = new Vec2(-285, h / 2 - 110);
-        panel.Child("随机传送卷轴")!.Position = new Vec2(285, h / 2 - 110);
-        for (int i = 0; i < mingZi.Length; i++)
-        {
-            float x = (i % 4 - 1.5f) * 285, y = h / 2 - 110 - HangJu * (1 + i / 4);
-            nodes[i] = Ui.Button(panel, mingZi[i], mingZi[i], x, y, AnNiuKuan, AnNiuGao, null, Theme.SmallSize).Node;
-            nodes[i]!.Hide();
-        }
-        return nodes;
+        if (panel == null) return null;
+        var d = jiNeng.GetValueOrDefault(bianHao);
+        float h = panel.Size.Y;
+        float x = (i % 4 - 1.5f) * 285, y = h / 2 - 35 - JuanZhouGao - 30 - HangJu * (i / 4) - AnNiuGao / 2;
+        var n = Ui.Node(panel, d?.MingZi ?? bianHao.ToString(), x, y, AnNiuKuan, AnNiuGao);
+        var pic = panel.Scene!.Content.Picture(d?.TuBiao ?? "");
+        n.Add(new Image(pic.Exists ? pic : null) { KeepAspect = true, Tint = pic.Exists ? AnJianKongZhiQi.GuanSe : Theme.ButtonFace });
+        Ui.OutlinedText(n, "名字", d?.MingZi ?? "", 0, -AnNiuGao / 2 + 26, AnNiuKuan + 20, 52, 40);
+        var b = n.Add(new Button());
+        if (onClick != null) b.Clicked += onClick;
+        n.Hide();
+        return n;
     }
 }

@@ -11,11 +11,6 @@ public partial class AnJianKongZhiQi
     public Node? zhanshiHuiCheng, daoshiHuiCheng, fashiHuiCheng;
     public Node? zhanshiSuiJi, daoshiSuiJi, fashiSuiJi;
 
-    // Skill buttons of the warrior, the taoist and the mage panels.
-    public Node? BanYue, LieHuo;
-    public Node? ZhiLiao, ShiDu, LingHun, KuLou, ShenShou;
-    public Node? HuoQiu, LeiDian, YouHuo, BaoLie, HuoQiang, JiGuang, DiYu, MoFaDun, BingPao;
-
     /// <summary>The item controller, taken when the use panel opens.</summary>
     public WuPinKongZhiQi? wupin;
 
