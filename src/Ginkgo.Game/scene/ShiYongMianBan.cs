@@ -53,8 +53,8 @@ public static class ShiYongMianBan
         panel.WorldPosition = new Vec2(panel.WorldPosition.X, DiBian + h / 2);
         panel.Add(new Image(Theme.Panel) { BorderColour = Theme.Bronze, BorderWidth = Theme.BorderWidth });
         float y = h / 2 - 35 - JuanZhouGao / 2;
-        var huiCheng = Ui.Button(panel, "回城卷轴", "回城卷轴", -285, y, 540, JuanZhouGao, a.HuiChengFangFa, Theme.SmallSize).Node;
-        var suiJi = Ui.Button(panel, "随机传送卷轴", "随机传送卷轴", 285, y, 540, JuanZhouGao, a.SuiJiFangFa, Theme.SmallSize).Node;
+        var huiCheng = Ui.Button(panel, "回城卷", "回城卷", -285, y, 540, JuanZhouGao, a.HuiChengFangFa, Theme.SmallSize).Node;
+        var suiJi = Ui.Button(panel, "随机传送卷", "随机传送卷", 285, y, 540, JuanZhouGao, a.SuiJiFangFa, Theme.SmallSize).Node;
         return (huiCheng, suiJi);
     }
 

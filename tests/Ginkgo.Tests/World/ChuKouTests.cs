@@ -84,4 +84,24 @@ public class ChuKouTests
         foreach (var house in new[] { "高级武士之家", "高级道士之家", "高级魔法师之家" })
             Assert.Equal(new[] { "银杏山谷" }, map[house]);
     }
+
+    [Fact]
+    public void The_README_table_of_the_city_map_lists_the_exits_each_screen_shows()
+    {
+        using var g = new ShiJie();
+        g.BuSi();
+        var map = ZouBian(g);
+        var readme = File.ReadAllLines(Path.Combine(ContentStore.FindRoot(), "..", "README.md"));
+        int rows = 0;
+        foreach (var line in readme.SkipWhile(l => !l.StartsWith("| Area | Exits |", StringComparison.Ordinal)).Skip(2))
+        {
+            if (!line.StartsWith('|')) break;
+            var cells = line.Split('|', StringSplitOptions.TrimEntries);
+            var exits = cells[2] == "none" ? new List<string>()
+                : cells[2].Split(';')[0].Split('·').Select(e => e.Split('(')[0].Trim()).ToList();
+            Assert.Equal(map[cells[1]].Order(), exits.Order());
+            rows++;
+        }
+        Assert.Equal(26, rows);
+    }
 }

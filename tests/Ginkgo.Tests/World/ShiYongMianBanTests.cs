@@ -40,8 +40,8 @@ public class ShiYongMianBanTests
         }
         foreach (var id in meiXue) Assert.False(AnNiu(a, id).ActiveInHierarchy, id.ToString());
         // No scroll in the bag: neither scroll button.
-        Assert.False(panel.Child("回城卷轴")!.ActiveInHierarchy);
-        Assert.False(panel.Child("随机传送卷轴")!.ActiveInHierarchy);
+        Assert.False(panel.Child("回城卷")!.ActiveInHierarchy);
+        Assert.False(panel.Child("随机传送卷")!.ActiveInHierarchy);
 
         g.Host.Click(ScenePaths.ShiYongAnJian);
         Assert.False(panel.ActiveInHierarchy);
