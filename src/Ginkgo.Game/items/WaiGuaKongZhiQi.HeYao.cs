@@ -25,12 +25,18 @@ public partial class WaiGuaKongZhiQi
     /// </summary>
     public WuPin?[] ZiDongYaoPin = Array.Empty<WuPin?>();
 
+    /// <summary>The item id behind each index of <see cref="ZiDongYaoPin"/>, as the scene gives it (0: none).</summary>
+    public int[] ZiDongYaoPinBianHao = Array.Empty<int>();
+
     private bool _shuRuZhong;
 
     /// <summary>Puts the saved switches and choices into the panel; the last step of entering the game.</summary>
     public void ChuShiHua()
     {
         shuJu = ZongKongZhiQi.ShiLi.ShuJu;
+        JieXiYaoPin();
+        for (int k = 0; k < YaoPinXuanXiang.Length; k++)
+            YaoPinXuanXiang[k]?.SetOptions(XuanXiang(k < HPLieBiaoShu ? 0 : 10));
         if (shuJu.ZiDongHeYaoPanDing && PanDing[0] != null) PanDing[0]!.IsOn = true;
         if (shuJu.ShangHaiPanDing && PanDing[1] != null) PanDing[1]!.IsOn = true;
         if (shuJu.GongSuPanDing && PanDing[2] != null) PanDing[2]!.IsOn = true;
@@ -86,8 +92,30 @@ public partial class WaiGuaKongZhiQi
         _ => bi > 0,
     };
 
+    /// <summary>The potions behind the options, from the catalogue (built before the panel starts).</summary>
+    public void JieXiYaoPin()
+    {
+        var muLu = WuPinKongZhiQi.YouShiLi;
+        if (muLu == null || ZiDongYaoPinBianHao.Length == 0) return;
+        ZiDongYaoPin = ZiDongYaoPinBianHao.Select(id => id == 0 ? null : muLu.YongBianHaoZhaoWuPin(id)).ToArray();
+    }
+
+    // Options 0–4 from the list's own five potions, then the instant ones for as long as there are any.
+    private List<string> XuanXiang(int qiShi)
+    {
+        var xuanXiang = new List<string>();
+        for (int v = 0; ; v++)
+        {
+            int i = v < DiYiGeShunJianXuanXiang ? qiShi + v : 16 + v;
+            if (i >= ZiDongYaoPin.Length || ZiDongYaoPin[i] is not { } d) break;
+            xuanXiang.Add(d.MingZi);
+        }
+        return xuanXiang;
+    }
+
     private WuPin? YaoPin(int lieBiao, int qiShi)
     {
+        if (ZiDongYaoPin.Length == 0) JieXiYaoPin();
         int v = YaoPinXuanXiang[lieBiao]?.Value ?? JiLu().YaoPinWeiZhi[lieBiao];
         int i = v < DiYiGeShunJianXuanXiang ? qiShi + v : 16 + v;
         return i >= 0 && i < ZiDongYaoPin.Length ? ZiDongYaoPin[i] : null;

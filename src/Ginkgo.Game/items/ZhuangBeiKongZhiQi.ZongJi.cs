@@ -44,6 +44,9 @@ public partial class ZhuangBeiKongZhiQi
     /// <summary>The wear weight: worn items except the weapon, which the hand strength holds instead.</summary>
     public int ChuanDai;
 
+    /// <summary>The panel's line of wear weight, wear capacity and hand strength.</summary>
+    public Label? ChuanDaiText;
+
     public void ZhuangBeiShuXingChuShiHua()
     {
         ZhuangBeiHP = ZhuangBeiMP = 0;
@@ -64,6 +67,7 @@ public partial class ZhuangBeiKongZhiQi
         var muLu = WuPinKongZhiQi.ShiLi;
         for (int caoWei = ZhuangBeiCaoWei.DiYiGe; caoWei <= ZhuangBeiCaoWei.ZuiHouYiGe; caoWei++)
         {
+            ZhuangBeiGeZi[caoWei - ZhuangBeiCaoWei.DiYiGe]?.Child("槽名")?.SetActive(shuJu.WanJiaBeiBao[caoWei] == null);
             if (shuJu.WanJiaBeiBao[caoWei] is not { } ge) continue;
             var w = ge.WuPin;
             var d = muLu.YongBianHaoZhaoWuPin(w.BianHao);
@@ -92,11 +96,20 @@ public partial class ZhuangBeiKongZhiQi
         }
         shuJu.GengXinChuanDai(ChuanDai);
         shuJu.ZhenShiShuXingJiSuan();
+        XianShiChuanDai();
         UIKongZhiQi.YouShiLi?.GengXinUI();
         ShuaXinZhanDouXingXiang();
         var anJian = AnJianKongZhiQi.YouShiLi;
         anJian?.XieXiaZhuangBeiAnJian?.Hide();
         anJian?.ZhuangBeiXiangQingLan?.Hide();
+    }
+
+    /// <summary>Writes the wear line from the record (the capacities grow with the level too).</summary>
+    public void XianShiChuanDai()
+    {
+        var s = shuju ?? ZongKongZhiQi.YouShiLi?.ShuJu;
+        if (ChuanDaiText == null || s == null) return;
+        ChuanDaiText.Text = $"穿戴 {s.DangQianChuanDai}/{s.ChuanDai}KG    腕力 {s.WanLi}KG";
     }
 
     /// <summary>
@@ -118,6 +131,8 @@ public partial class ZhuangBeiKongZhiQi
         if (ge == null || muBan == null) return;
         var n = muBan.CloneUnder(ge);
         n.Position = Vec2.Zero;
+        // The worn item answers for its cell as a drop target.
+        n.Tag = ge.Tag;
         n.Show();
         var content = Scene.Content;
         if (n.Child("展示") is { } zhanShi)
@@ -133,4 +148,10 @@ public partial class ZhuangBeiKongZhiQi
         }
         ZhuangBeiGeZiLieBiao.Add(n);
     }
+}
+
+/// <summary>Refreshes the wear line whenever the equipment panel opens.</summary>
+public sealed class ChuanDaiXianShi : Component
+{
+    protected override void OnShown() => ZhuangBeiKongZhiQi.YouShiLi?.XianShiChuanDai();
 }

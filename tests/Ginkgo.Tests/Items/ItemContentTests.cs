@@ -206,12 +206,13 @@ public class ItemContentTests
     }
 
     [Fact]
-    public void Every_item_names_an_icon_that_exists()
+    public void Every_item_names_an_icon_that_exists_and_hats_a_large_picture()
     {
         foreach (var d in MuLu().WuPinBianHaoKu.Values)
         {
             Assert.False(string.IsNullOrEmpty(d.TuBiao), d.MingZi);
             Assert.True(Content.HasPicture(d.TuBiao!), $"{d.MingZi}: {d.TuBiao}");
+            if (d.LeiXing == WuPinLeiXing.斗笠) Assert.True(d.ZhanShi != null && Content.HasPicture(d.ZhanShi), d.MingZi);
         }
     }
 
@@ -226,8 +227,9 @@ public class ItemContentTests
         foreach (var d in looks)
         {
             string?[] pics = { d.ZhanLi, d.XingZou1, d.XingZou2, d.XingZou3, d.XingZou4, d.XingZou5, d.XingZou6 };
-            Assert.All(pics, p => Assert.False(string.IsNullOrEmpty(p), d.MingZi));
+            Assert.All(pics, p => Assert.True(p != null && Content.HasPicture(p), $"{d.MingZi}: {p}"));
             Assert.Equal(7, pics.Distinct().Count());
+            if (d.BianHao > 0) Assert.True(d.ZhanShi != null && Content.HasPicture(d.ZhanShi), $"{d.MingZi}: {d.ZhanShi}");
         }
     }
 }

@@ -1,0 +1,91 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The assist panel: three switches, and four potion lists for HP and four for MP. Each list drinks
+/// while the ratio is at or below 80 % and above its own floor (60, 40, 20 or 0 %), so at a low ratio
+/// fewer lists drink, and the last list is the one for emergencies.
+/// </summary>
+public static class AssistPanel
+{
+    public const float Width = 1900;
+    public const float Height = 1480;
+
+    /// <summary>
+    /// The potion behind each list option, by index of <see cref="WaiGuaKongZhiQi.ZiDongYaoPin"/>: the
+    /// five HP potions at 0–4, the five MP potions at 10–14, and the instant ones at 16 + option (5–8).
+    /// </summary>
+    public static readonly int[] YaoPinBianHao = MakeTable();
+
+    private static int[] MakeTable()
+    {
+        var t = new int[25];
+        for (int i = 0; i < 5; i++)
+        {
+            t[i] = 1 + i;
+            t[10 + i] = 11 + i;
+        }
+        for (int v = 5; v <= 8; v++) t[16 + v] = 21 + (v - 5);
+        return t;
+    }
+
+    public static void Build(KongZhiQiZu k)
+    {
+        var w = k.WaiGua;
+        var a = k.AnJian;
+        var place = w.WaiGuaJieMian ?? throw new InvalidOperationException("辅助面板的位置还没有");
+        var panel = ItemUi.Panel(place, "面板", Width, Height, "辅助", a.GuanBiCaiDanJieMian);
+
+        (string Caption, Action<bool> Changed)[] switches =
+        {
+            ("自动喝药", w.ZiDongHeYao), ("多倍伤害", w.DuoBeiShangHai), ("多倍攻速", w.DuoBeiGongSu),
+        };
+        for (int i = 0; i < switches.Length; i++)
+            w.PanDing[i] = Switch(panel, "开关" + i, switches[i].Caption, -600 + 600 * i, 500, switches[i].Changed);
+
+        w.ZiDongYaoPinBianHao = YaoPinBianHao;
+        string[] floors = { "60%", "40%", "20%", "0%" };
+        for (int col = 0; col < 2; col++)
+        {
+            float x = col == 0 ? -470 : 470;
+            string what = col == 0 ? "生命" : "魔法";
+            Ui.Text(panel, what + "标题", what, x, 360, 800, 80, Theme.HeadingSize, TextAlign.Centre, col == 0 ? Theme.HpFill : Theme.MpFill);
+            for (int r = 0; r < 4; r++)
+            {
+                float y = 230 - 215 * r;
+                Ui.Text(panel, $"{what}区间{r}", $"{what} {floors[r]}～80%", x, y + 50, 800, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
+                w.YaoPinXuanXiang[col * 4 + r] = List(panel, $"{what}药品{r}", x, y - 40, w.JiLuYaoPinWeiZhi);
+            }
+        }
+        Ui.Text(panel, "说明", "生命或魔法不高于80%时，每秒按所选药品自动服用；慢慢回复的药每三秒只喝一瓶。", 0, -640, 1780, 120,
+            Theme.SmallSize, TextAlign.Centre, Theme.Muted);
+    }
+
+    private static Toggle Switch(Node panel, string name, string caption, float x, float y, Action<bool> changed)
+    {
+        var row = Ui.Node(panel, name, x, y, 520, 120);
+        var box = Ui.Node(row, "框", -190, 0, 100, 100);
+        box.Add(new Image(ItemUi.CellFace) { BorderColour = Theme.Bronze, BorderWidth = 6 });
+        var mark = Ui.Node(box, "勾", 0, 0, 60, 60);
+        mark.Add(new Image(Theme.Gold) { HitTarget = false });
+        mark.Hide();
+        Ui.Text(row, "文字", caption, 70, 0, 380, 90, Theme.BodySize, TextAlign.Left);
+        var toggle = row.Add(new Toggle { Mark = mark });
+        row.Add(new Image(Rgba.Clear));
+        toggle.Changed += changed;
+        return toggle;
+    }
+
+    private static Dropdown List(Node panel, string name, float x, float y, Action chosen)
+    {
+        var n = Ui.Node(panel, name, x, y, 800, 110);
+        n.Add(new Image(Theme.ButtonFace) { BorderColour = Theme.Bronze, BorderWidth = 4 });
+        var caption = Ui.Text(n, "文字", "", -20, 0, 720, 100, Theme.SmallSize, TextAlign.Left, Theme.Gold);
+        caption.Wrap = false;
+        Ui.Text(n, "箭头", "▼", 350, 0, 80, 100, 40, TextAlign.Centre, Theme.Gold);
+        var d = n.Add(new Dropdown { CaptionLabel = caption, OptionHeight = 100, FontSize = Theme.SmallSize });
+        d.Changed += _ => chosen();
+        return d;
+    }
+}

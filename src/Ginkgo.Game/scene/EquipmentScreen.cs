@@ -1,0 +1,87 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The equipment panel: clothes and weapon in two tall cells, the hat beside them, the small cells of
+/// helmet, jewellery, belt and shoes, the accessory box of the six special slots, the wear weight, and
+/// the details pane with the take-off button.
+/// </summary>
+public static class EquipmentScreen
+{
+    public const float Width = 2100;
+    public const float Height = 1200;
+    private const float Small = 166;
+
+    public static void Build(KongZhiQiZu k, Node shelf)
+    {
+        var place = k.ZhuangBei.ZhuangBeiJieMian ?? throw new InvalidOperationException("装备的位置还没有");
+        var a = k.AnJian;
+        var z = k.ZhuangBei;
+        var panel = ItemUi.Panel(place, "面板", Width, Height, "装备", a.GuanBiCaiDanJieMian, BagScreen.Rise);
+        var cells = Ui.Node(panel, "格子", 0, 0, Width, Height);
+
+        void Slot(int caoWei, string caption, float x, float y, float w, float h)
+        {
+            var cell = ItemUi.Cell(cells, caption, x, y, w, h, ZhuangBeiCaoWei.BiaoQian(caoWei));
+            Ui.Text(cell, "槽名", caption, 0, 0, w - 10, 60, 40, TextAlign.Centre, Theme.Muted).Wrap = false;
+            z.ZhuangBeiGeZi[caoWei - ZhuangBeiCaoWei.DiYiGe] = cell;
+        }
+
+        // Siblings in slot order, so a cell's index among its siblings is its slot − 80.
+        Slot(80, "衣服", -830, 150, 330, 620);
+        Slot(81, "武器", -480, 150, 330, 620);
+        Slot(82, "斗笠", -150, 300, 280, 280);
+        string[] small = { "头盔", "项链", "勋章", "左手镯", "右手镯", "左戒指", "右戒指", "腰带", "鞋子" };
+        (float X, float Y)[] at =
+        {
+            (110, 360), (295, 360), (480, 360), (110, 175), (295, 175), (480, 175), (665, 175), (665, 360), (850, 360),
+        };
+        for (int i = 0; i < small.Length; i++) Slot(83 + i, small[i], at[i].X, at[i].Y, Small, Small);
+        string[] special = { "麻痹", "隐身", "复活", "传送", "神力", "技巧" };
+        for (int i = 0; i < special.Length; i++)
+        {
+            Slot(92 + i, special[i], 90 + 172 * i, -60, Small, Small);
+            z.ZhuangBeiGeZi[12 + i]!.Hide();
+        }
+        ItemUi.SmallButton(panel, "饰品盒", "饰品盒", -150, -60, 260, 130, a.ShouShiHeAnDong);
+
+        z.ChuanDaiText = Ui.Text(panel, "穿戴", "", -500, -215, 1000, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
+        panel.Add(new ChuanDaiXianShi());
+
+        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", -250, -430, 1500, 230);
+        a.ZhuangBeiXiangQingLan = pane;
+        a.ZhuangBeiLanJianJieText = intro;
+        a.ZhuangBeiLanShuXingMiaoShuText = attributes;
+        var off = ItemUi.SmallButton(panel, "卸下", "卸下", 780, -430, 300, 150, ZhuangBeiAnJianKongZhi.XieXiaZhuangBeiWuPin);
+        off.Node.Hide();
+        a.XieXiaZhuangBeiAnJian = off.Node;
+
+        z.YiFuMuBan = Large(shelf, "衣服模板", 330, 620, 320, 600);
+        z.WuQiMuBan = Large(shelf, "武器模板", 330, 620, 240, 240);
+        z.DouLiMuBan = Large(shelf, "斗笠模板", 280, 280, 230, 230);
+        var other = Ui.Node(shelf, "其他装备模板", 0, 0, Small, Small);
+        Ui.Node(other, "图标", 0, 0, Small - 20, Small - 20).Add(new Image { KeepAspect = true });
+        Handlers(other);
+        z.QiTaZhuangBeiMuBan = other;
+    }
+
+    // A cell that shows the large picture, and keeps the icon for when it is carried.
+    private static Node Large(Node shelf, string name, float w, float h, float showW, float showH)
+    {
+        var n = Ui.Node(shelf, name, 0, 0, w, h);
+        Ui.Node(n, "展示", 0, 0, showW, showH).Add(new Image { KeepAspect = true });
+        var icon = Ui.Node(n, "图标", 0, 0, Small - 20, Small - 20);
+        icon.Add(new Image { KeepAspect = true });
+        icon.Hide();
+        Handlers(n);
+        return n;
+    }
+
+    private static void Handlers(Node n)
+    {
+        n.Add(new ZhuangBeiAnJianKongZhi());
+        n.Add(new ShuangJiZhuangBeiAnJianKongZhi());
+        n.Add(new ZhuangBeiWuPinTuoDong());
+    }
+}

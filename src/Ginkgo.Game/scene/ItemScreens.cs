@@ -1,0 +1,39 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// Fills the panel places with the item screens — bag, equipment, shop, warehouse, assist — adds the
+/// quantity dialogs and dresses the NPC dialogue box. The drag layer stays the last child of the panel
+/// layer, so a carried item is drawn above everything.
+/// </summary>
+public static class ItemScreens
+{
+    public static void Build(Node camera, KongZhiQiZu k)
+    {
+        var layer = camera.Child("界面位置") ?? throw new InvalidOperationException("面板层还没有");
+        var shelf = ItemUi.TemplateShelf(layer, "物品模板");
+        BagScreen.Build(k, shelf);
+        EquipmentScreen.Build(k, shelf);
+        ShopScreens.Build(k, shelf);
+        AssistPanel.Build(k);
+        NpcDialogue(k.AnJian);
+        QuantityDialogs.Build(layer, k);
+        layer.Child("界面")?.SetAsLastSibling();
+    }
+
+    private static void NpcDialogue(AnJianKongZhiQi a)
+    {
+        var box = a.NPCDuiHuaKuangJieMian;
+        if (box == null) return;
+        var back = Ui.Panel(box, "面板", 0, 0, 1960, 820, "对话");
+        back.SiblingIndex = 0;
+        if (a.NPCDuiHuaKuangNeiRong is { } text)
+        {
+            text.Node.Position = new Vec2(0, -20);
+            text.Node.Size = new Vec2(1820, 560);
+            text.VerticalCentre = false;
+        }
+        ItemUi.SmallButton(back.Child("标题栏")!, "关闭", "关闭", 980 - 140, 0, 220, 100, a.GuanBiNPCDuiHuaKuang);
+    }
+}

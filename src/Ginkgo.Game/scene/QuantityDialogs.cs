@@ -1,0 +1,49 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The five quantity dialogs. Each darkens the screen behind it, so nothing else can be touched while
+/// it asks; it has a count field and the buttons 全部 (all), +1, +10, 确定 and 取消.
+/// </summary>
+public static class QuantityDialogs
+{
+    public static void Build(Node layer, KongZhiQiZu k)
+    {
+        var a = k.AnJian;
+        (a.DiuQiWuPinQueRenJieMian, a.ShuLiang) = Dialog(layer, "丢弃确认", "丢弃物品", "丢弃的物品会消失，要丢弃几个？",
+            a.QuanBuShuLiang, a.YiGeShuLiang, a.ShiGeShuLiang, a.QueRenDiuQiAnJian, a.QuXiaoDiuQiAnJian);
+        (a.CunRuWuPinQueRenJieMian, a.ShuLiangCunRu) = Dialog(layer, "存入确认", "存入仓库", "要存入几个？",
+            a.QuanBuShuLiangCunRu, a.YiGeShuLiangCunRu, a.ShiGeShuLiangCunRu, a.QueRenCunRuAnJian, a.QuXiaoCunRuAnJian);
+        (a.ChuShouWuPinQueRenJieMian, a.ShuLiangChuShou) = Dialog(layer, "出售确认", "出售物品", "成批出售按三分之一的价格收购，要卖几个？",
+            a.QuanBuShuLiangChuShou, a.YiGeShuLiangChuShou, a.ShiGeShuLiangChuShou, a.QueRenChuShouAnJian, a.QuXiaoChuShouAnJian);
+        (a.GouMaiWuPinQueRenJieMian, a.ShuLiangGouMai) = Dialog(layer, "购买确认", "购买物品", "要买几个？",
+            a.QuanBuShuLiangGouMai, a.YiGeShuLiangGouMai, a.ShiGeShuLiangGouMai, a.QueRenGouMaiAnJian, a.QuXiaoGouMaiAnJian);
+        (a.QuChuWuPinQueRenJieMian, a.ShuLiangQuChu) = Dialog(layer, "取出确认", "取出物品", "要取出几个？",
+            a.QuanBuShuLiangQuChu, a.YiGeShuLiangQuChu, a.ShiGeShuLiangQuChu, a.QueRenQuChuAnJian, a.QuXiaoQuChuAnJian);
+    }
+
+    private static (Node, InputField) Dialog(Node layer, string name, string heading, string prompt,
+        Action all, Action one, Action ten, Action confirm, Action cancel)
+    {
+        var root = layer.AddChild(new Node(name) { Position = new Vec2(1080, 1920), Size = Scene.CanvasSize });
+        root.Add(new Image(Theme.Dim));
+        var panel = Ui.Panel(root, "面板", 0, 0, 1500, 860, heading);
+        Ui.Text(panel, "说明", prompt, 0, 220, 1380, 90, Theme.SmallSize, TextAlign.Centre, Theme.Muted);
+
+        var box = Ui.Node(panel, "数量", 0, 80, 900, 130);
+        box.Add(new Image(ItemUi.CellFace) { BorderColour = Theme.Bronze, BorderWidth = 4 });
+        var text = Ui.Text(box, "文字", "1", 0, 0, 860, 110, Theme.HeadingSize, TextAlign.Centre, Theme.Body);
+        text.Wrap = false;
+        var field = box.Add(new InputField { TextLabel = text, CharacterLimit = 12 });
+        field.Text = "1";
+
+        ItemUi.SmallButton(panel, "全部", "全部", -420, -100, 340, 140, all);
+        ItemUi.SmallButton(panel, "加一", "+1", 0, -100, 340, 140, one);
+        ItemUi.SmallButton(panel, "加十", "+10", 420, -100, 340, 140, ten);
+        Ui.Button(panel, "确定", "确定", -300, -290, 440, 160, confirm);
+        Ui.Button(panel, "取消", "取消", 300, -290, 440, 160, cancel);
+        root.Hide();
+        return (root, field);
+    }
+}
