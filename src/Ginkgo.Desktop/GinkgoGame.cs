@@ -92,6 +92,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         _renderer = new Renderer(GraphicsDevice, _textures, _text);
         _keyboard = new KeyboardInput(Window, () => _realTime.ElapsedMilliseconds);
         GinkgoScene.Build(_scene);
+        if (_options.DebugSteps is { } steps) DebugSteps.Start(_scene, steps);
         _realTime.Start();
     }
 

@@ -12,6 +12,9 @@ public sealed class Options
     public double ScreenshotAfter = 3;
     public ulong? Seed;
 
+    /// <summary>Not in the usage line: a developer's script of taps for pictures of the screens.</summary>
+    public string? DebugSteps;
+
     public const string Usage =
         "用法: Ginkgo [--data-dir 目录] [--size 宽x高] [--screenshot 文件.png --after 秒] [--seed 数]";
 
@@ -49,6 +52,9 @@ public sealed class Options
                     if (!ulong.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out var seed))
                         throw new ArgumentException($"--seed 需要非负整数: {n}");
                     o.Seed = seed;
+                    break;
+                case "--debug-steps":
+                    o.DebugSteps = Value();
                     break;
                 case "-h":
                 case "--help":

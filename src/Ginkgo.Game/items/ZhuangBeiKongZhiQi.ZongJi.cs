@@ -47,6 +47,9 @@ public partial class ZhuangBeiKongZhiQi
     /// <summary>The panel's line of wear weight, wear capacity and hand strength.</summary>
     public Label? ChuanDaiText;
 
+    /// <summary>The panel's line of what the worn items add up to.</summary>
+    public Label? ZongJiText;
+
     public void ZhuangBeiShuXingChuShiHua()
     {
         ZhuangBeiHP = ZhuangBeiMP = 0;
@@ -97,11 +100,38 @@ public partial class ZhuangBeiKongZhiQi
         shuJu.GengXinChuanDai(ChuanDai);
         shuJu.ZhenShiShuXingJiSuan();
         XianShiChuanDai();
+        if (ZongJiText != null) ZongJiText.Text = ZongJiHang();
         UIKongZhiQi.YouShiLi?.GengXinUI();
         ShuaXinZhanDouXingXiang();
         var anJian = AnJianKongZhiQi.YouShiLi;
         anJian?.XieXiaZhuangBeiAnJian?.Hide();
         anJian?.ZhuangBeiXiangQingLan?.Hide();
+    }
+
+    /// <summary>The totals in words, the pieces that are not 0: "装备加成 HP:+20 攻击:1-5 …".</summary>
+    public string ZongJiHang()
+    {
+        var s = new System.Text.StringBuilder("装备加成");
+        void Fen(string biaoTi, int zhi)
+        {
+            if (zhi != 0) s.Append(' ').Append(biaoTi).Append(":+").Append(zhi);
+        }
+        void FanWei(string biaoTi, int xiao, int da)
+        {
+            if (xiao != 0 || da != 0) s.Append(' ').Append(biaoTi).Append(':').Append(xiao).Append('-').Append(da);
+        }
+        Fen("HP", ZhuangBeiHP);
+        Fen("MP", ZhuangBeiMP);
+        FanWei("攻击", ZhuangBeiZuiXiaoGongJi, ZhuangBeiZuiDaGongJi);
+        FanWei("魔法", ZhuangBeiZuiXiaoMoFa, ZhuangBeiZuiDaMoFa);
+        FanWei("道术", ZhuangBeiZuiXiaoDaoLi, ZhuangBeiZuiDaDaoLi);
+        FanWei("防御", ZhuangBeiZuiXiaoFangYu, ZhuangBeiZuiDaFangYu);
+        FanWei("魔御", ZhuangBeiZuiXiaoMoYu, ZhuangBeiZuiDaMoYu);
+        Fen("幸运", ZhuangBeiXingYun);
+        Fen("准确", ZhuangBeiZhunQue);
+        Fen("敏捷", ZhuangBeiMinJie);
+        Fen("攻速", ZhuangBeiGongSu);
+        return s.Length == 4 ? "装备加成 无" : s.ToString();
     }
 
     /// <summary>Writes the wear line from the record (the capacities grow with the level too).</summary>

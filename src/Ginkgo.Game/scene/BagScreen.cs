@@ -8,10 +8,10 @@ namespace Ginkgo.Game;
 /// </summary>
 public static class BagScreen
 {
-    public const float Width = 2100;
+    public const float Width = 2040;
     public const float Height = 1240;
-    public const float CellSize = 194;
-    public const float CellStep = 200;
+    public const float CellSize = 190;
+    public const float CellStep = 196;
 
     /// <summary>
     /// The panel rises this far above its place, so that at every place it opens (down to 829) it
@@ -25,18 +25,18 @@ public static class BagScreen
         var a = k.AnJian;
         var panel = ItemUi.Panel(place, "面板", Width, Height, "背包", a.GuanBiCaiDanJieMian, Rise);
 
-        var grid = Ui.Node(panel, "格子", 0, 90, 10 * CellStep, 4 * CellStep);
+        var grid = Ui.Node(panel, "格子", 0, 70, 10 * CellStep, 4 * CellStep);
         for (int i = 0; i < WuPinKongZhiQi.BeiBaoGeZiShu; i++)
         {
             int c = i % 10, r = i / 10;
-            k.WuPin.WuPinBeiBaoGeZi[i] = ItemUi.Cell(grid, "格子" + i, -900 + CellStep * c, 300 - CellStep * r,
+            k.WuPin.WuPinBeiBaoGeZi[i] = ItemUi.Cell(grid, "格子" + i, CellStep * (c - 4.5f), CellStep * (1.5f - r),
                 CellSize, CellSize, WuPinKongZhiQi.BeiBaoGeZiBiaoQian);
         }
 
-        Ui.Text(panel, "负重标题", "剩余负重", -800, -360, 360, 70, Theme.SmallSize, TextAlign.Left, Theme.Muted);
-        k.UI.BeiBaoShengYuFuZhongText = Ui.Text(panel, "剩余负重", "", -460, -360, 420, 70, Theme.SmallSize, TextAlign.Left, Theme.Gold);
+        Ui.Text(panel, "负重标题", "剩余负重", -800, -382, 360, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
+        k.UI.BeiBaoShengYuFuZhongText = Ui.Text(panel, "剩余负重", "", -460, -382, 420, 64, Theme.SmallSize, TextAlign.Left, Theme.Gold);
 
-        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", -300, -505, 1420, 200);
+        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", -300, -512, 1420, 180);
         a.WuPinXiangQingLan = pane;
         a.WuPinLanJianJieText = intro;
         a.WuPinLanShuXingMiaoShuText = attributes;

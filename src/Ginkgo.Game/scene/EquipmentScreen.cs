@@ -9,7 +9,7 @@ namespace Ginkgo.Game;
 /// </summary>
 public static class EquipmentScreen
 {
-    public const float Width = 2100;
+    public const float Width = 2040;
     public const float Height = 1200;
     private const float Small = 166;
 
@@ -41,19 +41,20 @@ public static class EquipmentScreen
         string[] special = { "麻痹", "隐身", "复活", "传送", "神力", "技巧" };
         for (int i = 0; i < special.Length; i++)
         {
-            Slot(92 + i, special[i], 90 + 172 * i, -60, Small, Small);
+            Slot(92 + i, special[i], 70 + 170 * i, -60, Small, Small);
             z.ZhuangBeiGeZi[12 + i]!.Hide();
         }
         ItemUi.SmallButton(panel, "饰品盒", "饰品盒", -150, -60, 260, 130, a.ShouShiHeAnDong);
 
         z.ChuanDaiText = Ui.Text(panel, "穿戴", "", -500, -215, 1000, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
         panel.Add(new ChuanDaiXianShi());
+        z.ZongJiText = Ui.Text(panel, "加成", "", 0, -285, 1960, 64, Theme.SmallSize, TextAlign.Left, Theme.Body);
 
-        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", -250, -430, 1500, 230);
+        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", -250, -455, 1500, 200);
         a.ZhuangBeiXiangQingLan = pane;
         a.ZhuangBeiLanJianJieText = intro;
         a.ZhuangBeiLanShuXingMiaoShuText = attributes;
-        var off = ItemUi.SmallButton(panel, "卸下", "卸下", 780, -430, 300, 150, ZhuangBeiAnJianKongZhi.XieXiaZhuangBeiWuPin);
+        var off = ItemUi.SmallButton(panel, "卸下", "卸下", 780, -455, 300, 150, ZhuangBeiAnJianKongZhi.XieXiaZhuangBeiWuPin);
         off.Node.Hide();
         a.XieXiaZhuangBeiAnJian = off.Node;
 

@@ -8,7 +8,7 @@ public static class ItemUi
     public static readonly Rgba CellFace = Rgba.Hex("#1f1812");
     public static readonly Rgba CellBorder = Rgba.Hex("#5a4630");
     public static readonly Rgba PaneFace = Rgba.Hex("#231b13");
-    public const float NameSize = 30;
+    public const float NameSize = 32;
     public const float CountSize = 38;
 
     /// <summary>An empty cell: a dark tile with a thin bronze-brown edge, tagged as a drop target.</summary>

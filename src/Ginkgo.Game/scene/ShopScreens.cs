@@ -8,7 +8,7 @@ namespace Ginkgo.Game;
 /// </summary>
 public static class ShopScreens
 {
-    public const float Width = 2100;
+    public const float Width = 2040;
     public const float ShopHeight = 1550;
     public const float StoreHeight = 1550;
 
@@ -39,7 +39,7 @@ public static class ShopScreens
         {
             var cells = list.Children;
             for (int i = 0; i < cells.Count; i++)
-                cells[i].Position = new Vec2(-765 + 510 * (i % 4), 370 - 245 * (i / 4));
+                cells[i].Position = new Vec2(-757 + 505 * (i % 4), 370 - 245 * (i / 4));
         };
 
         var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", -250, -520, 1500, 220);
@@ -60,7 +60,7 @@ public static class ShopScreens
     // target, so a bag item let go over the goods still sells.
     private static Node ShopCell(Node shelf, string name, Rgba face)
     {
-        var n = Ui.Node(shelf, name, 0, 0, 490, 230);
+        var n = Ui.Node(shelf, name, 0, 0, 485, 230);
         n.Tag = "商店";
         n.Add(new Image(face) { BorderColour = ItemUi.CellBorder, BorderWidth = 4 });
         Ui.Node(n, "图标", -150, 0, 180, 180).Add(new Image { KeepAspect = true });

@@ -25,7 +25,7 @@ internal sealed class WuPinYouXi : IDisposable
         // Past the start, so the first click is never taken for the second half of a double click.
         Host.Advance(1);
         Host.Click(slot == 0 ? ScenePaths.JinRuAnJian1 : ScenePaths.JinRuAnJian2);
-        Host.Advance(0.5);
+        Host.Advance(3);
     }
 
     public HeadlessHost Host { get; }

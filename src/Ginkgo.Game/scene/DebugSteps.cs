@@ -1,0 +1,131 @@
+using System.Globalization;
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// A developer's script of player actions for pictures of the screens (the window host's hidden
+/// option "--debug-steps FILE"). One step a line, run in order on the game clock:
+/// <c>wait 秒</c>, <c>enter 槽 名字 职业 性别 等级</c>, <c>tap 路径</c>, <c>drag 路径 路径</c>,
+/// <c>type 路径 文字</c>, <c>give 编号 数量</c>, <c>wear 编号 槽位</c>, <c>store 编号 数量</c>,
+/// <c>gold 数</c>, <c>shop 药店|杂货铺|武器店|服装店|首饰店|书店 名字 编号,编号,…</c>, <c>warehouse 名字</c>,
+/// <c>npc 文字</c>. A step that cannot run is written to the debug log and skipped.
+/// </summary>
+public static class DebugSteps
+{
+    public static void Start(Scene scene, string file) => scene.Scheduler.Start(Run(scene, File.ReadAllLines(file)));
+
+    private static IEnumerator<float> Run(Scene scene, string[] lines)
+    {
+        foreach (var raw in lines)
+        {
+            var line = raw.Trim();
+            if (line.Length == 0 || line.StartsWith('#')) continue;
+            var parts = line.Split(' ', 2);
+            var rest = parts.Length > 1 ? parts[1].Trim() : "";
+            if (parts[0] == "wait")
+            {
+                yield return float.Parse(rest, CultureInfo.InvariantCulture);
+                continue;
+            }
+            try
+            {
+                Step(scene, parts[0], rest);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                scene.Log.Write($"调试步骤失败: {line}: {e.Message}");
+            }
+            yield return 0.2f;
+        }
+    }
+
+    private static void Step(Scene scene, string verb, string rest)
+    {
+        var a = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        int N(int i) => int.Parse(a[i], CultureInfo.InvariantCulture);
+        var s = ZongKongZhiQi.YouShiLi?.ShuJu;
+        switch (verb)
+        {
+            case "enter":
+            {
+                var r = CeShi.ShiLi.cundang[N(0)];
+                r.MingZi = a[1];
+                r.ZhiYe = a[2];
+                r.XingBie = a[3];
+                r.DengJi = N(4);
+                r.TouFa = r.ZhiYe switch { "法师" => 0, "道士" => 1, _ => 2 } + (r.XingBie == "女" ? 3 : 0);
+                CeShi.ShiLi.XianShiCunDang(N(0));
+                Tap(scene, N(0) == 0 ? ScenePaths.JinRuAnJian1 : ScenePaths.JinRuAnJian2);
+                break;
+            }
+            case "tap":
+                Tap(scene, rest);
+                break;
+            case "drag":
+            {
+                var from = Find(scene, a[0]).WorldRect.Centre;
+                var to = Find(scene, a[1]).WorldRect.Centre;
+                scene.Pointer.Down(from);
+                scene.Pointer.Move(from + (to - from) * 0.5f + new Vec2(PointerDispatcher.DragThreshold, 0));
+                scene.Pointer.Move(to);
+                scene.Pointer.Up(to);
+                break;
+            }
+            case "type":
+            {
+                var field = Find(scene, a[0]).Require<InputField>();
+                field.Text = a.Length > 1 ? a[1] : "";
+                break;
+            }
+            case "give":
+                s!.GaiBianBeiBao(new WanJiaWuPin(bianHao: N(0)), a.Length > 1 ? N(1) : 1);
+                break;
+            case "wear":
+                s!.WanJiaBeiBao[N(1)] = new WanJiaBeiBaoWuPin(1, new WanJiaWuPin(bianHao: N(0)));
+                ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
+                break;
+            case "store":
+                s!.CangKuGengXin(new WanJiaWuPin(bianHao: N(0)), a.Length > 1 ? N(1) : 1);
+                break;
+            case "gold":
+                s!.JinBi = N(0);
+                UIKongZhiQi.YouShiLi?.GengXinUI();
+                break;
+            case "shop":
+            {
+                var ids = a[2].Split(',').Select(x => int.Parse(x, CultureInfo.InvariantCulture)).ToArray();
+                var d = ShangDianKongZhiQi.ShiLi;
+                Action<int[], string> open = a[0] switch
+                {
+                    "药店" => d.YaoDian,
+                    "杂货铺" => d.ZaHuoPu,
+                    "武器店" => d.WuQiShangDian,
+                    "服装店" => d.YiFuShangDian,
+                    "首饰店" => d.ShouShiDian,
+                    _ => d.ShuDian,
+                };
+                open(ids, a[1]);
+                break;
+            }
+            case "warehouse":
+                ShangDianKongZhiQi.ShiLi.CangKu(rest);
+                break;
+            case "npc":
+                AnJianKongZhiQi.ShiLi.NPCDuiHuaKuang(rest.Replace("\\n", "\n"));
+                break;
+            default:
+                throw new ArgumentException("不认识的步骤");
+        }
+    }
+
+    private static Node Find(Scene scene, string path) =>
+        scene.Find(path) ?? throw new ArgumentException("没有节点 " + path);
+
+    private static void Tap(Scene scene, string path)
+    {
+        var at = Find(scene, path).WorldRect.Centre;
+        scene.Pointer.Down(at);
+        scene.Pointer.Up(at);
+    }
+}
