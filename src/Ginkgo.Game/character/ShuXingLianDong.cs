@@ -19,7 +19,8 @@ public partial class ShuXing
     private static readonly GameRandom YuBeiSuiJi = new(0x5EED);
 
     /// <summary>The equipment layer (the equipment controller's ZhuangBei family).</summary>
-    private ShuXingCeng ZhuangBeiCeng() => default;
+    private ShuXingCeng ZhuangBeiCeng() =>
+        ReferenceEquals(ZongKongZhiQi.YouShiLi?.ShuJu, this) ? ZhuangBeiKongZhiQi.YouShiLi?.ZhuangBeiCeng ?? default : default;
 
     /// <summary>The skill layer (the skill controller's JiNeng family).</summary>
     private static ShuXingCeng JiNengCeng() => JiNengKongZhiQi.YouShiLi?.JiNengCeng ?? default;

@@ -17,15 +17,6 @@ public sealed class BeiBaoWuPinTuoDong : TuoDong
             return;
         }
 
-        if (hit == null || hit.Tag.Length == 0)
-        {
-            // Released on nothing in particular: the player means to throw it away.
-            HuiDao();
-            XuanZhong(s, o, ge);
-            anJian.YinCangBeiBaoAnJian();
-            anJian.XianShiDiuQi();
-            return;
-        }
         if (BeiBaoGeZi(hit) is { } geZi)
         {
             int t = BeiBaoWeiZhi(geZi);
@@ -66,8 +57,8 @@ public sealed class BeiBaoWuPinTuoDong : TuoDong
             }
             return;
         }
-        int caoWei = ZhuangBeiCaoWei.YongBiaoQianZhao(hit.Tag);
-        if (caoWei < 0) caoWei = ZhuangBeiCaoWei.YongBiaoQianZhao(hit.Parent?.Tag);
+        int caoWei = hit == null ? -1 : ZhuangBeiCaoWei.YongBiaoQianZhao(hit.Tag);
+        if (caoWei < 0) caoWei = ZhuangBeiCaoWei.YongBiaoQianZhao(hit?.Parent?.Tag);
         if (caoWei >= 0)
         {
             if (s.TuoDongZhuangBei(o, caoWei)) anJian.YinCangBeiBaoAnJian();
@@ -75,6 +66,13 @@ public sealed class BeiBaoWuPinTuoDong : TuoDong
             return;
         }
         HuiDao();
+        if (hit == null || hit.Tag.Length == 0)
+        {
+            // Released on nothing in particular: the player means to throw it away.
+            XuanZhong(s, o, ge);
+            anJian.YinCangBeiBaoAnJian();
+            anJian.XianShiDiuQi();
+        }
     }
 
     private static void XuanZhong(ShuXing s, int o, WanJiaBeiBaoWuPin ge)

@@ -50,6 +50,14 @@ public partial class ZhuangBeiKongZhiQi
     /// <summary>The panel's line of what the worn items add up to.</summary>
     public Label? ZongJiText;
 
+    /// <summary>The nineteen totals as one layer, for the attribute computation.</summary>
+    public ShuXingCeng ZhuangBeiCeng => new(
+        ZhuangBeiHP, ZhuangBeiMP,
+        ZhuangBeiZuiDaGongJi, ZhuangBeiZuiDaMoFa, ZhuangBeiZuiDaDaoLi, ZhuangBeiZuiDaFangYu, ZhuangBeiZuiDaMoYu,
+        ZhuangBeiZuiXiaoGongJi, ZhuangBeiZuiXiaoMoFa, ZhuangBeiZuiXiaoDaoLi, ZhuangBeiZuiXiaoFangYu, ZhuangBeiZuiXiaoMoYu,
+        ZhuangBeiXingYun, ZhuangBeiZhunQue, ZhuangBeiMinJie, ZhuangBeiGongSu,
+        ZhuangBeiFuZhong, ZhuangBeiWanLi, ZhuangBeiChuanDai);
+
     public void ZhuangBeiShuXingChuShiHua()
     {
         ZhuangBeiHP = ZhuangBeiMP = 0;

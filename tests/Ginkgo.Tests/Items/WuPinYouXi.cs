@@ -102,6 +102,61 @@ internal sealed class WuPinYouXi : IDisposable
         };
     }
 
+    // The screens, as a player reaches them.
+    public const string Bag = "主镜头/界面位置/背包/面板";
+    public const string Equip = "主镜头/界面位置/装备/面板";
+    public const string Shop = "主镜头/界面位置/商店/面板";
+    public const string Store = "主镜头/界面位置/仓库/面板";
+    public const string Assist = "主镜头/界面位置/辅助/面板";
+
+    public void Menu(string panel)
+    {
+        Host.Click(ScenePaths.CaiDanAnJian);
+        Host.Click(ScenePaths.CaiDanLanAnJian(panel));
+    }
+
+    /// <summary>Shows the bag as it is now (items placed straight into slots appear after a refresh).</summary>
+    public void OpenBag()
+    {
+        MuLu.ShuaXinWuPinUI();
+        if (!Host.IsShown(Bag)) Menu("背包");
+    }
+
+    public void OpenEquip()
+    {
+        ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
+        if (!Host.IsShown(Equip)) Menu("装备");
+    }
+
+    public Node BagCell(int slot) => MuLu.WuPinBeiBaoGeZi[slot]!;
+
+    /// <summary>The item node shown in a bag cell.</summary>
+    public Node BagItem(int slot) =>
+        BagCell(slot).Children.Single(c => c.Tag is WuPinKongZhiQi.ShiYongWuPinBiaoQian or WuPinKongZhiQi.ZhuangBeiWuPinBiaoQian);
+
+    public Node EquipCell(int caoWei) => ZhuangBeiKongZhiQi.ShiLi.ZhuangBeiGeZi[caoWei - 80]!;
+
+    public Node EquipItem(int caoWei) => EquipCell(caoWei).Children.Single(c => c.Get<ZhuangBeiAnJianKongZhi>() != null);
+
+    public Node StoreCell(int slot) => ShangDianKongZhiQi.ShiLi.CangKuWuPinGeZi[slot]!;
+
+    public Node StoreItem(int slot) => StoreCell(slot).Children.Single(c => c.Tag == "仓库物品");
+
+    public Node ShopCell(int i) => ShangDianKongZhiQi.ShiLi.ShangDianWuPinLan!.Children[i];
+
+    /// <summary>Two taps on a node a given time apart.</summary>
+    public void TwoClicks(Func<Node> node, double apart)
+    {
+        Host.Click(node());
+        Host.Advance(apart);
+        Host.Click(node());
+    }
+
+    /// <summary>Releases a drag over the top band, an element without a tag.</summary>
+    public void DragToBackground(Node from) => Host.Drag(from, new Vec2(1500, 3450));
+
+    public bool Shown(Node? n) => n != null && n.ActiveInHierarchy;
+
     public int Count(int slot) => S.WanJiaBeiBao[slot]?.ShuLiang ?? 0;
     public int Id(int slot) => S.WanJiaBeiBao[slot]?.WuPin.BianHao ?? 0;
 
@@ -109,5 +164,7 @@ internal sealed class WuPinYouXi : IDisposable
     {
         CeShi.YouShiLi?.GuanBiCunDang();
         Host.Dispose();
+        // The controllers of this game must not answer for records of later tests on this thread.
+        Danli.ChongXinKaiShi();
     }
 }
