@@ -130,4 +130,23 @@ public class ZhuangTaiXianShiTests
         Assert.False(s.ZhanDouPanDing);
         Assert.EndsWith("已经死亡!", XiaoXiKongZhiQi.ShiLi.DangQianText);
     }
+
+    [Fact]
+    public void TotalsAddTheEquipmentLayer()
+    {
+        using var g = JinRu();
+        var z = ZhuangBeiKongZhiQi.ShiLi;
+        z.ZhuangBeiHP = 10;
+        z.ZhuangBeiZuiDaGongJi = 4;
+        z.ZhuangBeiGongSu = 2;
+        z.ZhuangBeiChuanDai = 7;
+        // The worn weight is not the wearing capacity.
+        z.ChuanDai = 99;
+        var s = g.ShuJu;
+        s.ZhenShiShuXingJiSuan();
+        Assert.Equal(s.SJHP + 10, s.HP);
+        Assert.Equal(s.SJZuiDaGongJi + 4, s.ZuiDaGongJi);
+        Assert.Equal(s.SJChuanDai + 7, s.ChuanDai);
+        Assert.Equal(1.4f, s.gongJiJianGe, 5);
+    }
 }
