@@ -19,6 +19,7 @@ public static class GinkgoScene
         BottomBand.Build(game, k);
         MenuBar.Build(game.Child("底栏")!, k);
         QuYuJieMian.Build(game, k);
+        JinShouZhiMianBan.Build(game, k);
 
         PanelPlaces.Build(camera, k);
         ZhuangTaiMianBan.Build(k.AnJian.ZhuangTaiJieMian!, k);

@@ -53,6 +53,7 @@ public partial class CeShi : Danli<CeShi>
         DengDaiCunDang();
         XianShiCunDang(0);
         XianShiCunDang(1);
+        XianShiCunDangTiShi();
     }
 
     /// <summary>Converts the live record into the save record and writes slot <paramref name="XuHao"/>.</summary>
@@ -171,15 +172,5 @@ public partial class CeShi : Danli<CeShi>
         anJian.ChuangJianAnNiu(n)?.SetActive(kong);
         anJian.JueSeXianShi(n)?.SetActive(!kong);
         if (!kong) CunDangShengCheng(n);
-    }
-
-    /// <summary>Shows slot <paramref name="bianhao"/>'s character: its name and level.</summary>
-    /// <remarks>For the title-screen work: the slot figure goes here.</remarks>
-    public void CunDangShengCheng(int bianhao)
-    {
-        if (bianhao is < 0 or >= CunDangShu) return;
-        var jiLu = cundang[bianhao];
-        var label = AnJianKongZhiQi.ShiLi.JueSeMingZi.ElementAtOrDefault(bianhao);
-        if (label != null) label.Text = jiLu.MingZi + " " + jiLu.DengJi + "级";
     }
 }

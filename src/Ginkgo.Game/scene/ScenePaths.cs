@@ -25,15 +25,58 @@ public static class ScenePaths
     public const string CunDang2 = KaiShiJieMian + "/存档2";
     public const string JinRuAnJian1 = CunDang1 + "/角色/操作/进入游戏";
     public const string JinRuAnJian2 = CunDang2 + "/角色/操作/进入游戏";
+    public const string ShanChuAnJian1 = CunDang1 + "/角色/操作/删除";
+    public const string ShanChuAnJian2 = CunDang2 + "/角色/操作/删除";
+    public const string XuanZeAnJian1 = CunDang1 + "/角色/选择";
+    public const string XuanZeAnJian2 = CunDang2 + "/角色/选择";
+    public const string XuanZhong1 = CunDang1 + "/角色/选中";
+    public const string XuanZhong2 = CunDang2 + "/角色/选中";
+    public const string JueSeRenWu1 = CunDang1 + "/角色/人物";
+    public const string JueSeRenWu2 = CunDang2 + "/角色/人物";
     public const string JueSeMingZi1 = CunDang1 + "/角色/名字";
     public const string JueSeMingZi2 = CunDang2 + "/角色/名字";
     public const string ChuangJianAnJian1 = CunDang1 + "/创建角色";
     public const string ChuangJianAnJian2 = CunDang2 + "/创建角色";
+    public const string ShanChuQueRen1 = KaiShiJieMian + "/删除确认1";
+    public const string ShanChuQueRen2 = KaiShiJieMian + "/删除确认2";
+    public const string ShanChuQueDing1 = ShanChuQueRen1 + "/面板/确定";
+    public const string ShanChuQueDing2 = ShanChuQueRen2 + "/面板/确定";
+    public const string ShanChuQuXiao1 = ShanChuQueRen1 + "/面板/取消";
+    public const string ShanChuQuXiao2 = ShanChuQueRen2 + "/面板/取消";
+    public const string CunDangTiShi = KaiShiJieMian + "/存档提示";
+    public const string CunDangTiShiNeiRong = CunDangTiShi + "/面板/内容";
+    public const string CunDangTiShiZhiDao = CunDangTiShi + "/面板/知道了";
+
+    // Creation panels: the slot's panel, then a control in it, e.g. ChuangJian(0, ChuangJianKongJian.Nan).
+    public const string ChuangJianMianBan1 = KaiShiJieMian + "/创建1";
+    public const string ChuangJianMianBan2 = KaiShiJieMian + "/创建2";
+
+    /// <summary>The controls of a creation panel, below the panel's path.</summary>
+    public static class ChuangJianKongJian
+    {
+        public const string Nan = "/面板/性别行/男";
+        public const string Nv = "/面板/性别行/女";
+        public const string ZhanShi = "/面板/职业行/战士";
+        public const string FaShi = "/面板/职业行/法师";
+        public const string DaoShi = "/面板/职业行/道士";
+        public const string MingZi = "/面板/名字行/输入框";
+        public const string TiShi = "/面板/提示";
+        public const string YuLan = "/面板/预览台/预览";
+        public const string QueDing = "/面板/确定";
+        public const string FanHui = "/面板/返回";
+    }
+
     public const string KaiShiDongHua = ZhuJingTou + "/开始动画";
     public const string GuoChang = ZhuJingTou + "/过场";
 
     // Game screen.
     public const string YouXiJieMian = ZhuJingTou + "/游戏界面";
+
+    public const string CeShiKaiGuan = YouXiJieMian + "/测试开关";
+    public const string CeShiMianBan = YouXiJieMian + "/测试";
+    public const string CeShiJiNengShu = CeShiMianBan + "/技能书";
+    public const string CeShiJingYan = CeShiMianBan + "/经验";
+    public const string CeShiShiJian = CeShiMianBan + "/时间";
 
     public const string DingLan = YouXiJieMian + "/顶栏";
     public const string TouXiang = DingLan + "/头像/图";
@@ -104,6 +147,9 @@ public static class ScenePaths
 
     /// <summary>The menu bar's button for a panel, e.g. MenuButton("背包").</summary>
     public static string CaiDanLanAnJian(string name) => CaiDanLan + "/" + name;
+
+    /// <summary>A control of slot <paramref name="n"/>'s creation panel, e.g. ChuangJian(0, ChuangJianKongJian.Nan).</summary>
+    public static string ChuangJian(int n, string control) => (n == 0 ? ChuangJianMianBan1 : ChuangJianMianBan2) + control;
 
     /// <summary>A monster position's node, 0 to 6.</summary>
     public static string GuaiWu(int weiZhi) => GuaiWuJieMian + "/位置" + weiZhi;

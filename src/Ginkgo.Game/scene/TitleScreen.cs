@@ -20,37 +20,8 @@ public static class TitleScreen
 
         ce.KaiShiJieMian[0] = StartAnimation(camera);
 
-        var content = camera.Scene!.Content;
-        ce.touxiang = FigureLooks.Portraits(content);
-        var title = camera.AddChild(new Node("开始界面") { Size = Scene.CanvasSize });
-        var backdrop = content.Picture("地图/标题");
-        title.Add(backdrop.Exists ? new Image(backdrop) : new Image(Theme.Background));
-        // Outlined: the painted backdrop has leaves falling across the words.
-        Ui.OutlinedText(title, "标题", "银杏", 0, 1130, 1800, 300, 240, TextAlign.Centre, Theme.Gold).Bold = true;
-        Ui.OutlinedText(title, "副标题", "比奇省 · 银杏村", 0, 900, 1800, 100, Theme.BodySize, TextAlign.Centre, Theme.Body);
-        Ui.Fill(title, "分隔", Theme.Bronze, 0, 800, 900, 6);
-        Slot(title, "存档1", "存档一", 230, 0, k);
-        Slot(title, "存档2", "存档二", -470, 1, k);
-        Ui.OutlinedText(title, "提示", "选择存档, 进入游戏", 0, -1000, 1800, 80, Theme.SmallSize, TextAlign.Centre, Theme.Body);
-        ce.KaiShiJieMian[1] = title;
-    }
-
-    private static void Slot(Node title, string name, string heading, float y, int n, KongZhiQiZu k)
-    {
-        var a = k.AnJian;
-        var card = Ui.Panel(title, name, 0, y, 1700, 600, heading);
-        var create = Ui.Button(card, "创建角色", "创建角色", 0, -60, 600, 170, null, 64).Node;
-        var display = Ui.Node(card, "角色", 0, -60, 1600, 400);
-        a.JueSeMingZi[n] = Ui.Text(display, "名字", "", 0, 90, 1500, 110, 72, TextAlign.Centre, Theme.Gold);
-        var actions = Ui.Node(display, "操作", 0, -90, 1600, 180);
-        Action enter = n == 0 ? k.CeShi.JinRuJueSe : k.CeShi.JinRuJueSe2;
-        Ui.Button(actions, "进入游戏", "进入游戏", 0, 0, 560, 160, enter, 64);
-        display.Hide();
-
-        var slot = a.CunDangAnJian(n);
-        slot[2] = actions;
-        slot[4] = display;
-        a.ChuangJianAnJian(n)[2] = create;
+        ce.touxiang = FigureLooks.Portraits(camera.Scene!.Content);
+        ce.KaiShiJieMian[1] = BiaoTiJieMian.Build(camera, k);
     }
 
     // The emblem grows ever faster through fifteen frames, then the animation removes itself.

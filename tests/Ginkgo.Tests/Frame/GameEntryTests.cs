@@ -12,7 +12,7 @@ public class GameEntryTests
         var g = new YouXi();
         g.ChuangJian(0, "风", zhiYe, xingBie);
         saved?.Invoke(g.CeShi.cundang[0]);
-        g.Host.Click(ScenePaths.JinRuAnJian1);
+        YouXi.XuanZeJinRu(g.Host, 0);
         return g;
     }
 

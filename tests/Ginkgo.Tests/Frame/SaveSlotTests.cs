@@ -36,8 +36,8 @@ public class SaveSlotTests
             Assert.Equal(1, second.CeShi.cundang[1].DengJi);
             Assert.Equal(0, second.CeShi.cundang[0].DengJi);
             Assert.Equal("青松 1级", second.Host.Text(ScenePaths.JueSeMingZi2));
-            Assert.True(second.Host.IsShown(ScenePaths.JinRuAnJian2));
-            Assert.False(second.Host.IsShown(ScenePaths.JinRuAnJian1));
+            Assert.True(second.Host.IsShown(ScenePaths.XuanZeAnJian2));
+            Assert.False(second.Host.IsShown(ScenePaths.XuanZeAnJian1));
             Assert.Equal(0, saves());
             Assert.Equal(before, File.GetLastWriteTimeUtc(Path.Combine(dir, "Saves", "1", "PlayerData.save")));
         }
@@ -86,7 +86,7 @@ public class SaveSlotTests
         Assert.Equal(0, g.CeShi.cundang[0].DengJi);
         Assert.Equal(other, g.WenJian(1));
         Assert.True(g.Host.IsShown(ScenePaths.ChuangJianAnJian1));
-        Assert.True(g.Host.IsShown(ScenePaths.JinRuAnJian2));
+        Assert.True(g.Host.IsShown(ScenePaths.XuanZeAnJian2));
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public class ScenePathsTests
             yield return ("CaiDanLanAnJian", ScenePaths.CaiDanLanAnJian(name));
         for (int i = 0; i < ZhanDouKongZhiQi.WeiZhiShu; i++)
             yield return ("GuaiWu", ScenePaths.GuaiWu(i));
+        foreach (var f in typeof(ScenePaths.ChuangJianKongJian).GetFields(BindingFlags.Public | BindingFlags.Static))
+            for (int n = 0; n < 2; n++)
+                yield return ("ChuangJian." + f.Name, ScenePaths.ChuangJian(n, (string)f.GetRawConstantValue()!));
     }
 
     [Fact]

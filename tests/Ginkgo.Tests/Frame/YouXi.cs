@@ -36,7 +36,14 @@ internal sealed class YouXi : IDisposable
     public void JinRu(int slot = 0, string name = "银杏客")
     {
         ChuangJian(slot, name);
-        Host.Click(slot == 0 ? ScenePaths.JinRuAnJian1 : ScenePaths.JinRuAnJian2);
+        XuanZeJinRu(Host, slot);
+    }
+
+    /// <summary>Selects an occupied slot and enters the game with it, as the player does.</summary>
+    public static void XuanZeJinRu(HeadlessHost host, int slot)
+    {
+        host.Click(slot == 0 ? ScenePaths.XuanZeAnJian1 : ScenePaths.XuanZeAnJian2);
+        host.Click(slot == 0 ? ScenePaths.JinRuAnJian1 : ScenePaths.JinRuAnJian2);
     }
 
     public string WenJianLuJing(int slot) => Path.Combine(Host.DataDir, "Saves", slot.ToString(), "PlayerData.save");

@@ -24,7 +24,7 @@ internal sealed class WuPinYouXi : IDisposable
         CeShi.ShiLi.XianShiCunDang(slot);
         // Past the start, so the first click is never taken for the second half of a double click.
         Host.Advance(1);
-        Host.Click(slot == 0 ? ScenePaths.JinRuAnJian1 : ScenePaths.JinRuAnJian2);
+        Ginkgo.Tests.Frame.YouXi.XuanZeJinRu(Host, slot);
         Host.Advance(3);
     }
 

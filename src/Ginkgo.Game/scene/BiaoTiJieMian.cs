@@ -1,0 +1,58 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The title screen: the painted backdrop with the emblem, the two slot cards side by side, a creation
+/// panel per slot, the notice about damaged slot files, and the hidden figure templates.
+/// </summary>
+public static class BiaoTiJieMian
+{
+    public const float KaPianKuan = 980;
+    public const float KaPianGao = 1500;
+
+    /// <summary>Slot cards by slot number: their centres relative to the screen's centre.</summary>
+    public static readonly Vec2[] KaPianWeiZhi = { new(-535, -770), new(535, -770) };
+
+    public static Node Build(Node camera, KongZhiQiZu k)
+    {
+        var content = camera.Scene!.Content;
+        var title = camera.AddChild(new Node("开始界面") { Size = Scene.CanvasSize });
+        var backdrop = content.Picture("地图/标题");
+        title.Add(backdrop.Exists ? new Image(backdrop) : new Image(Theme.Background));
+
+        var emblem = content.Picture("界面/银杏");
+        if (emblem.Exists) Ui.Picture(title, "标志", "界面/银杏", 0, 1480, 440, 440);
+        // Outlined: the painted backdrop has leaves falling across the words.
+        Ui.OutlinedText(title, "标题", "银 杏", 0, 1120, 1800, 280, 230, TextAlign.Centre, Theme.Gold).Bold = true;
+        Ui.OutlinedText(title, "副标题", "比奇省 · 银杏村", 0, 930, 1800, 100, Theme.BodySize, TextAlign.Centre, Theme.Body);
+        Ui.OutlinedText(title, "提示", "选择一个存档, 进入游戏", 0, 150, 1800, 100, Theme.BodySize, TextAlign.Centre, Theme.Body);
+
+        var muBan = Ui.Container(title, "模板", 0, 0);
+        JueSeMuBan.Build(muBan, k.AnJian);
+
+        for (int n = 0; n < CeShi.CunDangShu; n++)
+            CunDangKaPian.Build(title, n, KaPianWeiZhi[n], k);
+        for (int n = 0; n < CeShi.CunDangShu; n++)
+            ChuangJianMianBan.Build(title, n, k);
+        for (int n = 0; n < CeShi.CunDangShu; n++)
+            CunDangKaPian.ShanChuQueRen(title, n, k);
+
+        CunDangTiShi(title, k.CeShi);
+        return title;
+    }
+
+    // What reading the slot files found, when something had to be repaired; shown over everything.
+    private static void CunDangTiShi(Node title, CeShi ce)
+    {
+        var modal = title.AddChild(new Node("存档提示") { Size = Scene.CanvasSize });
+        modal.Add(new Image(Theme.Dim));
+        var panel = Ui.Panel(modal, "面板", 0, 0, 1800, 1100, "存档提示");
+        var text = Ui.Text(panel, "内容", "", 0, 20, 1620, 700, Theme.SmallSize);
+        text.VerticalCentre = false;
+        Ui.Button(panel, "知道了", "知道了", 0, -420, 480, 160, modal.Hide, 64);
+        modal.Hide();
+        ce.CunDangTiShiJieMian = modal;
+        ce.CunDangTiShiText = text;
+    }
+}

@@ -1,0 +1,156 @@
+using Ginkgo.Engine;
+using Ginkgo.Game;
+using Ginkgo.Tests.Frame;
+using Xunit;
+using K = Ginkgo.Game.ScenePaths.ChuangJianKongJian;
+
+namespace Ginkgo.Tests.Title;
+
+/// <summary>Creating a character on the title screen, as the player taps and types.</summary>
+public class ChuangJianTests
+{
+    private static string P(int n, string control) => ScenePaths.ChuangJian(n, control);
+
+    private static void DaKai(YouXi g, int n = 0) =>
+        g.Host.Click(n == 0 ? ScenePaths.ChuangJianAnJian1 : ScenePaths.ChuangJianAnJian2);
+
+    private static void QueRen(YouXi g, string name, int n = 0)
+    {
+        g.Host.Type(P(n, K.MingZi), name);
+        g.Host.Click(P(n, K.QueDing));
+    }
+
+    [Fact]
+    public void ConfirmingAtOnceCreatesAMaleWarriorInMemoryOnly()
+    {
+        using var g = new YouXi();
+        DaKai(g);
+        Assert.True(g.Host.IsShown(ScenePaths.ChuangJianMianBan1));
+        QueRen(g, "风");
+
+        var r = g.CeShi.cundang[0];
+        Assert.Equal(("风", "男", "战士", 2, 1), (r.MingZi, r.XingBie, r.ZhiYe, r.TouFa, r.DengJi));
+        Assert.False(g.Host.IsShown(ScenePaths.ChuangJianMianBan1));
+        Assert.False(g.Host.IsShown(ScenePaths.ChuangJianAnJian1));
+        Assert.Equal("风 1级", g.Host.Text(ScenePaths.JueSeMingZi1));
+        Assert.True(g.Host.IsShown(ScenePaths.XuanZeAnJian1));
+        Assert.Equal("站立战士男", g.Host.Node(ScenePaths.JueSeRenWu1).Children.Single().Name);
+        // Nothing is written until the slot is entered and saved.
+        Assert.Equal(YouXi.KongBaiWenJian(), g.WenJian(0));
+        Assert.Equal(0, g.CeShi.cundang[1].DengJi);
+    }
+
+    [Theory]
+    [InlineData(K.Nv, K.FaShi)]
+    [InlineData(K.FaShi, K.Nv)]
+    public void GenderAndClassInEitherOrderGiveTheSameLook(string first, string second)
+    {
+        using var g = new YouXi();
+        DaKai(g, 1);
+        g.Host.Click(P(1, first));
+        g.Host.Click(P(1, second));
+
+        Assert.Equal(3, g.CeShi.TouFa[1]);
+        var preview = g.Host.Node(P(1, K.YuLan)).Children.Single();
+        Assert.Equal(AnJianKongZhiQi.ShiLi.ZhanShiJueSe[5]!.Name, preview.Name);
+        QueRen(g, "落霞", 1);
+        var r = g.CeShi.cundang[1];
+        Assert.Equal(("女", "法师", 3), (r.XingBie, r.ZhiYe, r.TouFa));
+        Assert.Equal("站立法师女", g.Host.Node(ScenePaths.JueSeRenWu2).Children.Single().Name);
+    }
+
+    [Theory]
+    [InlineData(K.ZhanShi, K.Nan, 2, 0)]
+    [InlineData(K.ZhanShi, K.Nv, 5, 1)]
+    [InlineData(K.FaShi, K.Nan, 0, 4)]
+    [InlineData(K.DaoShi, K.Nan, 1, 8)]
+    [InlineData(K.DaoShi, K.Nv, 4, 9)]
+    public void HairAndPreviewFollowTheTable(string zhiYe, string xingBie, int touFa, int muBan)
+    {
+        using var g = new YouXi();
+        DaKai(g);
+        g.Host.Click(P(0, zhiYe));
+        g.Host.Click(P(0, xingBie));
+        Assert.Equal(touFa, g.CeShi.TouFa[0]);
+        Assert.Equal(AnJianKongZhiQi.ShiLi.ZhanShiJueSe[muBan]!.Name, g.Host.Node(P(0, K.YuLan)).Children.Single().Name);
+    }
+
+    [Fact]
+    public void AnEmptyNameTurnsTheFieldRedAndKeepsThePanelOpen()
+    {
+        using var g = new YouXi();
+        DaKai(g);
+        g.Host.Click(P(0, K.DaoShi));
+        g.Host.Click(P(0, K.QueDing));
+
+        Assert.True(g.Host.IsShown(ScenePaths.ChuangJianMianBan1));
+        Assert.Equal(new Rgba(1, 0, 0, 1), g.Host.Node(P(0, K.MingZi)).Get<Image>()!.Tint);
+        Assert.Equal(0, g.CeShi.cundang[0].DengJi);
+        Assert.Equal("道士", g.CeShi.ZhiYe[0]);
+        // The hint keeps telling the length rule: an empty name gets no message.
+        Assert.Equal(CeShi.MingZiTiShiMoRen, g.Host.Text(P(0, K.TiShi)));
+    }
+
+    [Fact]
+    public void ANameLongerThanSevenCharactersIsRefusedWithAMessage()
+    {
+        using var g = new YouXi();
+        DaKai(g);
+        QueRen(g, "一二三四五六七八");
+        Assert.True(g.Host.IsShown(ScenePaths.ChuangJianMianBan1));
+        Assert.Equal("名字太长了, 最多7个字", g.Host.Text(P(0, K.TiShi)));
+        Assert.Equal(0, g.CeShi.cundang[0].DengJi);
+
+        QueRen(g, "一二三四五六七");
+        Assert.Equal(1, g.CeShi.cundang[0].DengJi);
+        Assert.Equal("一二三四五六七 1级", g.Host.Text(ScenePaths.JueSeMingZi1));
+    }
+
+    [Fact]
+    public void ACharacterBuiltOfTwoCodeUnitsCountsOnce()
+    {
+        Assert.Equal(7, MingZiGuiZe.ChangDu("𠀀𠀀𠀀𠀀𠀀𠀀𠀀"));
+        Assert.False(MingZiGuiZe.TaiChang("𠀀𠀀𠀀𠀀𠀀𠀀𠀀"));
+        Assert.True(MingZiGuiZe.TaiChang("𠀀𠀀𠀀𠀀𠀀𠀀𠀀a"));
+    }
+
+    [Theory]
+    [InlineData("<color=red>红", "<color=red>红 1级")]
+    [InlineData("a\nb", "a\\x0Ab 1级")]
+    [InlineData("制\t表", "制\\x09表 1级")]
+    public void NamesAreShownLiterally(string name, string shown)
+    {
+        using var g = new YouXi();
+        g.ChuangJian(0, name);
+        var label = AnJianKongZhiQi.ShiLi.JueSeMingZi[0]!;
+        Assert.Equal(shown, label.PlainText.Replace("\u200B", ""));
+        Assert.All(Markup.Parse(label.Text), run => Assert.Null(run.Colour));
+    }
+
+    [Fact]
+    public void BackLeavesThePanelWithoutCreating()
+    {
+        using var g = new YouXi();
+        DaKai(g);
+        g.Host.Click(P(0, K.FanHui));
+        Assert.False(g.Host.IsShown(ScenePaths.ChuangJianMianBan1));
+        Assert.True(g.Host.IsShown(ScenePaths.ChuangJianAnJian1));
+        Assert.Equal(0, g.CeShi.cundang[0].DengJi);
+    }
+
+    [Fact]
+    public void EnteringACreatedCharacterWritesItAtTheFirstSave()
+    {
+        using var g = new YouXi();
+        DaKai(g);
+        g.Host.Click(P(0, K.Nv));
+        QueRen(g, "青杏");
+        YouXi.XuanZeJinRu(g.Host, 0);
+        Assert.Equal(YouXi.KongBaiWenJian(), g.WenJian(0));
+
+        g.Host.Advance(60);
+        var saved = g.DuWenJian(0);
+        Assert.Equal(("青杏", "女", "战士", 5, 1), (saved.MingZi, saved.XingBie, saved.ZhiYe, saved.TouFa, saved.DengJi));
+        Assert.Equal(YouXi.KongBaiWenJian(), g.WenJian(1));
+    }
+}

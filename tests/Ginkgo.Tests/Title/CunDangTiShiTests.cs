@@ -1,0 +1,68 @@
+using Ginkgo.Game;
+using Ginkgo.Tests.Frame;
+using Xunit;
+
+namespace Ginkgo.Tests.Title;
+
+/// <summary>The title screen tells the player what reading a slot file had to repair.</summary>
+public class CunDangTiShiTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "ginkgo-notice-" + Guid.NewGuid().ToString("N"));
+
+    private string WenJian(int n, string name = "PlayerData.save")
+    {
+        var folder = Path.Combine(_dir, "Saves", n.ToString());
+        Directory.CreateDirectory(folder);
+        return Path.Combine(folder, name);
+    }
+
+    [Fact]
+    public void NothingToTellOnAFirstRun()
+    {
+        using var g = new YouXi(dataDir: _dir);
+        Assert.False(g.Host.IsShown(ScenePaths.CunDangTiShi));
+    }
+
+    [Fact]
+    public void ADamagedFileWithoutBackupIsReportedAsSetAsideAndEmptied()
+    {
+        File.WriteAllText(WenJian(1), "{\"MingZi\": \"断");
+        using var g = new YouXi(dataDir: _dir);
+        Assert.True(g.Host.IsShown(ScenePaths.CunDangTiShi));
+        var text = g.Host.Text(ScenePaths.CunDangTiShiNeiRong);
+        Assert.StartsWith("存档二的存档文件已损坏, 备份也无法使用。损坏的文件已改名保留: PlayerData.save.damaged-", text);
+        Assert.EndsWith("这个存档已清空。", text);
+        Assert.DoesNotContain("存档一", text);
+        Assert.True(g.Host.IsShown(ScenePaths.ChuangJianAnJian2));
+
+        g.Host.Click(ScenePaths.CunDangTiShiZhiDao);
+        Assert.False(g.Host.IsShown(ScenePaths.CunDangTiShi));
+    }
+
+    [Fact]
+    public void ADamagedFileWithAGoodBackupIsReportedAsRecovered()
+    {
+        var jiLu = new CunDangShuXing();
+        jiLu.ShuJuZhuanHuan(new ShuXing("旧友", "道士", "男", 1) { DengJi = 7 });
+        File.WriteAllBytes(WenJian(0, "PlayerData.save.bak"), CunDangWenJian.XieChu(jiLu));
+        File.WriteAllText(WenJian(0), "not json");
+        using var g = new YouXi(dataDir: _dir);
+        var text = g.Host.Text(ScenePaths.CunDangTiShiNeiRong);
+        Assert.StartsWith("存档一的存档文件损坏或丢失, 已用备份恢复。损坏的文件已改名保留: PlayerData.save.damaged-", text);
+        Assert.EndsWith("最后一次保存的进度可能丢失。", text);
+        Assert.Equal("旧友 7级", g.Host.Text(ScenePaths.JueSeMingZi1));
+    }
+
+    [Fact]
+    public void ALostFileIsReported()
+    {
+        WenJian(0);
+        using var g = new YouXi(dataDir: _dir);
+        Assert.Equal("存档一的存档文件丢失, 也没有可用的备份, 这个存档已清空。", g.Host.Text(ScenePaths.CunDangTiShiNeiRong));
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_dir)) Directory.Delete(_dir, recursive: true);
+    }
+}

@@ -1,0 +1,51 @@
+using Ginkgo.Game;
+using Ginkgo.Tests.Frame;
+using Xunit;
+
+namespace Ginkgo.Tests.Title;
+
+/// <summary>The test actions, reached through their small switch on the game screen.</summary>
+public class JinShouZhiTests
+{
+    [Fact]
+    public void TheSwitchOpensAndClosesThePanel()
+    {
+        using var g = new YouXi();
+        g.JinRu();
+        g.Host.Advance(2);
+        Assert.False(g.Host.IsShown(ScenePaths.CeShiMianBan));
+        g.Host.Click(ScenePaths.CeShiKaiGuan);
+        Assert.True(g.Host.IsShown(ScenePaths.CeShiMianBan));
+        g.Host.Click(ScenePaths.CeShiKaiGuan);
+        Assert.False(g.Host.IsShown(ScenePaths.CeShiMianBan));
+    }
+
+    [Fact]
+    public void ExperienceAndPlayTime()
+    {
+        using var g = new YouXi();
+        g.JinRu();
+        g.Host.Advance(2);
+        g.Host.Click(ScenePaths.CeShiKaiGuan);
+        g.Host.Click(ScenePaths.CeShiJingYan);
+        Assert.Equal(39, g.ShuJu.DengJi);
+        int t = g.ShuJu.YouXiShiJian;
+        g.Host.Click(ScenePaths.CeShiShiJian);
+        Assert.Equal(t + 1, g.ShuJu.YouXiShiJian);
+    }
+
+    [Theory]
+    [InlineData("战士", new[] { 301, 302, 303, 304, 306 })]
+    [InlineData("道士", new[] { 361, 362, 363, 364, 365, 371 })]
+    public void SkillBooksOfTheClass(string zhiYe, int[] books)
+    {
+        using var g = new YouXi();
+        g.ChuangJian(0, "书生", zhiYe);
+        YouXi.XuanZeJinRu(g.Host, 0);
+        g.Host.Advance(2);
+        g.Host.Click(ScenePaths.CeShiKaiGuan);
+        g.Host.Click(ScenePaths.CeShiJiNengShu);
+        var inBag = g.ShuJu.WanJiaBeiBao.Take(40).Where(e => e != null).Select(e => e!.WuPin.BianHao).ToArray();
+        Assert.Equal(books, inBag);
+    }
+}
