@@ -5,6 +5,9 @@ namespace Ginkgo.Tests.Character;
 
 public class ShuXingBianHuaTests
 {
+    // A record on its own: no game that an earlier test left on this thread may add its layers.
+    public ShuXingBianHuaTests() => Danli.ChongXinKaiShi();
+
     private static ShuXing JueSe(string zhiYe = "战士", int dengJi = 1)
     {
         var s = new ShuXing("测试", zhiYe, "男", 2) { DengJi = dengJi };

@@ -5,6 +5,9 @@ namespace Ginkgo.Tests.Character;
 
 public class ShuXingJiSuanTests
 {
+    // A record on its own: no game that an earlier test left on this thread may add its layers.
+    public ShuXingJiSuanTests() => Danli.ChongXinKaiShi();
+
     private static ShuXing JueSe(string zhiYe, int dengJi, string xingBie = "男")
     {
         var s = new ShuXing("测试", zhiYe, xingBie, 2) { DengJi = dengJi };

@@ -5,6 +5,9 @@ namespace Ginkgo.Tests.Character;
 
 public class ShuXingRiLiTests
 {
+    // A record on its own: no game that an earlier test left on this thread may add its layers.
+    public ShuXingRiLiTests() => Danli.ChongXinKaiShi();
+
     private static ShuXing XinJueSe() => new("测试", "战士", "男", 2) { DengJi = 1 };
 
     [Fact]

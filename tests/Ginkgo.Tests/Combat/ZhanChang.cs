@@ -14,7 +14,7 @@ internal sealed class ZhanChang : IDisposable
     {
         G = new YouXi();
         G.ChuangJian(0, zhiYe: zhiYe, xingBie: xingBie);
-        G.Host.Click(ScenePaths.JinRuAnJian1);
+        Ginkgo.Tests.Frame.YouXi.XuanZeJinRu(G.Host, 0);
         // A clock away from 0, so that a time stamp of 0 never reads as "just now".
         G.Host.Advance(2);
         G.Scene.Random.Reseed(seed);

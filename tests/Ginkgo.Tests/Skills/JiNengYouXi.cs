@@ -12,7 +12,7 @@ internal sealed class JiNengYouXi : IDisposable
         YouXi = new YouXi();
         YouXi.ChuangJian(0, "银杏客", zhiYe);
         saved?.Invoke(YouXi.CeShi.cundang[0]);
-        YouXi.Host.Click(ScenePaths.JinRuAnJian1);
+        Ginkgo.Tests.Frame.YouXi.XuanZeJinRu(YouXi.Host, 0);
     }
 
     public YouXi YouXi { get; }

@@ -22,7 +22,7 @@ internal sealed class ShiJie : IDisposable
         zhunBei?.Invoke(r);
         CeShi.ShiLi.XianShiCunDang(0);
         Host.Advance(1);
-        Host.Click(ScenePaths.JinRuAnJian1);
+        Ginkgo.Tests.Frame.YouXi.XuanZeJinRu(Host, 0);
         // The start animation plays over the game screen for a moment.
         Host.Advance(2);
     }
