@@ -31,6 +31,7 @@ public static class GinkgoScene
         TitleScreen.Build(camera, k);
         ExitConfirmPanel.Build(camera, k);
 
+        HuoBanJieDian.Build(scene, k);
         k.ZhuCe(scene.Root);
     }
 }

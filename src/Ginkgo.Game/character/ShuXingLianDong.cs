@@ -31,7 +31,7 @@ public partial class ShuXing
 
     private void ZhaoHuanShouShuXingGengXinLianDong() => ZhaoHuanShouShuXingGengXin();
 
-    private void BaoBaoShuXingGengXinLianDong() { }
+    private void BaoBaoShuXingGengXinLianDong() => BaoBaoShuXingGengXin();
 
     // The flag that the battle tasks watch is the live record's.
     private void ZhanDouJieShuLianDong()

@@ -100,12 +100,19 @@ public partial class JiNengKongZhiQi
     {
         if (figure == null) return;
         var image = figure.Get<Image>() ?? figure.GetInChildren<Image>();
-        if (figure.Get<RenWuZhenDongHuaUI>() is { } renWu)
+        if (figure.Get<TeXiaoZhenDongHua>() is { } dongHua)
+        {
+            dongHua.SpriteArray = zhen;
+            dongHua.animLength = zhen.Length;
+            dongHua.frameIndex = 0;
+            image = dongHua._image ?? image;
+        }
+        else if (figure.Get<RenWuZhenDongHuaUI>() is { } renWu)
         {
             renWu.SpriteArray = zhen;
             renWu.animLength = zhen.Length;
             renWu.frameIndex = 0;
-            image ??= renWu._image;
+            image = renWu._image ?? image;
         }
         if (image != null) Ui.ShowPicture(image, zhen.Length > 0 ? zhen[0] : null);
     }
