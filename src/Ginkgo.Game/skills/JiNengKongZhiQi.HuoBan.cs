@@ -119,3 +119,48 @@ public partial class JiNengKongZhiQi
 
     private static T? ZhiDing<T>(T?[] shuZu, int i) where T : class => i >= 0 && i < shuZu.Length ? shuZu[i] : null;
 }
+
+public partial class JiNengKongZhiQi
+{
+    /// <summary>The three figures of a companion: one is shown at a time.</summary>
+    public enum ZiShi
+    {
+        ZhanLi,
+        XingZou,
+        ZhanDou,
+    }
+
+    /// <summary>Shows one figure of pet place w and hides the other two.</summary>
+    public void BaoBaoZiShi(int w, ZiShi ziShi) =>
+        ZiShiQieHuan(ZhiDing(ZhaoHuanShouZhanLi, w), ZhiDing(ZhaoHuanShouXingZou, w), ZhiDing(ZhaoHuanShouZhanDou, w), ziShi);
+
+    /// <summary>Shows one figure of summon place i (0 or 1) and hides the other two.</summary>
+    public void ZhaoHuanShouZiShi(int i, ZiShi ziShi)
+    {
+        var j = ZhaoHuanShouJieDian(i);
+        ZiShiQieHuan(j.ZhanLi, j.XingZou, j.ZhanDou, ziShi);
+    }
+
+    /// <summary>The battle is over for pet place w: its walking and fighting figures go.</summary>
+    public void BaoBaoJieShu(int w)
+    {
+        ZhiDing(ZhaoHuanShouXingZou, w)?.Hide();
+        ZhiDing(ZhaoHuanShouZhanDou, w)?.Hide();
+    }
+
+    /// <summary>The battle is over for summon place i: its walking and fighting figures go.</summary>
+    public void ZhaoHuanShouJieShu(int i)
+    {
+        var j = ZhaoHuanShouJieDian(i);
+        j.XingZou?.Hide();
+        j.ZhanDou?.Hide();
+    }
+
+    // Only a change shows or hides anything, so the figures' animations run on undisturbed.
+    private static void ZiShiQieHuan(Node? zhanLi, Node? xingZou, Node? zhanDou, ZiShi ziShi)
+    {
+        zhanLi?.SetActive(ziShi == ZiShi.ZhanLi);
+        xingZou?.SetActive(ziShi == ZiShi.XingZou);
+        zhanDou?.SetActive(ziShi == ZiShi.ZhanDou);
+    }
+}
