@@ -117,13 +117,14 @@ public class BaoBaoTests
         var set = g.JiNeng.FaShiBaoBao[1]!;
         var standing = g.JiNeng.ZhaoHuanShouZhanLi[1]!;
         Assert.True(standing.ActiveInHierarchy);
-        var frames = standing.Require<TeXiaoZhenDongHua>().SpriteArray.Select(p => p.Name);
+        var frames = JiNengYouXi.Frames(standing).Select(p => p.Name);
         Assert.Equal(set.ZhanLi, frames);
-        Assert.Equal(set.GongJi, g.JiNeng.ZhaoHuanShouZhanDou[1]!.Require<TeXiaoZhenDongHua>().SpriteArray.Select(p => p.Name));
+        Assert.Equal(set.GongJi, JiNengYouXi.Frames(g.JiNeng.ZhaoHuanShouZhanDou[1]!).Select(p => p.Name));
         Assert.True(g.JiNeng.ZhaoHuanShouXingMingJieMian[1]!.ActiveInHierarchy);
         Assert.Equal(new Vec2(1.4f, 1.4f), g.JiNeng.ZhaoHuanShouXingMingJieMian[1]!.Scale);
         Assert.Equal(1f, JinDuTiao.ShiLi.BaoBaoJinDuTiao[1]!.FillAmount);
-        Assert.False(g.JiNeng.ZhaoHuanShouZhanLi[2]!.ActiveInHierarchy);
+        // The town shows every pet place standing; one never lured has nothing to draw.
+        Assert.Empty(JiNengYouXi.Frames(g.JiNeng.ZhaoHuanShouZhanLi[2]!));
     }
 
     [Fact]
@@ -139,6 +140,6 @@ public class BaoBaoTests
         Assert.False(g.JiNeng.ZhaoHuanShouXingMingJieMian[0]!.ActiveSelf);
         // The town shows every pet place standing; an emptied one has nothing to show.
         ZhanDouKongZhiQi.ShiLi.TingZhiXingZou();
-        Assert.Empty(g.JiNeng.ZhaoHuanShouZhanLi[0]!.Require<TeXiaoZhenDongHua>().SpriteArray);
+        Assert.Empty(JiNengYouXi.Frames(g.JiNeng.ZhaoHuanShouZhanLi[0]!));
     }
 }

@@ -36,5 +36,9 @@ internal sealed class JiNengYouXi : IDisposable
     /// <summary>The slot file as it is on disk once the pending saves are written.</summary>
     public CunDangShuXing SavedRecord() => YouXi.DuWenJian(0);
 
+    /// <summary>The frames a companion figure cycles, whichever animation widget it carries.</summary>
+    public static Picture[] Frames(Node figure) =>
+        figure.Get<RenWuZhenDongHuaUI>()?.SpriteArray ?? figure.Require<TeXiaoZhenDongHua>().SpriteArray;
+
     public void Dispose() => YouXi.Dispose();
 }

@@ -26,8 +26,8 @@ public class ZhaoHuanAnNiuTests
         {
             var nodes = j.ZhaoHuanShouJieDian(i);
             Assert.True(nodes.ZhanLi!.ActiveInHierarchy);
-            Assert.Equal(j.kulou!.ZhanLi.Take(6), nodes.ZhanLi.Require<TeXiaoZhenDongHua>().SpriteArray.Select(p => p.Name));
-            Assert.Equal(6, nodes.ZhanDou!.Require<TeXiaoZhenDongHua>().SpriteArray.Length);
+            Assert.Equal(j.kulou!.ZhanLi.Take(6), JiNengYouXi.Frames(nodes.ZhanLi).Select(p => p.Name));
+            Assert.Equal(6, JiNengYouXi.Frames(nodes.ZhanDou!).Length);
             Assert.Equal("骷髅", nodes.MingZi!.Text);
             Assert.True(nodes.MingPai!.ActiveInHierarchy);
             Assert.Equal(lan, nodes.Lan!.Position);
@@ -53,7 +53,7 @@ public class ZhaoHuanAnNiuTests
         Assert.Equal(anchorBefore, g.JiNeng.diaoxueweizhi[0]!.Position);
         Assert.Equal(new Vec2(scale, scale), nodes.MingPai!.Scale);
         var set = level == 4 ? g.JiNeng.baihu! : g.JiNeng.shenshou!;
-        Assert.Equal(set.XingZou.Take(6), nodes.XingZou!.Require<TeXiaoZhenDongHua>().SpriteArray.Select(p => p.Name));
+        Assert.Equal(set.XingZou.Take(6), JiNengYouXi.Frames(nodes.XingZou!).Select(p => p.Name));
     }
 
     // Name plate scale and colour for summon levels 1 to 5.
