@@ -51,7 +51,10 @@ public partial class ShuXing
     private static void YinCangBaoBaoLianDong(int weiZhi) => JiNengKongZhiQi.YouShiLi?.BaoBaoYinCang(weiZhi);
 
     /// <summary>The magic shield goes with the character.</summary>
-    private static void MoFaDunGuanBiLianDong() { }
+    private static void MoFaDunGuanBiLianDong()
+    {
+        if (ZhanDouKongZhiQi.YouShiLi is { } zhanDou) zhanDou.MoFaDunJiShi = 0;
+    }
 
     private static void SiWangHuiChengLianDong() => AnJianKongZhiQi.YouShiLi?.SiWangHuiCheng();
 
