@@ -9,9 +9,10 @@ namespace Ginkgo.Game;
 /// </summary>
 public static partial class QuYuJieMian
 {
-    /// <summary>Centre and size of an area screen, in canvas units.</summary>
+    /// <summary>Centre, size (at its largest) and top edge of an area screen, in canvas units.</summary>
     public static readonly Vec2 JieMianZhongXin = new(1080, 900);
     public static readonly Vec2 JieMianChiCun = new(2100, 1040);
+    public const float JieMianDingBian = 1416;
 
     /// <summary>Centre and width of the column of town buttons.</summary>
     public const float ChengZhenX = 1730, ChengZhenDingY = 3250, ChengZhenKuan = 660;
@@ -45,7 +46,7 @@ public static partial class QuYuJieMian
     {
         var at = JuBu(holder, JieMianZhongXin.X, JieMianZhongXin.Y);
         var panel = Ui.Panel(holder, name, at.X, at.Y, JieMianChiCun.X, JieMianChiCun.Y, heading);
-        panel.Add(new ChuKouBuJu());
+        panel.Add(new ChuKouBuJu { DingBian = JieMianDingBian });
         panel.Hide();
         return panel;
     }
@@ -66,8 +67,9 @@ public static partial class QuYuJieMian
         var n = Ui.Container(screen, "探路", 0, -300, 1500, 84);
         n.Add(new Image(Theme.ExpBack) { BorderColour = Theme.Divider, BorderWidth = 4, HitTarget = false });
         var fill = Ui.Node(n, "进度", 0, 0, 1480, 64).Add(new Image(Theme.ExpFill) { HitTarget = false, FillAmount = 0 });
-        Ui.OutlinedText(n, "文字", "正在探路…", 0, 0, 900, 70, Theme.SmallSize);
+        Ui.OutlinedText(n, "文字", "前方道路探索中", 0, 0, 900, 70, Theme.SmallSize);
         n.Add(new ChangJingGanLuAnJian { jindu = fill });
+        screen.Require<ChuKouBuJu>().DaoJiShi = n;
         return n;
     }
 
@@ -77,6 +79,7 @@ public static partial class QuYuJieMian
         var b = Ui.Button(screen, "召唤首领", "召唤首领", 0, -432, 640, 150, onClick);
         b.Node.Get<Image>()!.Tint = BoosYanSe;
         b.Node.Hide();
+        screen.Require<ChuKouBuJu>().Boos = b.Node;
         return b.Node;
     }
 
