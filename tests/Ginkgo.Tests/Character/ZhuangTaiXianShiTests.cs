@@ -149,4 +149,20 @@ public class ZhuangTaiXianShiTests
         Assert.Equal(s.SJChuanDai + 7, s.ChuanDai);
         Assert.Equal(1.4f, s.gongJiJianGe, 5);
     }
+
+    [Fact]
+    public void AMagesDeathTakesTheShieldAndTheTownRefills()
+    {
+        using var g = new YouXi();
+        g.ChuangJian(0, "法", "法师", "女", 3);
+        YouXi.XuanZeJinRu(g.Host, 0);
+        var s = g.ShuJu;
+        s.BaoBaoBianHao![2] = 5;
+        ZhanDouKongZhiQi.ShiLi.MoFaDunJiShi = 99;
+        s.GaiBianDangQianHP(-100000);
+        Assert.Equal(0, ZhanDouKongZhiQi.ShiLi.MoFaDunJiShi);
+        Assert.Equal(-1, s.BaoBaoBianHao[2]);
+        Assert.Equal(s.HP, s.DangQianHP);
+        Assert.Contains("已经死亡!", XiaoXiKongZhiQi.ShiLi.DangQianText);
+    }
 }
