@@ -14,7 +14,7 @@ public static class JinShouZhiMianBan
         var toggle = Ui.Button(game, "测试开关", "测", -1080 + 55, -1920 + 55, 90, 90, ce.JinShouZhiAnDong, 40);
         toggle.Node.Get<Image>()!.Tint = Theme.ButtonFace.WithAlpha(0.45f);
 
-        var panel = Ui.Panel(game, "测试", -1080 + 560, -1920 + 520, 1000, 720, "测试");
+        var panel = Ui.Panel(game, "测试", -1080 + 560, -1920 + 820, 1000, 720, "测试");
         Ui.Button(panel, "技能书", "技能书", 0, 140, 760, 130, ce.JiNengShu, Theme.BodySize);
         Ui.Button(panel, "经验", "经验 999999", 0, -10, 760, 130, ce.JingYan, Theme.BodySize);
         Ui.Button(panel, "时间", "游戏时间 +1", 0, -160, 760, 130, ce.JinBi, Theme.BodySize);

@@ -9,7 +9,7 @@ namespace Ginkgo.Game;
 public static class ZhuangTaiMianBan
 {
     public const float Kuan = 1900;
-    public const float Gao = 2140;
+    public const float Gao = 1880;
 
     public static void Build(Node place, KongZhiQiZu k)
     {
