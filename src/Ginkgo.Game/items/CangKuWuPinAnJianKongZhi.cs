@@ -45,7 +45,7 @@ public sealed class ShuangJiCangKuWuPinAnJianKongZhi : Component
     public void ShuangJiWuPin()
     {
         float now = Node.Scene?.Now ?? 0;
-        if (!(now - DianJiShiJian <= JianGeShiJian))
+        if (!ShiJianBiJiao.BuChaoGuo(DianJiShiJian, now, JianGeShiJian))
         {
             DianJiShiJian = now;
             return;

@@ -46,6 +46,7 @@ public partial class ShangDianKongZhiQi
         anJian?.ShangDianJieShaoLan?.Hide();
         anJian?.GouMaiAnJian?.Hide();
         CangKuJieMian?.Hide();
+        anJian?.BeiBaoRangWei();
         if (MingZi[0] != null) MingZi[0]!.Text = mingZi;
         QingKongGeZi();
         if (ShangDianWuPinWeiZhi.Length < lieBiao.Length) ShangDianWuPinWeiZhi = new int[lieBiao.Length];
@@ -80,6 +81,7 @@ public partial class ShangDianKongZhiQi
         anJian?.CangKuJieShaoLan?.Hide();
         anJian?.QuChuAnJian?.Hide();
         CangKuJieMian?.Show();
+        anJian?.BeiBaoRangWei();
         if (MingZi[1] != null) MingZi[1]!.Text = mingZi;
         QingKongGeZi();
         var s = ZongKongZhiQi.ShiLi.ShuJu;

@@ -42,7 +42,7 @@ public sealed class ShuangJiShangDianWuPinAnJianKongZhi : Component
     public void ShuangJiWuPin()
     {
         float now = Node.Scene?.Now ?? 0;
-        if (!(now - DianJiShiJian <= JianGeShiJian))
+        if (!ShiJianBiJiao.BuChaoGuo(DianJiShiJian, now, JianGeShiJian))
         {
             DianJiShiJian = now;
             return;

@@ -31,7 +31,7 @@ public partial class ShuXing
         switch (d.LeiXing)
         {
             case WuPinLeiXing.药品 when d.BianHao <= ShiJianYaoZuiDaHP:
-                if (!(now - YaoPinLengQueHP > LengQue)) return false;
+                if (!ShiJianBiJiao.ChaoGuo(YaoPinLengQueHP, now, LengQue)) return false;
                 if (!JianShaoBeiBaoWuPin(x, 0, 1))
                 {
                     YaoPinLengQueHP = now;
@@ -41,7 +41,7 @@ public partial class ShuXing
                 HeYaoHP = d.HP / 3;
                 return true;
             case WuPinLeiXing.药品 when d.BianHao <= ShiJianYaoZuiDaMP:
-                if (!(now - YaoPinLengQueMP > LengQue)) return false;
+                if (!ShiJianBiJiao.ChaoGuo(YaoPinLengQueMP, now, LengQue)) return false;
                 if (!JianShaoBeiBaoWuPin(x, 0, 1))
                 {
                     YaoPinLengQueMP = now;
@@ -115,7 +115,7 @@ public partial class ShuXing
         }
         if (i.BianHao <= ShiJianYaoZuiDaHP)
         {
-            if (now - YaoPinLengQueHP < LengQue) return;
+            if (!ShiJianBiJiao.BuShaoYu(YaoPinLengQueHP, now, LengQue)) return;
             if (JianShaoBeiBaoWuPin(x, 0, 1))
             {
                 HeYaoJiShiHP = now + HeYaoChiXu;
@@ -125,7 +125,7 @@ public partial class ShuXing
         }
         else if (i.BianHao <= ShiJianYaoZuiDaMP)
         {
-            if (now - YaoPinLengQueMP <= LengQue) return;
+            if (!ShiJianBiJiao.ChaoGuo(YaoPinLengQueMP, now, LengQue)) return;
             if (JianShaoBeiBaoWuPin(x, 0, 1))
             {
                 HeYaoJiShiMP = now + HeYaoChiXu;

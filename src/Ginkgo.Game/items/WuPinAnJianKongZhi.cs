@@ -118,7 +118,7 @@ public sealed class ShuangJiWuPinAnJianKongZhi : Component
     public void ShuangJiWuPin()
     {
         float now = Node.Scene?.Now ?? 0;
-        if (!(now - DianJiShiJian <= JianGeShiJian))
+        if (!ShiJianBiJiao.BuChaoGuo(DianJiShiJian, now, JianGeShiJian))
         {
             DianJiShiJian = now;
             return;

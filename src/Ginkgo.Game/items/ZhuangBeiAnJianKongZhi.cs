@@ -50,7 +50,7 @@ public sealed class ShuangJiZhuangBeiAnJianKongZhi : Component
     public void ShuangJiZhuangBei()
     {
         float now = Node.Scene?.Now ?? 0;
-        if (!(now - DianJiShiJian <= JianGeShiJian))
+        if (!ShiJianBiJiao.BuChaoGuo(DianJiShiJian, now, JianGeShiJian))
         {
             DianJiShiJian = now;
             return;
