@@ -16,6 +16,7 @@ internal static class ZhanDouJiZhun
 {
     private const double Hour = 3600;
     private const double Target = 0.2;
+    private const int WarmUps = 5;
 
     public static int YunXing(string[] args)
     {
@@ -26,8 +27,10 @@ internal static class ZhanDouJiZhun
             if (args[i] == "--runs") runs = int.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture);
             else if (args[i] == "--seed") seed = ulong.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture);
         }
-        var warm = Once(seed);
-        Console.WriteLine($"warm-up: {warm}");
+        // The runtime compiles hot code twice (quickly first, optimised later); the first hours are
+        // reported apart so that the measured ones see the code the game runs on once it has settled.
+        for (int w = 0; w < WarmUps; w++)
+            Console.WriteLine($"warm-up {w + 1}: {Once(seed)}");
         var cpus = new List<double>();
         for (int r = 0; r < runs; r++)
         {

@@ -34,7 +34,7 @@ public partial class ZhanDouKongZhiQi
     {
         var maoDianJieDian = maoDian >= 0 && maoDian < DiaoXueBeiJing.Length ? DiaoXueBeiJing[maoDian] : null;
         if (ShanBiZuJian == null || maoDianJieDian == null || !maoDianJieDian.ActiveInHierarchy) return;
-        var biao = ShanBiZuJian.CloneUnder(maoDianJieDian);
+        var biao = KuaiSuKeLong.KeLong(ShanBiZuJian, maoDianJieDian);
         biao.Position = Vec2.Zero;
         biao.Get<ShanBiTeXiao>()?.KaiShiShanBi();
     }
@@ -46,7 +46,7 @@ public partial class ZhanDouKongZhiQi
     public Node? FangTeXiao(Node? muBan, Node? fuJi)
     {
         if (muBan == null || fuJi == null || !fuJi.ActiveInHierarchy) return null;
-        return muBan.CloneUnder(fuJi);
+        return KuaiSuKeLong.KeLong(muBan, fuJi);
     }
 
     /// <summary>An effect of a class's list under a monster position's node.</summary>

@@ -164,8 +164,8 @@ public static class ZhanDouShiTu
         zhanDou.DiaoXueZuJian = Number(holder, "掉血", new Rgba(0.8f, 0, 0), 36);
         zhanDou.XingYunZuJian = Number(holder, "幸运", new Rgba(1, 1, 0), 44);
         var dodge = Ui.Node(holder, "闪避", 0, 0, 160, 40);
-        dodge.Add(new Label("闪避", 32) { Colour = ShanBiTeXiao.LanSe, Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
-        dodge.Add(new ShanBiTeXiao());
+        var word = dodge.Add(new Label("闪避", 32) { Colour = ShanBiTeXiao.LanSe, Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
+        dodge.Add(new ShanBiTeXiao { _text = word });
         zhanDou.ShanBiZuJian = dodge;
 
         var content = holder.Scene!.Content;
@@ -205,8 +205,8 @@ public static class ZhanDouShiTu
     private static Node Number(Node holder, string name, Rgba colour, float size)
     {
         var n = Ui.Node(holder, name, 0, 0, 200, 48);
-        n.Add(new Label("", size) { Colour = colour, Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
-        n.Add(new DiaoXueTeXiao());
+        var label = n.Add(new Label("", size) { Colour = colour, Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
+        n.Add(new DiaoXueTeXiao { _text = label });
         return n;
     }
 }

@@ -167,3 +167,40 @@ public class TeXiaoTests
         Assert.NotNull(root.Child("光"));
     }
 }
+
+/// <summary>The quick copies of the battle's templates match what the scene's general clone makes.</summary>
+public class KuaiSuKeLongTests
+{
+    [Theory]
+    [InlineData("掉血")]
+    [InlineData("幸运")]
+    [InlineData("闪避")]
+    [InlineData("特效/击中")]
+    [InlineData("特效/刺击")]
+    public void AQuickCopyHasEveryFieldOfTheGeneralClone(string path)
+    {
+        using var c = new ZhanChang();
+        var muBan = c.Host.Node(ScenePaths.MuBan + "/" + path);
+        var holder = c.Scene.Root.AddChild(new Node("放置"));
+        holder.Hide();   // neither copy starts its animation here
+        var general = muBan.CloneUnder(holder);
+        var quick = KuaiSuKeLong.KeLong(muBan, holder);
+        Assert.NotSame(muBan, quick);
+        Assert.Equal((general.Name, general.Position, general.Size, general.Scale, general.ActiveSelf),
+            (quick.Name, quick.Position, quick.Size, quick.Scale, quick.ActiveSelf));
+        Assert.Equal(general.Components.Select(x => x.GetType()), quick.Components.Select(x => x.GetType()));
+        for (int k = 0; k < general.Components.Count; k++)
+        {
+            var g = general.Components[k];
+            var q = quick.Components[k];
+            foreach (var f in g.GetType().GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic))
+            {
+                object? gv = f.GetValue(g), qv = f.GetValue(q);
+                if (gv is Component gc) Assert.Same(quick.Components[general.Components.ToList().IndexOf(gc)], qv);
+                else if (gv is Node gn) Assert.Same(gn == general ? quick : gn, qv);
+                else if (gv is System.Collections.IEnumerable ge && gv is not string) Assert.Equal(ge.Cast<object>(), ((System.Collections.IEnumerable)qv!).Cast<object>());
+                else Assert.Equal(gv, qv);
+            }
+        }
+    }
+}
