@@ -56,6 +56,7 @@ public static class DebugSteps
                 r.DengJi = N(4);
                 r.TouFa = r.ZhiYe switch { "法师" => 0, "道士" => 1, _ => 2 } + (r.XingBie == "女" ? 3 : 0);
                 CeShi.ShiLi.XianShiCunDang(N(0));
+                Tap(scene, N(0) == 0 ? ScenePaths.XuanZeAnJian1 : ScenePaths.XuanZeAnJian2);
                 Tap(scene, N(0) == 0 ? ScenePaths.JinRuAnJian1 : ScenePaths.JinRuAnJian2);
                 break;
             }
