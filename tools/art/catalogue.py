@@ -21,9 +21,9 @@ Notes for whoever wires the pictures to the content:
   (`外观/头发/<职业><性别>`); the portraits `头像/<职业><性别>` follow the same order.
 - The look records without clothes or weapon: `外观/身体/男`, `外观/身体/女`,
   `外观/武器/空手`.
-- Pets by lure kind: `召唤/FaShiBaoBao1` 野猪 (银杏山谷), `2` 山猫 (城外), `3` 蝎子
-  (caves and tombs), `4` 矿工僵尸 (the mine); the monsters that can be lured there
-  should use the matching `怪物/` picture.
+- Pets by lure kind, each the monster its lure copies: `召唤/FaShiBaoBao1` 灰狼
+  (银杏山谷, monster 6), `2` 野猪 (城外, 7), `3` 蜘蛛 (caves and tombs, 22), `4`
+  矿工僵尸 (the mine, 16).
 - Map sets: 银杏村 村内 `地图/银杏村`, the class houses `地图/高级之家`, 村外 and
   银杏农场 `地图/村外_纹理` / `地图/银杏农场_纹理`, 银杏山谷 `地图/银杏山谷_纹理`,
   比奇城 城内 `地图/比奇城`, 城外 `地图/比奇城外_纹理`, the mine `地图/比奇矿区_纹理`,
