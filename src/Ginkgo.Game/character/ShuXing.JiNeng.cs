@@ -26,6 +26,7 @@ public partial class ShuXing
         JiNengKongZhiQi.YouShiLi?.JiNengGengXin();
         XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi("已学会新技能!");
         JingNengPanDingGengXin(bianHao);
+        AnJianKongZhiQi.YouShiLi?.XinJiNengAnNiu(bianHao);
         CeShi.YouShiLi?.CunDang(CunDangXuHao);
         return true;
     }

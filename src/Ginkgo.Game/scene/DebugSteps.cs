@@ -9,7 +9,7 @@ namespace Ginkgo.Game;
 /// <c>wait 秒</c>, <c>enter 槽 名字 职业 性别 等级</c>, <c>tap 路径</c>, <c>drag 路径 路径</c>,
 /// <c>type 路径 文字</c>, <c>give 编号 数量</c>, <c>wear 编号 槽位</c>, <c>store 编号 数量</c>,
 /// <c>gold 数</c>, <c>shop 药店|杂货铺|武器店|服装店|首饰店|书店 名字 编号,编号,…</c>, <c>warehouse 名字</c>,
-/// <c>npc 文字</c>. A step that cannot run is written to the debug log and skipped.
+/// <c>npc 文字</c>, <c>learn 技能 等级 经验</c>, <c>call 控制器 方法</c>. A step that cannot run is written to the debug log and skipped.
 /// </summary>
 public static class DebugSteps
 {
@@ -112,6 +112,23 @@ public static class DebugSteps
             case "warehouse":
                 ShangDianKongZhiQi.ShiLi.CangKu(rest);
                 break;
+            case "learn":
+                // learn 编号 等级 经验: a skill as its book would teach it, then raised to the level.
+                s!.XueXiJiNeng(N(0), 0);
+                s.JiNengXueXi[N(0)] = a.Length > 1 ? N(1) : 0;
+                if (a.Length > 2) s.JiNengJingYan[N(0)] = N(2);
+                s.JingNengPanDingGengXin(N(0));
+                JiNengKongZhiQi.ShiLi.JiNengGengXin();
+                break;
+            case "call":
+            {
+                // call 控制器 方法: a handler with no arguments, e.g. "call BiQiChengDiTu BiQiYeWaiGongNneg".
+                var type = typeof(DebugSteps).Assembly.GetType("Ginkgo.Game." + a[0]) ?? throw new ArgumentException("没有类 " + a[0]);
+                var shiLi = scene.Root.Find(ScenePaths.KongZhiQi + "/" + a[0])?.Components.FirstOrDefault(c => c.GetType() == type)
+                    ?? throw new ArgumentException("没有控制器 " + a[0]);
+                (type.GetMethod(a[1], Type.EmptyTypes) ?? throw new ArgumentException("没有方法 " + a[1])).Invoke(shiLi, null);
+                break;
+            }
             case "npc":
                 AnJianKongZhiQi.ShiLi.NPCDuiHuaKuang(rest.Replace("\\n", "\n"));
                 break;

@@ -89,6 +89,17 @@ public partial class AnJianKongZhiQi
             if (s.JiNengKaiGuan(bianHao) > 0) ShangSe(anNiu, KaiSe);
     }
 
+    /// <summary>
+    /// A skill just learnt is switched on, and its button, shown for the first time, says so. (A level-up
+    /// switches a skill on as well but leaves its button as the player last set it.)
+    /// </summary>
+    public void XinJiNengAnNiu(int bianHao)
+    {
+        var s = ZongKongZhiQi.ShiLi.ShuJu;
+        foreach (var (id, anNiu) in KaiGuanAnNiu())
+            if (id == bianHao && s.JiNengKaiGuan(bianHao) > 0) ShangSe(anNiu, KaiSe);
+    }
+
     /// <summary>Tints the image of a skill button.</summary>
     public static void ShangSe(Node? anNiu, Rgba yanSe)
     {

@@ -82,6 +82,17 @@ public class JiNengKaiGuanTests
     }
 
     [Fact]
+    public void A_newly_learnt_skills_button_shows_it_on()
+    {
+        using var g = new JiNengYouXi("道士");
+        var button = g.AnJian.ShiDu!;
+        Assert.Equal(AnJianKongZhiQi.GuanSe, button.Require<Image>().Tint);
+        g.ShuJu.XueXiJiNeng(20203, 0);
+        Assert.Equal(AnJianKongZhiQi.KaiSe, button.Require<Image>().Tint);
+        Assert.Equal(AnJianKongZhiQi.GuanSe, g.AnJian.ZhiLiao!.Require<Image>().Tint);
+    }
+
+    [Fact]
     public void Every_button_drives_its_own_switch()
     {
         var cases = new (string ZhiYe, int Id, Action<AnJianKongZhiQi> Press, Func<AnJianKongZhiQi, Node?> Button)[]
