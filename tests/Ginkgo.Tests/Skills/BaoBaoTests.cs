@@ -143,3 +143,37 @@ public class BaoBaoTests
         Assert.Empty(JiNengYouXi.Frames(g.JiNeng.ZhaoHuanShouZhanLi[0]!));
     }
 }
+
+/// <summary>The monsters' side against lured pets: a pointer spreads the blows over the pets.</summary>
+public class BaoBaoZhiZhenTests
+{
+    // Pets in the given places (the others lured and then lost); four ready monsters at 0, 1, 3 and 4.
+    [Theory]
+    [InlineData(new[] { 0, 4 }, new[] { 0, 4, 0, 4 })]
+    [InlineData(new[] { 0, 1 }, new[] { 0, 1, -1, -1 })]
+    [InlineData(new[] { 2 }, new[] { 2, -1, -1, -1 })]
+    [InlineData(new[] { 1, 2, 3 }, new[] { 1, 2, 3, -1 })]
+    public void Each_ready_monster_takes_the_next_pet_from_the_pointer(int[] pets, int[] struck)
+    {
+        using var c = new Ginkgo.Tests.Combat.ZhanChang("法师", seed: 9);
+        var s = c.S;
+        s.JiNengXueXi[ShuXing.YouHuoJiNeng] = 3;
+        s.ChengShiMingZi = "比奇城";
+        s.DiTuMingZi = "城外";
+        for (int w = 0; w < 5; w++) s.YouHuoZhiGuang();
+        for (int w = 0; w < 5; w++)
+            if (!pets.Contains(w)) s.BaoBaoHpGengXin(w, -100000);
+        int[] monsters = [0, 1, 3, 4];
+        foreach (int k in monsters) c.Fang(k, hp: 1000, gongSu: 1, gongJi: 1);
+        s.ZhanDouPanDing = true;
+        // No defence, blows of exactly 1: a pet loses one hit point per blow.
+        for (int w = 0; w < 5; w++) s.BaoBaoZuiDaFangYu![w] = 0;
+        var before = s.BaoBaoDangQianHP!.ToArray();
+        c.Z.FaShiGuaiWuBu();
+        for (int w = 0; w < 5; w++)
+            Assert.Equal(struck.Count(p => p == w), before[w] - s.BaoBaoDangQianHP![w]);
+        // Every ready monster used its turn, whether it found a pet or not.
+        Assert.All(monsters, k => Assert.Equal(c.Now, c.Z.GuaiWujiShi[k]));
+        Assert.Equal(s.HP, s.DangQianHP);
+    }
+}
