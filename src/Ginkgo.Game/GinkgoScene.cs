@@ -24,6 +24,7 @@ public static class GinkgoScene
         PanelPlaces.Build(camera, k);
         ZhuangTaiMianBan.Build(k.AnJian.ZhuangTaiJieMian!, k);
         SkillPanel.Build(k.JiNeng.JingNengJieMian!, k);
+        MenuPanels.Build(k);
         ItemScreens.Build(camera, k);
         // Shop items are carried under this one while dragged.
         camera.AddChild(new Node("界面"));

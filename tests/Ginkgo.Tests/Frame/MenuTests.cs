@@ -93,4 +93,24 @@ public class MenuTests
         g.Host.Click(ScenePaths.CaiDanAnJian);
         Assert.False(g.Host.IsShown(ScenePaths.CaiDanLan));
     }
+
+    [Theory]
+    [InlineData("任务", ScenePaths.RenWuJieMian)]
+    [InlineData("组队", ScenePaths.DuiWuJieMian)]
+    [InlineData("行会", ScenePaths.HangHuiJieMian)]
+    [InlineData("设置", ScenePaths.SheZhiJieMian)]
+    public void The_panels_without_a_game_of_their_own_show_a_heading_a_line_and_close(string button, string path)
+    {
+        using var g = InGame();
+        Menu(g, button);
+        var panel = g.Host.Node(path + "/面板");
+        Assert.True(panel.ActiveInHierarchy);
+        Assert.Equal(button, g.Host.Text(path + "/面板/标题栏/标题"));
+        Assert.NotEmpty(g.Host.Text(path + "/面板/说明"));
+        // It leaves the bottom row free: the menu and action buttons stay in reach.
+        Assert.True(panel.WorldRect.Y > g.Host.Node(ScenePaths.XingDongAnJian).WorldRect.Top);
+
+        g.Host.Click(path + "/面板/关闭");
+        Assert.False(g.Host.IsShown(path));
+    }
 }

@@ -1,0 +1,34 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The quests, team, guild and settings panels of the menu bar. The game gives them nothing to do, so
+/// each is a small panel with a line for the player and a close button; without one, their menu
+/// buttons would seem to do nothing but hide the menu bar.
+/// </summary>
+public static class MenuPanels
+{
+    public const float Width = 1900;
+    public const float Height = 760;
+
+    public static void Build(KongZhiQiZu k)
+    {
+        var a = k.AnJian;
+        Panel(a.RenWuJieMian!, "任务", "眼下还没有任务。四处走走，听听村里人怎么说吧。", a.GuanBiCaiDanJieMian);
+        Panel(a.DuiWuJieMian!, "组队", "附近没有可以结伴同行的人，这一路只能靠自己了。", a.GuanBiCaiDanJieMian);
+        Panel(a.HangHuiJieMian!, "行会", "你还没有加入任何行会。", a.GuanBiCaiDanJieMian);
+        // Closing every panel leaves the settings open, so it closes itself.
+        var settings = a.SheZhiAnJian!;
+        Panel(settings, "设置", "游戏会自动存档：每分钟一次，每次打倒怪物、背包变化之后，以及退出游戏时。", settings.Hide);
+    }
+
+    private static void Panel(Node place, string heading, string line, Action close)
+    {
+        var panel = Ui.Panel(place, "面板", 0, 0, Width, Height, heading);
+        panel.Add(new ChuangKouTuoDong());
+        var button = Ui.Button(panel, "关闭", "关闭", Width / 2 - 150, Height / 2 - 70, 220, 110, close, Theme.SmallSize);
+        button.Node.Add(new FangZhiTuoDong());
+        Ui.Text(panel, "说明", line, 0, -60, Width - 200, 300, Theme.BodySize, TextAlign.Centre, Theme.Muted);
+    }
+}
