@@ -127,10 +127,10 @@ public static class ZhanDouShiTu
         for (int i = 0; i < ZhanDouKongZhiQi.WeiZhiShu; i++)
         {
             bool boss = i == ZhanDouKongZhiQi.BoosWeiZhi;
-            float w = boss ? 640 : 400, h = boss ? 700 : 440;
+            float w = boss ? 660 : 420, h = boss ? 720 : 460;
             var place = Ui.Container(panel, "位置" + i, GuaiWuWeiZhi[i].X, GuaiWuWeiZhi[i].Y, w, h);
             zhanDou.GuaiWuBeiJing[i] = place;
-            var image = Ui.PictureSlot(place, "形象", 0, boss ? -60 : -70, boss ? 560 : 300, boss ? 540 : 270);
+            var image = Ui.PictureSlot(place, "形象", 0, boss ? -60 : -60, boss ? 600 : 380, boss ? 560 : 330);
             zhanDou.GuaiWuWeiZhi[i] = image;
             zhanDou.GuaiWuYuanWei[i] = image.Node.Position;
             var name = Ui.OutlinedText(place, "名字", "", 0, h / 2 - 32, w + 120, 60, boss ? Theme.BodySize : Theme.SmallSize);
@@ -161,10 +161,10 @@ public static class ZhanDouShiTu
     private static void Templates(Node view, ZhanDouKongZhiQi zhanDou)
     {
         var holder = Ui.Container(view, "模板", 0, 0);
-        zhanDou.DiaoXueZuJian = Number(holder, "掉血", new Rgba(0.8f, 0, 0), 36);
-        zhanDou.XingYunZuJian = Number(holder, "幸运", new Rgba(1, 1, 0), 44);
-        var dodge = Ui.Node(holder, "闪避", 0, 0, 160, 40);
-        var word = dodge.Add(new Label("闪避", 32) { Colour = ShanBiTeXiao.LanSe, Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
+        zhanDou.DiaoXueZuJian = Number(holder, "掉血", new Rgba(0.8f, 0, 0), 48);
+        zhanDou.XingYunZuJian = Number(holder, "幸运", new Rgba(1, 1, 0), 58);
+        var dodge = Ui.Node(holder, "闪避", 0, 0, 200, 56);
+        var word = dodge.Add(new Label("闪避", 42) { Colour = ShanBiTeXiao.LanSe, Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
         dodge.Add(new ShanBiTeXiao { _text = word });
         zhanDou.ShanBiZuJian = dodge;
 
@@ -204,7 +204,7 @@ public static class ZhanDouShiTu
 
     private static Node Number(Node holder, string name, Rgba colour, float size)
     {
-        var n = Ui.Node(holder, name, 0, 0, 200, 48);
+        var n = Ui.Node(holder, name, 0, 0, 260, 64);
         var label = n.Add(new Label("", size) { Colour = colour, Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
         n.Add(new DiaoXueTeXiao { _text = label });
         return n;

@@ -102,6 +102,6 @@ public class BaoLvTests
         Assert.Equal(new[] { "+ 30", "+ 12" }, labels.Select(l => l.Text));
         Assert.Equal(new Ginkgo.Engine.Rgba(0, 0.6f, 0, 1), labels[0].Colour);
         Assert.Equal(new Ginkgo.Engine.Rgba(0, 0.6f, 1, 1), labels[1].Colour);
-        Assert.Equal(44, labels[0].FontSize);    // the highlighted template
+        Assert.Equal(c.Z.XingYunZuJian!.Get<Ginkgo.Engine.Label>()!.FontSize, labels[0].FontSize);    // the highlighted template
     }
 }
