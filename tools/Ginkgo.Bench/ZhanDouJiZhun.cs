@@ -10,7 +10,8 @@ namespace Ginkgo.Bench;
 /// each change of the bag, and the minute autosave — written to a real data folder. The spawner paces
 /// itself by a small map population (1 s waits), the busiest the area can be. A death walks straight
 /// back in with full hit points. The figure is the CPU time of the whole process (the save writer's
-/// thread included) for the hour. Options: --runs N (default 5), --seed S.
+/// thread included) for the hour. Options: --runs N (default 5), --seed S, --dir FOLDER (where the
+/// data folder goes; default the system temp folder, on the disk the game would use).
 /// </summary>
 internal static class ZhanDouJiZhun
 {
@@ -21,20 +22,22 @@ internal static class ZhanDouJiZhun
     public static int YunXing(string[] args)
     {
         int runs = 5;
+        string muLu = Path.GetTempPath();
         ulong seed = 30;
         for (int i = 0; i + 1 < args.Length; i += 2)
         {
             if (args[i] == "--runs") runs = int.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture);
             else if (args[i] == "--seed") seed = ulong.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture);
+            else if (args[i] == "--dir") muLu = args[i + 1];
         }
         // The runtime compiles hot code twice (quickly first, optimised later); the first hours are
         // reported apart so that the measured ones see the code the game runs on once it has settled.
         for (int w = 0; w < WarmUps; w++)
-            Console.WriteLine($"warm-up {w + 1}: {Once(seed)}");
+            Console.WriteLine($"warm-up {w + 1}: {Once(seed, muLu)}");
         var cpus = new List<double>();
         for (int r = 0; r < runs; r++)
         {
-            var result = Once(seed + (ulong)r + 1);
+            var result = Once(seed + (ulong)r + 1, muLu);
             cpus.Add(result.Cpu);
             Console.WriteLine($"run {r + 1}: {result}");
         }
@@ -45,15 +48,17 @@ internal static class ZhanDouJiZhun
         return median <= Target ? 0 : 1;
     }
 
-    private readonly record struct JieGuo(double Cpu, double Wall, int Kills, int Saves, int Deaths, int Level)
+    private readonly record struct JieGuo(double Cpu, double Wall, int Kills, int Saves, int Deaths, int Level,
+        double Megabytes, int Collections, int Full)
     {
         public override string ToString() =>
-            $"cpu {Cpu:F3} s, wall {Wall:F3} s, {Kills} kills, {Saves} saves on disk, {Deaths} deaths, level {Level}";
+            $"cpu {Cpu:F3} s, wall {Wall:F3} s, {Kills} kills, {Saves} saves on disk, {Deaths} deaths, level {Level}, " +
+            $"{Megabytes:F0} MB allocated, {Collections} collections ({Full} full)";
     }
 
-    private static JieGuo Once(ulong seed)
+    private static JieGuo Once(ulong seed, string muLu)
     {
-        var dataDir = Path.Combine(Path.GetTempPath(), "ginkgo-bench-battle-" + Guid.NewGuid().ToString("N"));
+        var dataDir = Path.Combine(muLu, "ginkgo-bench-battle-" + Guid.NewGuid().ToString("N"));
         try
         {
             using var host = new HeadlessHost(GinkgoScene.Build, seed: seed, dataDir: dataDir, contentRoot: ContentStore.FindRoot());
@@ -65,6 +70,7 @@ internal static class ZhanDouJiZhun
             slot.TouFa = 2;
             slot.DengJi = 30;
             ceShi.XianShiCunDang(0);
+            host.Click(ScenePaths.XuanZeAnJian1);
             host.Click(ScenePaths.JinRuAnJian1);
 
             var s = ZongKongZhiQi.ShiLi.ShuJu;
@@ -107,6 +113,8 @@ internal static class ZhanDouJiZhun
             GC.WaitForPendingFinalizers();
             var process = Process.GetCurrentProcess();
             var cpu0 = process.TotalProcessorTime;
+            long alloc0 = GC.GetTotalAllocatedBytes(true);
+            int gc0 = GC.CollectionCount(0), gc2 = GC.CollectionCount(2);
             var sw = Stopwatch.StartNew();
             for (int second = 0; second < Hour; second += 10)
             {
@@ -123,8 +131,10 @@ internal static class ZhanDouJiZhun
             sw.Stop();
             process.Refresh();
             double cpu = (process.TotalProcessorTime - cpu0).TotalSeconds;
+            double megabytes = (GC.GetTotalAllocatedBytes(true) - alloc0) / 1e6;
+            int collections = GC.CollectionCount(0) - gc0, full = GC.CollectionCount(2) - gc2;
             ceShi.GuanBiCunDang();
-            return new JieGuo(cpu, sw.Elapsed.TotalSeconds, z.JiShaShu, Volatile.Read(ref saves), deaths, s.DengJi);
+            return new JieGuo(cpu, sw.Elapsed.TotalSeconds, z.JiShaShu, Volatile.Read(ref saves), deaths, s.DengJi, megabytes, collections, full);
         }
         finally
         {
