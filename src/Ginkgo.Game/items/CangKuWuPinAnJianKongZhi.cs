@@ -2,16 +2,10 @@ using Ginkgo.Engine;
 
 namespace Ginkgo.Game;
 
-/// <summary>A warehouse cell's click shows the item; the withdraw button and a double click take it out.</summary>
-public sealed class CangKuWuPinAnJianKongZhi : Component, IClickHandler
+/// <summary>A warehouse cell's tap shows the item; the withdraw button and a double tap take it out.</summary>
+public sealed class CangKuWuPinAnJianKongZhi : GeZiDianJi
 {
-    public void OnClick(PointerEvent e)
-    {
-        DianJiWuPin();
-        Node.Get<ShuangJiCangKuWuPinAnJianKongZhi>()?.ShuangJiWuPin();
-    }
-
-    public void DianJiWuPin()
+    protected override void DianJi()
     {
         var s = ZongKongZhiQi.ShiLi.ShuJu;
         var anJian = AnJianKongZhiQi.ShiLi;
@@ -21,36 +15,19 @@ public sealed class CangKuWuPinAnJianKongZhi : Component, IClickHandler
         s.CangKuWuPinZanCunZhuanYong = s.CangKuWuPin[w]?.WuPin;
         anJian.QuChuAnJian?.Show();
         anJian.CangKuJieShaoLan?.Show();
-        if (s.CangKuWuPinZanCunZhuanYong is not { } y) return;
-        var miaoShu = WuPinKongZhiQi.ShiLi.WuPinShuXing(y);
-        if (anJian.CangKuJianJieText != null) anJian.CangKuJianJieText.Text = miaoShu[0];
-        if (anJian.CangKuShuXingMiaoShuText != null) anJian.CangKuShuXingMiaoShuText.Text = miaoShu[1];
+        if (s.CangKuWuPinZanCunZhuanYong is { } y)
+            TianXiangQing(y, anJian.CangKuJianJieText, anJian.CangKuShuXingMiaoShuText);
     }
 
-    /// <summary>The withdraw button.</summary>
+    protected override void ShuangJi() => QuChuWuPin();
+
+    /// <summary>The withdraw button: asks how many of the selected stack to take out.</summary>
     public static void QuChuWuPin()
     {
         var anJian = AnJianKongZhiQi.ShiLi;
         anJian.QuChuAnJian?.Hide();
         anJian.CangKuJieShaoLan?.Hide();
         anJian.QuChuXuanZhong();
-    }
-}
-
-public sealed class ShuangJiCangKuWuPinAnJianKongZhi : Component
-{
-    public float DianJiShiJian;
-    public float JianGeShiJian = 0.3f;
-
-    public void ShuangJiWuPin()
-    {
-        float now = Node.Scene?.Now ?? 0;
-        if (!ShiJianBiJiao.BuChaoGuo(DianJiShiJian, now, JianGeShiJian))
-        {
-            DianJiShiJian = now;
-            return;
-        }
-        CangKuWuPinAnJianKongZhi.QuChuWuPin();
     }
 }
 
@@ -82,11 +59,8 @@ public sealed class CangKuWuPinTuoDong : TuoDong
         {
             s.CangKuWuPinDingWeiZhuanYong = w;
             s.CangKuWuPinZanCunZhuanYong = s.CangKuWuPin[w]!.WuPin;
-            var anJian = AnJianKongZhiQi.ShiLi;
-            anJian.QuChuAnJian?.Hide();
-            anJian.CangKuJieShaoLan?.Hide();
             HuiDao();
-            anJian.QuChuXuanZhong();
+            CangKuWuPinAnJianKongZhi.QuChuWuPin();
             return;
         }
         HuiDao();

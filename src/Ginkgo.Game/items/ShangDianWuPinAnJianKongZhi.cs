@@ -2,27 +2,20 @@ using Ginkgo.Engine;
 
 namespace Ginkgo.Game;
 
-/// <summary>A shop cell's click shows the item; the buy button and a double click ask how many.</summary>
-public sealed class ShangDianWuPinAnJianKongZhi : Component, IClickHandler
+/// <summary>A shop cell's tap shows the goods; the buy button and a double tap ask how many.</summary>
+public sealed class ShangDianWuPinAnJianKongZhi : GeZiDianJi
 {
-    public void OnClick(PointerEvent e)
-    {
-        DianJiWuPin();
-        Node.Get<ShuangJiShangDianWuPinAnJianKongZhi>()?.ShuangJiWuPin();
-    }
-
-    public void DianJiWuPin()
+    protected override void DianJi()
     {
         var anJian = AnJianKongZhiQi.ShiLi;
         anJian.GouMaiAnJian?.Show();
         anJian.ShangDianJieShaoLan?.Show();
         var d = ShangDianKongZhiQi.ShiLi.WeiZhiWuPin(Node.SiblingIndex);
         ZongKongZhiQi.ShiLi.ShuJu.ShangDianWuPinZanCunZhuanYong = d;
-        if (d == null) return;
-        var miaoShu = WuPinKongZhiQi.ShiLi.WuPinShuXing(d);
-        if (anJian.ShangDianJianJieText != null) anJian.ShangDianJianJieText.Text = miaoShu[0];
-        if (anJian.ShangDianShuXingMiaoShuText != null) anJian.ShangDianShuXingMiaoShuText.Text = miaoShu[1];
+        if (d != null) TianXiangQing(d, anJian.ShangDianJianJieText, anJian.ShangDianShuXingMiaoShuText);
     }
+
+    protected override void ShuangJi() => GouMaiWuPin();
 
     /// <summary>The buy button.</summary>
     public static void GouMaiWuPin()
@@ -31,23 +24,6 @@ public sealed class ShangDianWuPinAnJianKongZhi : Component, IClickHandler
         anJian.GouMaiAnJian?.Hide();
         anJian.ShangDianJieShaoLan?.Hide();
         anJian.XianShiGouMai();
-    }
-}
-
-public sealed class ShuangJiShangDianWuPinAnJianKongZhi : Component
-{
-    public float DianJiShiJian;
-    public float JianGeShiJian = 0.3f;
-
-    public void ShuangJiWuPin()
-    {
-        float now = Node.Scene?.Now ?? 0;
-        if (!ShiJianBiJiao.BuChaoGuo(DianJiShiJian, now, JianGeShiJian))
-        {
-            DianJiShiJian = now;
-            return;
-        }
-        ShangDianWuPinAnJianKongZhi.GouMaiWuPin();
     }
 }
 
@@ -70,10 +46,7 @@ public sealed class ShangDianWuPinTuoDong : TuoDong
         if (!Node.IsDestroyed) Node.SiblingIndex = _weiZhi;
         if (BeiBaoGeZi(e.Hit) == null) return;
         JiLu.ShangDianWuPinZanCunZhuanYong = ShangDianKongZhiQi.ShiLi.WeiZhiWuPin(_weiZhi);
-        var anJian = AnJianKongZhiQi.ShiLi;
-        anJian.GouMaiAnJian?.Hide();
-        anJian.ShangDianJieShaoLan?.Hide();
-        anJian.XianShiGouMai();
+        ShangDianWuPinAnJianKongZhi.GouMaiWuPin();
     }
 
     protected override void HuiDao()

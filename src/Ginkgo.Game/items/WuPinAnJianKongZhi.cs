@@ -3,19 +3,13 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>
-/// A bag item's click: selects its slot, fills the details pane and shows the buttons that apply; and
-/// the five bag buttons. A click also runs the node's double-click test, after the selection.
+/// A bag item's tap: selects its slot, fills the details pane and shows the buttons that apply; its
+/// double tap; and the five bag buttons.
 /// </summary>
-public sealed class WuPinAnJianKongZhi : Component, IClickHandler
+public sealed class WuPinAnJianKongZhi : GeZiDianJi
 {
-    public void OnClick(PointerEvent e)
-    {
-        DianJiWuPin();
-        Node.Get<ShuangJiWuPinAnJianKongZhi>()?.ShuangJiWuPin();
-    }
-
-    /// <summary>Selects the clicked item's slot and shows what can be done with it.</summary>
-    public void DianJiWuPin()
+    /// <summary>Selects the tapped item's slot and shows what can be done with it.</summary>
+    protected override void DianJi()
     {
         var s = ZongKongZhiQi.ShiLi.ShuJu;
         var anJian = AnJianKongZhiQi.ShiLi;
@@ -62,11 +56,25 @@ public sealed class WuPinAnJianKongZhi : Component, IClickHandler
         }
         anJian.WuPinXiangQingLan?.Show();
         if (s.WuPinZanCunZhuanYong is { } x)
+            TianXiangQing(x, anJian.WuPinLanJianJieText, anJian.WuPinLanShuXingMiaoShuText);
+    }
+
+    /// <summary>Use or equip the item, or in the warehouse store it.</summary>
+    protected override void ShuangJi()
+    {
+        var s = ZongKongZhiQi.ShiLi.ShuJu;
+        var anJian = AnJianKongZhiQi.ShiLi;
+        if (ShangDianKongZhiQi.YouShiLi?.CangKuJieMian?.ActiveInHierarchy == true)
         {
-            var miaoShu = wuPin.WuPinShuXing(x);
-            if (anJian.WuPinLanJianJieText != null) anJian.WuPinLanJianJieText.Text = miaoShu[0];
-            if (anJian.WuPinLanShuXingMiaoShuText != null) anJian.WuPinLanShuXingMiaoShuText.Text = miaoShu[1];
+            anJian.YinCangBeiBaoAnJian();
+            if (anJian.XuanZhongShuLiang() < 2) anJian.CunRuYiGe();
+            else anJian.XianShiCunRu();
+            return;
         }
+        if (Node.Tag == WuPinKongZhiQi.ShiYongWuPinBiaoQian) s.WuPinShiYongDianJi();
+        else if (Node.Tag == WuPinKongZhiQi.ZhuangBeiWuPinBiaoQian && s.WuPinZanCunZhuanYong is { } x) s.GaiBianZhuangBei(x);
+        else return;
+        anJian.YinCangBeiBaoAnJian();
     }
 
     // The five bag buttons; the scene binds them. Each hides the bag buttons and the details pane:
@@ -106,35 +114,5 @@ public sealed class WuPinAnJianKongZhi : Component, IClickHandler
         anJian.YinCangBeiBaoAnJian();
         if (anJian.XuanZhongShuLiang() > 1) anJian.XianShiChuShou();
         else anJian.ChuShouYiGe();
-    }
-}
-
-/// <summary>A bag item's double click: use or equip it, or in the warehouse store it.</summary>
-public sealed class ShuangJiWuPinAnJianKongZhi : Component
-{
-    public float DianJiShiJian;
-    public float JianGeShiJian = 0.3f;
-
-    public void ShuangJiWuPin()
-    {
-        float now = Node.Scene?.Now ?? 0;
-        if (!ShiJianBiJiao.BuChaoGuo(DianJiShiJian, now, JianGeShiJian))
-        {
-            DianJiShiJian = now;
-            return;
-        }
-        var s = ZongKongZhiQi.ShiLi.ShuJu;
-        var anJian = AnJianKongZhiQi.ShiLi;
-        if (ShangDianKongZhiQi.YouShiLi?.CangKuJieMian?.ActiveInHierarchy == true)
-        {
-            anJian.YinCangBeiBaoAnJian();
-            if (anJian.XuanZhongShuLiang() < 2) anJian.CunRuYiGe();
-            else anJian.XianShiCunRu();
-            return;
-        }
-        if (Node.Tag == WuPinKongZhiQi.ShiYongWuPinBiaoQian) s.WuPinShiYongDianJi();
-        else if (Node.Tag == WuPinKongZhiQi.ZhuangBeiWuPinBiaoQian && s.WuPinZanCunZhuanYong is { } x) s.GaiBianZhuangBei(x);
-        else return;
-        anJian.YinCangBeiBaoAnJian();
     }
 }

@@ -2,16 +2,10 @@ using Ginkgo.Engine;
 
 namespace Ginkgo.Game;
 
-/// <summary>An equipment item's click (selects it and shows its details) and the take-off button.</summary>
-public sealed class ZhuangBeiAnJianKongZhi : Component, IClickHandler
+/// <summary>An equipment item's tap (selects it and shows its details), its double tap and the take-off button.</summary>
+public sealed class ZhuangBeiAnJianKongZhi : GeZiDianJi
 {
-    public void OnClick(PointerEvent e)
-    {
-        DianJiZhuangBei();
-        Node.Get<ShuangJiZhuangBeiAnJianKongZhi>()?.ShuangJiZhuangBei();
-    }
-
-    public void DianJiZhuangBei()
+    protected override void DianJi()
     {
         var s = ZongKongZhiQi.ShiLi.ShuJu;
         var anJian = AnJianKongZhiQi.ShiLi;
@@ -23,12 +17,10 @@ public sealed class ZhuangBeiAnJianKongZhi : Component, IClickHandler
         anJian.ZhuangBeiXiangQingLan?.Show();
         s.ZhuangBeiZanCunZhuanYong = s.WanJiaBeiBao[ZhuangBeiCaoWei.DiYiGe + ge]?.WuPin;
         if (s.ZhuangBeiZanCunZhuanYong is { } x)
-        {
-            var miaoShu = WuPinKongZhiQi.ShiLi.WuPinShuXing(x);
-            if (anJian.ZhuangBeiLanJianJieText != null) anJian.ZhuangBeiLanJianJieText.Text = miaoShu[0];
-            if (anJian.ZhuangBeiLanShuXingMiaoShuText != null) anJian.ZhuangBeiLanShuXingMiaoShuText.Text = miaoShu[1];
-        }
+            TianXiangQing(x, anJian.ZhuangBeiLanJianJieText, anJian.ZhuangBeiLanShuXingMiaoShuText);
     }
+
+    protected override void ShuangJi() => XieXiaZhuangBeiWuPin();
 
     /// <summary>The take-off button: the selected equipment slot goes back to the bag.</summary>
     public static void XieXiaZhuangBeiWuPin()
@@ -38,24 +30,6 @@ public sealed class ZhuangBeiAnJianKongZhi : Component, IClickHandler
         anJian.ZhuangBeiXiangQingLan?.Hide();
         var s = ZongKongZhiQi.ShiLi.ShuJu;
         s.XieXiaZhuangBei(ZhuangBeiCaoWei.DiYiGe + s.WuPinDingWeiZhuanYong);
-    }
-}
-
-/// <summary>An equipment item's double click takes it off.</summary>
-public sealed class ShuangJiZhuangBeiAnJianKongZhi : Component
-{
-    public float DianJiShiJian;
-    public float JianGeShiJian = 0.3f;
-
-    public void ShuangJiZhuangBei()
-    {
-        float now = Node.Scene?.Now ?? 0;
-        if (!ShiJianBiJiao.BuChaoGuo(DianJiShiJian, now, JianGeShiJian))
-        {
-            DianJiShiJian = now;
-            return;
-        }
-        ZhuangBeiAnJianKongZhi.XieXiaZhuangBeiWuPin();
     }
 }
 

@@ -56,7 +56,6 @@ public static class BagScreen
     {
         var n = ItemUi.ItemNode(shelf, name, CellSize, tag);
         n.Add(new WuPinAnJianKongZhi());
-        n.Add(new ShuangJiWuPinAnJianKongZhi());
         n.Add(new BeiBaoWuPinTuoDong());
         return n;
     }

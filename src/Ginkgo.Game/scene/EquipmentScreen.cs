@@ -82,7 +82,6 @@ public static class EquipmentScreen
     private static void Handlers(Node n)
     {
         n.Add(new ZhuangBeiAnJianKongZhi());
-        n.Add(new ShuangJiZhuangBeiAnJianKongZhi());
         n.Add(new ZhuangBeiWuPinTuoDong());
     }
 }

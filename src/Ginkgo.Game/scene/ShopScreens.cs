@@ -68,7 +68,6 @@ public static class ShopScreens
         Ui.Picture(n, "金币", "图标/金币1", -25, -50, 56, 56).HitTarget = false;
         Ui.Text(n, "价格", "", 125, -50, 230, 64, 44, TextAlign.Left, Theme.Gold);
         n.Add(new ShangDianWuPinAnJianKongZhi());
-        n.Add(new ShuangJiShangDianWuPinAnJianKongZhi());
         n.Add(new ShangDianWuPinTuoDong());
         return n;
     }
@@ -97,7 +96,6 @@ public static class ShopScreens
 
         var item = ItemUi.ItemNode(shelf, "仓库物品模板", BagScreen.CellSize, "仓库物品");
         item.Add(new CangKuWuPinAnJianKongZhi());
-        item.Add(new ShuangJiCangKuWuPinAnJianKongZhi());
         item.Add(new CangKuWuPinTuoDong());
         s.CangKuWuPinMuBan = item;
     }

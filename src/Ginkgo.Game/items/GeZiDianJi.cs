@@ -1,0 +1,45 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// A tap on an item node in a cell. Every tap selects the item first; a tap within 0.3 s of the one
+/// that last started a pair is the second half of a double click and also runs the double-click action.
+/// The stamp is not moved by a double click, so a third quick tap counts as one again.
+/// </summary>
+public abstract class GeZiDianJi : Component, IClickHandler
+{
+    public float DianJiShiJian;
+    public float JianGeShiJian = 0.3f;
+
+    public void OnClick(PointerEvent e)
+    {
+        DianJi();
+        float now = Node.Scene?.Now ?? 0;
+        if (!ShiJianBiJiao.BuChaoGuo(DianJiShiJian, now, JianGeShiJian))
+        {
+            DianJiShiJian = now;
+            return;
+        }
+        ShuangJi();
+    }
+
+    /// <summary>What a single tap does: select the item and show its details.</summary>
+    protected abstract void DianJi();
+
+    /// <summary>What a double tap adds after the selection.</summary>
+    protected abstract void ShuangJi();
+
+    /// <summary>Fills a details pane with an item's introduction and attribute line.</summary>
+    protected static void TianXiangQing(WanJiaWuPin wuPin, Label? jianJie, Label? shuXing) =>
+        TianXiangQing(WuPinKongZhiQi.ShiLi.WuPinShuXing(wuPin), jianJie, shuXing);
+
+    protected static void TianXiangQing(WuPin dingYi, Label? jianJie, Label? shuXing) =>
+        TianXiangQing(WuPinKongZhiQi.ShiLi.WuPinShuXing(dingYi), jianJie, shuXing);
+
+    private static void TianXiangQing(string[] miaoShu, Label? jianJie, Label? shuXing)
+    {
+        if (jianJie != null) jianJie.Text = miaoShu[0];
+        if (shuXing != null) shuXing.Text = miaoShu[1];
+    }
+}
