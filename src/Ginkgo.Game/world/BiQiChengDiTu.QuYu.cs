@@ -39,21 +39,10 @@ public partial class BiQiChengDiTu
     /// <summary>The town (城内): battle over, standing, HP and MP refilled.</summary>
     public void BiQiChengGongNneg()
     {
-        var zong = ZongKongZhiQi.ShiLi;
-        var s = zong.ShuJu;
-        var zhanDou = ZhanDouKongZhiQi.ShiLi;
+        var s = ZongKongZhiQi.ShiLi.ShuJu;
         ChuShiHua();
         diturenshugengxin(0.15f);
-        zong.ChangJingJiShi = 6;
-        s.ZhanDouPanDing = false;
-        zhanDou.JieShuZhanDou();
-        zhanDou.TingZhiXingZou();
-        DiTuKongZhiQi.ShiLi.XianShiZhanLi(DiTuZiYuan.Qu(DiTu.ChengNei, 2));
-        s.ShengFenMingZi = ShengFen;
-        s.ChengShiMingZi = ChengShi;
-        s.DiTuMingZi = "城内";
-        s.QuYuMingZi = "安全区";
-        DiTuXinXi.ShiLi.DiTuXinXiGengXin();
+        QuYuJinRu.ZhanLi(6, DiTuZiYuan.Qu(DiTu.ChengNei, 2), ChengShi, "城内", "安全区");
         GuanBiJieMian();
         JieMian[0]?.Show();
         JieMian[1]?.Hide();
@@ -91,20 +80,11 @@ public partial class BiQiChengDiTu
     /// <summary>Entering a fighting area of the city with its row of settings.</summary>
     private void JinRu(YeWaiSheZhi q, QuYuZu zu)
     {
-        var zong = ZongKongZhiQi.ShiLi;
-        var s = zong.ShuJu;
         var zhanDou = ZhanDouKongZhiQi.ShiLi;
         diturenshugengxin(q.XiShu);
-        zong.ChangJingJiShi = 0;
         ShangDianKongZhiQi.ShiLi.ShangDianJieMian?.Hide();
         ShangDianKongZhiQi.ShiLi.CangKuJieMian?.Hide();
-        DiTuKongZhiQi.ShiLi.XianShiZouDong(DiTuZiYuan.Qu(DiTu.YeWai, q.BeiJing));
-        s.ShengFenMingZi = ShengFen;
-        s.ChengShiMingZi = ChengShi;
-        s.DiTuMingZi = q.DiTu;
-        s.QuYuMingZi = q.QuYu;
-        DiTuXinXi.ShiLi.DiTuXinXiGengXin();
-        zhanDou.KaiShiXingZou();
+        QuYuJinRu.ZouDong(q, DiTuZiYuan.Qu(DiTu.YeWai, q.BeiJing), ChengShi, true);
         GuanBiJieMian();
         switch (zu)
         {
@@ -117,7 +97,7 @@ public partial class BiQiChengDiTu
         // The settings go in before the start: a battle places its first wave at once.
         q.XieRu(zhanDou);
         JieMian[0]?.Show();
-        q.KaiZhan(zhanDou, s);
+        q.KaiZhan(zhanDou, ZongKongZhiQi.ShiLi.ShuJu);
     }
 
     /// <summary>Hides the village's main view and every screen of this map.</summary>

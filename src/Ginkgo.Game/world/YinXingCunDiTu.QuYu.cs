@@ -14,20 +14,9 @@ public partial class YinXingCunDiTu
     /// <summary>The village (村内): battle over, standing, HP and MP refilled.</summary>
     public void YinXingCunGN()
     {
-        var zong = ZongKongZhiQi.ShiLi;
-        var s = zong.ShuJu;
-        var zhanDou = ZhanDouKongZhiQi.ShiLi;
+        var s = ZongKongZhiQi.ShiLi.ShuJu;
         yinxingcunrenshugengxin(0.2f);
-        zong.ChangJingJiShi = 6;
-        s.ZhanDouPanDing = false;
-        zhanDou.JieShuZhanDou();
-        zhanDou.TingZhiXingZou();
-        DiTuKongZhiQi.ShiLi.XianShiZhanLi(DiTuZiYuan.Qu(DiTu.ChengNei, 0));
-        s.ShengFenMingZi = BiQiChengDiTu.ShengFen;
-        s.ChengShiMingZi = ChengShi;
-        s.DiTuMingZi = "村内";
-        s.QuYuMingZi = "安全区";
-        DiTuXinXi.ShiLi.DiTuXinXiGengXin();
+        QuYuJinRu.ZhanLi(6, DiTuZiYuan.Qu(DiTu.ChengNei, 0), ChengShi, "村内", "安全区");
         GuanBiJieMian();
         YinXingCunJieMian?.Show();
         YinXingCunNPC?.Show();
@@ -54,41 +43,20 @@ public partial class YinXingCunDiTu
 
     private void JinRu(YeWaiSheZhi q, bool xieShengFen)
     {
-        var zong = ZongKongZhiQi.ShiLi;
-        var s = zong.ShuJu;
         var zhanDou = ZhanDouKongZhiQi.ShiLi;
         yinxingcunrenshugengxin(q.XiShu);
-        zong.ChangJingJiShi = 0;
         // The shops were closed by the outskirts' handler before this, where it closes them at all.
-        DiTuKongZhiQi.ShiLi.XianShiZouDong(DiTuZiYuan.Qu(DiTu.YeWai, q.BeiJing));
-        if (xieShengFen) s.ShengFenMingZi = BiQiChengDiTu.ShengFen;
-        s.ChengShiMingZi = ChengShi;
-        s.DiTuMingZi = q.DiTu;
-        s.QuYuMingZi = q.QuYu;
-        DiTuXinXi.ShiLi.DiTuXinXiGengXin();
-        zhanDou.KaiShiXingZou();
+        QuYuJinRu.ZouDong(q, DiTuZiYuan.Qu(DiTu.YeWai, q.BeiJing), ChengShi, xieShengFen);
         GuanBiJieMian();
         YinXingCunJieMian?.Show();
         q.XieRu(zhanDou);
-        q.KaiZhan(zhanDou, s);
+        q.KaiZhan(zhanDou, ZongKongZhiQi.ShiLi.ShuJu);
     }
 
     private void JinRuFangZi(float xiShu, string quYu, Node? npc)
     {
-        var zong = ZongKongZhiQi.ShiLi;
-        var s = zong.ShuJu;
-        var zhanDou = ZhanDouKongZhiQi.ShiLi;
         yinxingcunrenshugengxin(xiShu);
-        zong.ChangJingJiShi = 5;
-        s.ZhanDouPanDing = false;
-        zhanDou.JieShuZhanDou();
-        zhanDou.TingZhiXingZou();
-        DiTuKongZhiQi.ShiLi.XianShiZhanLi(DiTuZiYuan.Qu(DiTu.ChengNei, 1));
-        s.ShengFenMingZi = BiQiChengDiTu.ShengFen;
-        s.ChengShiMingZi = ChengShi;
-        s.DiTuMingZi = "银杏山谷";
-        s.QuYuMingZi = quYu;
-        DiTuXinXi.ShiLi.DiTuXinXiGengXin();
+        QuYuJinRu.ZhanLi(5, DiTuZiYuan.Qu(DiTu.ChengNei, 1), ChengShi, "银杏山谷", quYu);
         GuanBiJieMian();
         YinXingCunJieMian?.Show();
         npc?.Show();
