@@ -9,9 +9,9 @@ namespace Ginkgo.Tests.Frame;
 /// </summary>
 internal sealed class YouXi : IDisposable
 {
-    public YouXi(string? dataDir = null, DateTime? localStart = null)
+    public YouXi(string? dataDir = null, DateTime? localStart = null, ulong seed = 1)
     {
-        Host = new HeadlessHost(GinkgoScene.Build, dataDir: dataDir, contentRoot: ContentRoot(), localStart: localStart);
+        Host = new HeadlessHost(GinkgoScene.Build, seed: seed, dataDir: dataDir, contentRoot: ContentRoot(), localStart: localStart);
     }
 
     public HeadlessHost Host { get; }
@@ -21,14 +21,16 @@ internal sealed class YouXi : IDisposable
     public ShuXing ShuJu => Zong.ShuJu;
 
     /// <summary>A character in slot <paramref name="slot"/>, in memory only, as creating one leaves it.</summary>
-    public void ChuangJian(int slot, string name = "银杏客", string zhiYe = "战士", string xingBie = "男", int touFa = 2)
+    public void ChuangJian(int slot, string name = "银杏客", string zhiYe = "战士", string xingBie = "男", int touFa = 2,
+        int dengJi = 1, Action<CunDangShuXing>? zhunBei = null)
     {
         var r = CeShi.cundang[slot];
         r.MingZi = name;
         r.ZhiYe = zhiYe;
         r.XingBie = xingBie;
         r.TouFa = touFa;
-        r.DengJi = 1;
+        r.DengJi = dengJi;
+        zhunBei?.Invoke(r);
         CeShi.XianShiCunDang(slot);
     }
 
@@ -37,6 +39,18 @@ internal sealed class YouXi : IDisposable
     {
         ChuangJian(slot, name);
         XuanZeJinRu(Host, slot);
+    }
+
+    /// <summary>
+    /// Enters an occupied slot once the clock has moved past the start, so the first tap of a test is
+    /// never taken for the second half of a double tap, and waits <paramref name="then"/> seconds more
+    /// for the start animation over the game screen.
+    /// </summary>
+    public void JinRuZai(int slot, double then)
+    {
+        Host.Advance(1);
+        XuanZeJinRu(Host, slot);
+        Host.Advance(then);
     }
 
     /// <summary>Selects an occupied slot and enters the game with it, as the player does.</summary>

@@ -1,5 +1,6 @@
 using Ginkgo.Engine;
 using Ginkgo.Game;
+using Ginkgo.Tests.Frame;
 
 namespace Ginkgo.Tests.Items;
 
@@ -9,26 +10,17 @@ namespace Ginkgo.Tests.Items;
 /// </summary>
 internal sealed class WuPinYouXi : IDisposable
 {
+    /// <param name="dataDir">a data folder whose slot already holds a character enters that one instead</param>
     public WuPinYouXi(string zhiYe = "战士", string xingBie = "男", int dengJi = 1, string? dataDir = null, int slot = 0)
     {
-        Host = new HeadlessHost(GinkgoScene.Build, dataDir: dataDir);
-        var r = CeShi.ShiLi.cundang[slot];
-        if (r.DengJi <= 0)
-        {
-            r.MingZi = "银杏客";
-            r.ZhiYe = zhiYe;
-            r.XingBie = xingBie;
-            r.TouFa = 1;
-            r.DengJi = dengJi;
-        }
-        CeShi.ShiLi.XianShiCunDang(slot);
-        // Past the start, so the first click is never taken for the second half of a double click.
-        Host.Advance(1);
-        Ginkgo.Tests.Frame.YouXi.XuanZeJinRu(Host, slot);
-        Host.Advance(3);
+        G = new YouXi(dataDir);
+        if (G.CeShi.cundang[slot].DengJi <= 0) G.ChuangJian(slot, zhiYe: zhiYe, xingBie: xingBie, touFa: 1, dengJi: dengJi);
+        else G.CeShi.XianShiCunDang(slot);
+        G.JinRuZai(slot, 3);
     }
 
-    public HeadlessHost Host { get; }
+    public YouXi G { get; }
+    public HeadlessHost Host => G.Host;
     public ShuXing S => ZongKongZhiQi.ShiLi.ShuJu;
     public WuPinKongZhiQi MuLu => WuPinKongZhiQi.ShiLi;
     public AnJianKongZhiQi AnJian => AnJianKongZhiQi.ShiLi;
@@ -90,17 +82,7 @@ internal sealed class WuPinYouXi : IDisposable
     private int _logSeen;
 
     /// <summary>Saves that reach the disk from now on.</summary>
-    public Func<int> JiShuCunDang()
-    {
-        int n = 0;
-        CeShi.ShiLi.DengDaiCunDang();
-        CeShi.ShiLi.CangKu.YiLuoPan += (_, _) => Interlocked.Increment(ref n);
-        return () =>
-        {
-            CeShi.YouShiLi?.DengDaiCunDang();
-            return Volatile.Read(ref n);
-        };
-    }
+    public Func<int> JiShuCunDang() => G.JiShuLuoPan();
 
     // The screens, as a player reaches them.
     public const string Bag = "主镜头/界面位置/背包/面板";
@@ -162,8 +144,7 @@ internal sealed class WuPinYouXi : IDisposable
 
     public void Dispose()
     {
-        CeShi.YouShiLi?.GuanBiCunDang();
-        Host.Dispose();
+        G.Dispose();
         // The controllers of this game must not answer for records of later tests on this thread.
         Danli.ChongXinKaiShi();
     }

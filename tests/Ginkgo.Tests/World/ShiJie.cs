@@ -1,5 +1,6 @@
 using Ginkgo.Engine;
 using Ginkgo.Game;
+using Ginkgo.Tests.Frame;
 
 namespace Ginkgo.Tests.World;
 
@@ -12,22 +13,13 @@ internal sealed class ShiJie : IDisposable
     /// <param name="zhunBei">prepares the slot's save record before the game is entered (a saved place, items)</param>
     public ShiJie(string zhiYe = "战士", ulong seed = 1, Action<CunDangShuXing>? zhunBei = null)
     {
-        Host = new HeadlessHost(GinkgoScene.Build, seed: seed);
-        var r = CeShi.ShiLi.cundang[0];
-        r.MingZi = "银杏客";
-        r.ZhiYe = zhiYe;
-        r.XingBie = "男";
-        r.TouFa = 1;
-        r.DengJi = 1;
-        zhunBei?.Invoke(r);
-        CeShi.ShiLi.XianShiCunDang(0);
-        Host.Advance(1);
-        Ginkgo.Tests.Frame.YouXi.XuanZeJinRu(Host, 0);
-        // The start animation plays over the game screen for a moment.
-        Host.Advance(2);
+        G = new YouXi(seed: seed);
+        G.ChuangJian(0, zhiYe: zhiYe, touFa: 1, zhunBei: zhunBei);
+        G.JinRuZai(0, 2);
     }
 
-    public HeadlessHost Host { get; }
+    public YouXi G { get; }
+    public HeadlessHost Host => G.Host;
     public ShuXing S => ZongKongZhiQi.ShiLi.ShuJu;
     public ZongKongZhiQi Zong => ZongKongZhiQi.ShiLi;
     public AnJianKongZhiQi AnJian => AnJianKongZhiQi.ShiLi;
@@ -134,9 +126,5 @@ internal sealed class ShiJie : IDisposable
         throw new InvalidOperationException($"{maxT} 秒内没有去 {muDi} 的出口");
     }
 
-    public void Dispose()
-    {
-        CeShi.YouShiLi?.GuanBiCunDang();
-        Host.Dispose();
-    }
+    public void Dispose() => G.Dispose();
 }
