@@ -9,8 +9,7 @@ namespace Ginkgo.Game;
 public static class ShopScreens
 {
     public const float Width = 2040;
-    public const float ShopHeight = 1550;
-    public const float StoreHeight = 1550;
+    public const float Height = 1550;
 
     // The panels' lower edge sits this far above their place, clear of the bag's upper edge.
     private const float Rise = 89;
@@ -28,10 +27,7 @@ public static class ShopScreens
     {
         var s = k.ShangDian;
         var a = k.AnJian;
-        var place = s.ShangDianJieMian ?? throw new InvalidOperationException("商店的位置还没有");
-        var panel = ItemUi.Panel(place, "面板", Width, ShopHeight, "商店", s.GuanBiJieMian, Rise + ShopHeight / 2);
-        panel.Tag = "商店";
-        s.MingZi[0] = panel.Find("标题栏/标题")!.Get<Label>();
+        var panel = ShopPanel(s, s.ShangDianJieMian, "商店", 0);
 
         var list = Ui.Node(panel, "货架", 0, 100, Width - 60, 1000);
         s.ShangDianWuPinLan = list;
@@ -42,13 +38,8 @@ public static class ShopScreens
                 cells[i].Position = new Vec2(-757 + 505 * (i % 4), 370 - 245 * (i / 4));
         };
 
-        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", -250, -520, 1500, 220);
-        a.ShangDianJieShaoLan = pane;
-        a.ShangDianJianJieText = intro;
-        a.ShangDianShuXingMiaoShuText = attributes;
-        var buy = ItemUi.SmallButton(panel, "购买", "购买", 780, -520, 300, 150, ShangDianWuPinAnJianKongZhi.GouMaiWuPin);
-        buy.Node.Hide();
-        a.GouMaiAnJian = buy.Node;
+        (a.ShangDianJieShaoLan, a.ShangDianJianJieText, a.ShangDianShuXingMiaoShuText, a.GouMaiAnJian) =
+            Details(panel, -520, "购买", ShangDianWuPinAnJianKongZhi.GouMaiWuPin);
         Ui.Text(panel, "提示", "点选货物查看，拖到背包里购买；把背包里的东西拖到这里出售。", 0, -700, 1900, 64,
             Theme.SmallSize, TextAlign.Centre, Theme.Muted);
 
@@ -76,27 +67,40 @@ public static class ShopScreens
     {
         var s = k.ShangDian;
         var a = k.AnJian;
-        var place = s.CangKuJieMian ?? throw new InvalidOperationException("仓库的位置还没有");
-        var panel = ItemUi.Panel(place, "面板", Width, StoreHeight, "仓库", s.GuanBiJieMian, Rise + StoreHeight / 2);
-        panel.Tag = "仓库";
-        s.MingZi[1] = panel.Find("标题栏/标题")!.Get<Label>();
+        var panel = ShopPanel(s, s.CangKuJieMian, "仓库", 1);
 
         var grid = Ui.Node(panel, "格子", 0, 70, Width, 1050);
         for (int i = 0; i < ShuXing.CangKuGeShu; i++)
             s.CangKuWuPinGeZi[i] = ItemUi.Cell(grid, "格子" + i, -820 + 205 * (i % 9), 410 - 205 * (i / 9),
                 BagScreen.CellSize, BagScreen.CellSize, "仓库格子");
 
-        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", -250, -580, 1500, 220);
-        a.CangKuJieShaoLan = pane;
-        a.CangKuJianJieText = intro;
-        a.CangKuShuXingMiaoShuText = attributes;
-        var take = ItemUi.SmallButton(panel, "取出", "取出", 780, -580, 300, 150, CangKuWuPinAnJianKongZhi.QuChuWuPin);
-        take.Node.Hide();
-        a.QuChuAnJian = take.Node;
+        (a.CangKuJieShaoLan, a.CangKuJianJieText, a.CangKuShuXingMiaoShuText, a.QuChuAnJian) =
+            Details(panel, -580, "取出", CangKuWuPinAnJianKongZhi.QuChuWuPin);
 
         var item = ItemUi.ItemNode(shelf, "仓库物品模板", BagScreen.CellSize, "仓库物品");
         item.Add(new CangKuWuPinAnJianKongZhi());
         item.Add(new CangKuWuPinTuoDong());
         s.CangKuWuPinMuBan = item;
+    }
+
+    // The panel at its place, tagged with its heading so that a drop on it reaches the right screen;
+    // its heading label is the one the controller renames for each shop.
+    private static Node ShopPanel(ShangDianKongZhiQi s, Node? place, string heading, int mingZi)
+    {
+        var panel = ItemUi.Panel(place ?? throw new InvalidOperationException(heading + "的位置还没有"), "面板",
+            Width, Height, heading, s.GuanBiJieMian, Rise + Height / 2);
+        panel.Tag = heading;
+        s.MingZi[mingZi] = panel.Find("标题栏/标题")!.Get<Label>();
+        return panel;
+    }
+
+    // The details pane and, beside it, the one button that acts on the selection; hidden until a cell is tapped.
+    private static (Node Pane, Label Intro, Label Attributes, Node Button) Details(Node panel, float y, string caption,
+        Action press)
+    {
+        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", -250, y, 1500, 220);
+        var button = ItemUi.SmallButton(panel, caption, caption, 780, y, 300, 150, press).Node;
+        button.Hide();
+        return (pane, intro, attributes, button);
     }
 }
