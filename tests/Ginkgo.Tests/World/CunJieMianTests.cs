@@ -120,9 +120,7 @@ public class CunJieMianTests
     public void Each_village_shop_opens_with_its_list_and_name(string anNiu, string mingZi, int[] lieBiao)
     {
         using var g = new ShiJie();
-        var button = g.Host.Scene.Root.DescendantsAndSelf().Single(n => n.Name == anNiu && n.ActiveInHierarchy);
-        g.Host.Click(button);
-        var shop = ShangDianKongZhiQi.ShiLi;
+        var shop = g.DaKaiDian(anNiu);
         Assert.True(shop.ShangDianJieMian!.ActiveInHierarchy);
         if (shop.MingZi[0] is { } label) Assert.Equal(mingZi, label.PlainText);
         Assert.Equal(lieBiao, shop.ShangDianWuPinWeiZhi.Take(lieBiao.Length));

@@ -225,9 +225,7 @@ public class QuYuBiaoTests
     {
         using var g = new ShiJie();
         g.Cheng.BiQiChengGongNneg();
-        var button = g.Host.Scene.Root.DescendantsAndSelf().Single(n => n.Name == anNiu && n.ActiveInHierarchy);
-        g.Host.Click(button);
-        var shop = ShangDianKongZhiQi.ShiLi;
+        var shop = g.DaKaiDian(anNiu);
         Assert.True(shop.ShangDianJieMian!.ActiveInHierarchy);
         if (shop.MingZi[0] is { } label) Assert.Equal(anNiu, label.PlainText);
         Assert.Equal(lieBiao, shop.ShangDianWuPinWeiZhi.Take(lieBiao.Length));

@@ -78,6 +78,13 @@ internal sealed class ShiJie : IDisposable
         throw new InvalidOperationException($"没有显示去 {muDi} 的出口; 显示的有: {string.Join(", ", ChuKou())}");
     }
 
+    /// <summary>Presses the one shown shop button of this name; the shop controller it opened.</summary>
+    public ShangDianKongZhiQi DaKaiDian(string anNiu)
+    {
+        Host.Click(Host.Scene.Root.DescendantsAndSelf().Single(n => n.Name == anNiu && n.ActiveInHierarchy));
+        return ShangDianKongZhiQi.ShiLi;
+    }
+
     /// <summary>Presses the action button until the current area's screen is open, waiting out the travel.</summary>
     public void DaKai()
     {
