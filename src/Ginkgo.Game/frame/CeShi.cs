@@ -7,8 +7,8 @@ namespace Ginkgo.Game;
 /// of the slots (write, read, clear) on top of the save store.
 /// </summary>
 /// <remarks>
-/// The title screen's own handlers (creation, selection, deletion) come with the title-screen work in
-/// partial files of their own; this file holds the slot files and the minimal way into the game.
+/// The title screen's own handlers (creation, selection, deletion, the prompts) are partial files of
+/// their own beside this one; this file holds the slot files and the way into the game.
 /// </remarks>
 public partial class CeShi : Danli<CeShi>
 {

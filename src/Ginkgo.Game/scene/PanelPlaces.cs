@@ -4,9 +4,9 @@ namespace Ginkgo.Game;
 
 /// <summary>
 /// The panel layer "界面位置": a node at the canvas origin, so a panel's position is its place on the
-/// canvas. It holds the (still empty, hidden) panels that later work fills — bag, equipment, skills,
-/// status, the other menu panels, shop, warehouse, NPC dialogue — and, last, the drag layer "界面" that
-/// carries bag, warehouse and equipment items above them.
+/// canvas. It holds the hidden places that the screen builders fill with their panels — bag, equipment,
+/// skills, status, the other menu panels, shop, warehouse, NPC dialogue — and, last, the drag layer
+/// "界面" that carries bag, warehouse and equipment items above them.
 /// </summary>
 public static class PanelPlaces
 {

@@ -4,13 +4,12 @@ namespace Ginkgo.Game;
 
 /// <summary>
 /// The button controller: the menu button and menu bar, the panels it opens, the action and use
-/// buttons, the exit confirmation and (later) the title-screen slot nodes, the skill buttons and the
-/// quantity dialogs. Each of those is a scene node supplied by the scene builders.
+/// buttons, the exit confirmation, the title-screen slot nodes, the skill buttons and the quantity
+/// dialogs. Each of those is a scene node supplied by the scene builders.
 /// </summary>
 /// <remarks>
-/// The class is split by concern into partial files; this one holds the frame's part: the nodes the
-/// game screen gives it, the menu bar and the exit confirmation. The panel openers, the skill buttons,
-/// the travel buttons and the title nodes come in files of their own with the work that needs them.
+/// The class is split by concern into partial files, each in the folder of the subsystem it serves;
+/// this one holds the nodes the game screen gives it, the menu bar and the exit confirmation.
 /// </remarks>
 public partial class AnJianKongZhiQi : Danli<AnJianKongZhiQi>
 {
