@@ -129,10 +129,9 @@ public class YouLiTests(ITestOutputHelper output)
 
         if (lv.SiWang == 0)
         {
-            // Not fallen yet: down into the mine, far beyond this warrior.
-            Assert.True(lv.Qu("比奇城外"));
-            Assert.True(lv.Qu("废矿入口"));
-            lv.Deng(600);
+            // Not fallen yet: down into the mine, far beyond this warrior. The city's fields, meant for
+            // a few levels more than it has, may end the walk before the mine does.
+            if (lv.Qu("比奇城外") && lv.Qu("废矿入口")) lv.Deng(600);
         }
         Assert.True(lv.SiWang >= 1, "没有死过");
         Assert.Contains(lv.Here, new[] { "银杏村", "比奇城" });
