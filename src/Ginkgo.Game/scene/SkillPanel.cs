@@ -4,23 +4,32 @@ namespace Ginkgo.Game;
 
 /// <summary>
 /// The skill panel (技能) in its place of the panel layer: a heading with a close button, the list of
-/// learnt skills, and the hidden cell template the skill controller clones for each skill — icon,
-/// name, level, description, attribute text and the experience bar towards the next level.
+/// learnt skills a page at a time, and the hidden cell template the skill controller clones for each
+/// skill — icon, name, level, description, attribute text and the experience bar towards the next level.
 /// </summary>
 public static class SkillPanel
 {
     public const float Width = 1980;
-    public const float Height = 2580;
+    public const float Height = 1840;
     public const float CellWidth = 1860;
     public const float CellHeight = 226;
     public const float CellPitch = 236;
+
+    /// <summary>Cells on one page: a warrior's or a taoist's whole list, half of a mage's.</summary>
+    public const int PerPage = 6;
+
+    /// <summary>
+    /// The panel rises this far above its place, so that its lower edge stays above the menu bar row
+    /// and the menu, use and action buttons at the bottom of the screen.
+    /// </summary>
+    public const float Rise = 100;
 
     public static readonly Rgba CellFace = Rgba.Hex("#1f1812");
 
     public static void Build(Node place, KongZhiQiZu k)
     {
         var jiNeng = k.JiNeng;
-        var panel = Ui.Panel(place, "面板", 0, 0, Width, Height, "技能");
+        var panel = Ui.Panel(place, "面板", 0, Rise, Width, Height, "技能");
         var header = panel.Child("标题栏")!;
         Ui.Button(header, "关闭", "关闭", Width / 2 - 140, 0, 220, 100, () => place.Hide(), Theme.SmallSize);
 
@@ -28,6 +37,7 @@ public static class SkillPanel
         var list = Ui.Node(panel, "技能栏", 0, top, CellWidth, CellHeight);
         jiNeng.JiNengLan = list;
         jiNeng.GeZiJianJu = CellPitch;
+        Pages(panel, list.Add(new JiNengFenYe { MeiYe = PerPage, JianJu = CellPitch }));
 
         var empty = Ui.Text(panel, "空", "尚未学会任何技能。阅读技能书即可学会。", 0, top, CellWidth - 80, 80,
             Theme.BodySize, TextAlign.Centre, Theme.Muted);
@@ -35,6 +45,16 @@ public static class SkillPanel
 
         var shelf = Ui.Container(panel, "模板", 0, 0);
         jiNeng.JiNengMuBan = Cell(shelf);
+    }
+
+    // The page row along the bottom edge, shown only while the list is longer than a page.
+    private static void Pages(Node panel, JiNengFenYe fenYe)
+    {
+        var row = Ui.Container(panel, "翻页", 0, -Height / 2 + 40 + 65, CellWidth, 130);
+        fenYe.ShangYiYe = Ui.Button(row, "上一页", "上一页", -CellWidth / 2 + 180, 0, 360, 130, () => fenYe.FanYe(-1), Theme.SmallSize);
+        fenYe.XiaYiYe = Ui.Button(row, "下一页", "下一页", CellWidth / 2 - 180, 0, 360, 130, () => fenYe.FanYe(1), Theme.SmallSize);
+        fenYe.YeMaText = Ui.Text(row, "页码", "", 0, 0, 400, 70, Theme.SmallSize, TextAlign.Centre, Theme.Muted);
+        fenYe.FanYeHang = row;
     }
 
     private static Node Cell(Node shelf)

@@ -114,6 +114,7 @@ public partial class JiNengKongZhiQi : Danli<JiNengKongZhiQi>
         if (s?.JiNengXueXi == null)
         {
             KongTiShi?.SetActive(true);
+            JiNengLan?.Get<JiNengFenYe>()?.PaiLie(JiNengGeZiLieBiao);
             return;
         }
         // The saved map keeps the order of learning, and the cells follow it.
@@ -126,6 +127,8 @@ public partial class JiNengKongZhiQi : Danli<JiNengKongZhiQi>
                 JiNengZhunQue = ShuXing.BaoHe((long)JiNengZhunQue + (long)dengJi * j.ZhunQue + 2);
         }
         KongTiShi?.SetActive(JiNengGeZiLieBiao.Count == 0);
+        // A panel too short for the whole list shows it a page at a time.
+        JiNengLan?.Get<JiNengFenYe>()?.PaiLie(JiNengGeZiLieBiao);
     }
 
     private Node GeZi(JiNeng j, int dengJi, ShuXing s)
