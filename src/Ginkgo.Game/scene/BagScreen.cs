@@ -12,6 +12,7 @@ public static class BagScreen
     public const float Height = 1240;
     public const float CellSize = 190;
     public const float CellStep = 196;
+    public const float RowHeight = 160, RowMargin = 30, RowGap = 30, ButtonWidth = 280, ButtonHeight = 150;
 
     /// <summary>
     /// The panel rises this far above its place, so that at every place it opens (down to 829) it
@@ -36,17 +37,24 @@ public static class BagScreen
         Ui.Text(panel, "负重标题", "剩余负重", -800, -382, 360, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
         k.UI.BeiBaoShengYuFuZhongText = Ui.Text(panel, "剩余负重", "", -460, -382, 420, 64, Theme.SmallSize, TextAlign.Left, Theme.Gold);
 
-        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", -300, -512, 1420, 180);
+        // The bottom row: details pane and buttons share one line, lined up with the grid's outer edges
+        // and kept apart by one even gap.
+        float rowY = -Height / 2 + RowMargin + RowHeight / 2;
+        float gridEdge = 5 * CellStep - (CellStep - CellSize) / 2;
+        float secondX = gridEdge - ButtonWidth / 2, firstX = secondX - ButtonWidth - RowGap;
+        float paneRight = firstX - ButtonWidth / 2 - RowGap;
+        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", (paneRight - gridEdge) / 2, rowY,
+            paneRight + gridEdge, RowHeight);
         a.WuPinXiangQingLan = pane;
         a.WuPinLanJianJieText = intro;
         a.WuPinLanShuXingMiaoShuText = attributes;
 
         // At most two buttons show at a time: use or equip, and one of drop, store, sell.
-        a.ShiYongWuPinAnJian = Hidden(ItemUi.SmallButton(panel, "使用", "使用", 560, -505, 280, 150, WuPinAnJianKongZhi.ShiYongBeiBaoWuPin));
-        a.ZhuangBeiWuPinAnJian = Hidden(ItemUi.SmallButton(panel, "装备", "装备", 560, -505, 280, 150, WuPinAnJianKongZhi.ZhuangBeiBeiBaoWuPin));
-        a.DiuQiWuPinAnJian = Hidden(ItemUi.SmallButton(panel, "丢弃", "丢弃", 870, -505, 280, 150, WuPinAnJianKongZhi.DiuQiBeiBaoWuPin));
-        a.CunRuWuPinAnJian = Hidden(ItemUi.SmallButton(panel, "存入", "存入", 870, -505, 280, 150, WuPinAnJianKongZhi.CunRuWuPin));
-        a.ChuShouWuPinAnJian = Hidden(ItemUi.SmallButton(panel, "出售", "出售", 870, -505, 280, 150, WuPinAnJianKongZhi.ChuShouWuPin));
+        a.ShiYongWuPinAnJian = Button(panel, "使用", firstX, rowY, WuPinAnJianKongZhi.ShiYongBeiBaoWuPin);
+        a.ZhuangBeiWuPinAnJian = Button(panel, "装备", firstX, rowY, WuPinAnJianKongZhi.ZhuangBeiBeiBaoWuPin);
+        a.DiuQiWuPinAnJian = Button(panel, "丢弃", secondX, rowY, WuPinAnJianKongZhi.DiuQiBeiBaoWuPin);
+        a.CunRuWuPinAnJian = Button(panel, "存入", secondX, rowY, WuPinAnJianKongZhi.CunRuWuPin);
+        a.ChuShouWuPinAnJian = Button(panel, "出售", secondX, rowY, WuPinAnJianKongZhi.ChuShouWuPin);
 
         k.WuPin.WuPinShiYongMuBan = Template(shelf, "使用物品模板", WuPinKongZhiQi.ShiYongWuPinBiaoQian);
         k.WuPin.WuPinZhuangBeiMuBan = Template(shelf, "装备物品模板", WuPinKongZhiQi.ZhuangBeiWuPinBiaoQian);
@@ -60,8 +68,9 @@ public static class BagScreen
         return n;
     }
 
-    private static Node Hidden(Button b)
+    private static Node Button(Node panel, string caption, float x, float y, Action onClick)
     {
+        var b = ItemUi.SmallButton(panel, caption, caption, x, y, ButtonWidth, ButtonHeight, onClick);
         b.Node.Hide();
         return b.Node;
     }
