@@ -3,8 +3,8 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>
-/// The use panels of the three classes, over the use button: the two scrolls on top, then the class's
-/// skill buttons, four to a row. A skill button is the skill's icon with its name, dimmed while the
+/// The use panels of the three classes, over the use button: the scrolls carried on top, then the
+/// class's learnt skill buttons, four to a row (laid out at each opening by <see cref="ShiYongBuJu"/>). A skill button is the skill's icon with its name, dimmed while the
 /// skill is off; the switches' handlers are the skills' own.
 /// </summary>
 public static class ShiYongMianBan
@@ -55,6 +55,10 @@ public static class ShiYongMianBan
         float y = h / 2 - 35 - JuanZhouGao / 2;
         var huiCheng = Ui.Button(panel, "回城卷", "回城卷", -285, y, 540, JuanZhouGao, a.HuiChengFangFa, Theme.SmallSize).Node;
         var suiJi = Ui.Button(panel, "随机传送卷", "随机传送卷", 285, y, 540, JuanZhouGao, a.SuiJiFangFa, Theme.SmallSize).Node;
+        var tiShi = Ui.Text(panel, "提示", ShiYongBuJu.TiShiWenZi, 0, 0, KuanDu - 80, ShiYongBuJu.TiShiGao,
+            Theme.SmallSize, TextAlign.Centre, Theme.Muted);
+        tiShi.Node.Hide();
+        panel.Add(new ShiYongBuJu { DiBian = DiBian, JuanZhou = { huiCheng, suiJi }, TiShi = tiShi.Node });
         return (huiCheng, suiJi);
     }
 
@@ -72,6 +76,7 @@ public static class ShiYongMianBan
         var b = n.Add(new Button());
         if (onClick != null) b.Clicked += onClick;
         n.Hide();
+        panel.Require<ShiYongBuJu>().JiNeng.Add(n);
         return n;
     }
 }

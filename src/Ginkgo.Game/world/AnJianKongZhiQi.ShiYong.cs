@@ -33,6 +33,8 @@ public partial class AnJianKongZhiQi
         suiJi?.SetActive(wupin.SuiJiJuanZhou > 0);
         foreach (var (anJian, jiNengId) in jiNeng)
             anJian?.SetActive(shuju.JiNengXueXi.ContainsKey(jiNengId));
+        // The panel closes up around what it shows: no empty scroll row, no gaps for unlearnt skills.
+        mianBan.Get<ShiYongBuJu>()?.PaiLie();
     }
 
     private (Node?, int)[] ZhanShiJiNeng => [(BanYue, 20004), (LieHuo, 20006)];
