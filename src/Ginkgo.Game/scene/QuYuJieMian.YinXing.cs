@@ -39,6 +39,25 @@ public static partial class QuYuJieMian
         });
         v.GaoJiWuShiZhiJiaNPC = ChengZhenMianBan(main, "武士之家人物", "高级武士之家", new (string, Action)[] { ("高级武士", v.GaoJiWuShiGN) });
         v.GaoJiDaoShiZhiJiaNPC = ChengZhenMianBan(main, "道士之家人物", "高级道士之家", new (string, Action)[] { ("高级道士", v.GaoJiDaoShiGN) });
+        BaiHu(v.GaoJiDaoShiZhiJiaNPC);
         v.GaoJMoFaShiZhiJiaNPC = ChengZhenMianBan(main, "魔法师之家人物", "高级魔法师之家", new (string, Action)[] { ("高级魔法师", v.GaoJiFaShiGN) });
+    }
+
+    /// <summary>Canvas places (centre x, feet y, size) of the two white tigers the taoist master keeps.</summary>
+    public static readonly (float X, float Jiao, float Chi)[] BaiHuWeiZhi = { (1850, 1930, 480), (1330, 1850, 540) };
+
+    // The taoist master's two white tigers stand on the rug of his house, facing the visitor. They
+    // belong to the house's people, so they come and go with them; the nearer one is drawn last.
+    private static void BaiHu(Node people)
+    {
+        for (int i = 0; i < BaiHuWeiZhi.Length; i++)
+        {
+            var (x, jiao, chi) = BaiHuWeiZhi[i];
+            // The picture's paws rest a little above its lower edge.
+            var at = JuBu(people, x, jiao + chi * 0.45f);
+            var tiger = Ui.Picture(people, "白虎" + (i + 1), "召唤/baihu/站立", at.X, at.Y, chi, chi);
+            tiger.HitTarget = false;
+            tiger.Node.Scale = new Vec2(-1, 1);
+        }
     }
 }
