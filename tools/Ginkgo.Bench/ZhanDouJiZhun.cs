@@ -10,7 +10,8 @@ namespace Ginkgo.Bench;
 /// each change of the bag, and the minute autosave — written to a real data folder. The spawner paces
 /// itself by a small map population (1 s waits), the busiest the area can be. A death walks straight
 /// back in with full hit points. The figure is the CPU time of the whole process (the save writer's
-/// thread included) for the hour. Options: --runs N (default 5), --seed S, --dir FOLDER (where the
+/// thread included) for the hour; the game thread's own share is reported beside it, since the writer's
+/// share follows the disk (a busy writer folds more snapshots into one write). Options: --runs N (default 5), --seed S, --dir FOLDER (where the
 /// data folder goes; default the system temp folder, on the disk the game would use).
 /// </summary>
 internal static class ZhanDouJiZhun
@@ -35,24 +36,28 @@ internal static class ZhanDouJiZhun
         for (int w = 0; w < WarmUps; w++)
             Console.WriteLine($"warm-up {w + 1}: {Once(seed, muLu)}");
         var cpus = new List<double>();
+        var games = new List<double>();
         for (int r = 0; r < runs; r++)
         {
             var result = Once(seed + (ulong)r + 1, muLu);
             cpus.Add(result.Cpu);
+            games.Add(result.Game);
             Console.WriteLine($"run {r + 1}: {result}");
         }
         cpus.Sort();
         double median = cpus[cpus.Count / 2];
+        games.Sort();
+        Console.WriteLine($"game thread alone (the battle and the serializing of saves): median {games[games.Count / 2]:F3} CPU s");
         Console.WriteLine($"battle: one hour of a warrior in 比奇矿区 with every save, median {median:F3} CPU s " +
                           $"({Hour / median:N0}× real time; target ≤ {Target} s): {(median <= Target ? "met" : "MISSED")}");
         return median <= Target ? 0 : 1;
     }
 
-    private readonly record struct JieGuo(double Cpu, double Wall, int Kills, int Saves, int Deaths, int Level,
+    private readonly record struct JieGuo(double Cpu, double Game, double Wall, int Kills, int Saves, int Deaths, int Level,
         double Megabytes, int Collections, int Full)
     {
         public override string ToString() =>
-            $"cpu {Cpu:F3} s, wall {Wall:F3} s, {Kills} kills, {Saves} saves on disk, {Deaths} deaths, level {Level}, " +
+            $"cpu {Cpu:F3} s (game thread {Game:F3}), wall {Wall:F3} s, {Kills} kills, {Saves} saves on disk, {Deaths} deaths, level {Level}, " +
             $"{Megabytes:F0} MB allocated, {Collections} collections ({Full} full)";
     }
 
@@ -113,6 +118,7 @@ internal static class ZhanDouJiZhun
             GC.WaitForPendingFinalizers();
             var process = Process.GetCurrentProcess();
             var cpu0 = process.TotalProcessorTime;
+            double game0 = XianChengShiJian.Miao();
             long alloc0 = GC.GetTotalAllocatedBytes(true);
             int gc0 = GC.CollectionCount(0), gc2 = GC.CollectionCount(2);
             var sw = Stopwatch.StartNew();
@@ -127,6 +133,7 @@ internal static class ZhanDouJiZhun
                     Enter();
                 }
             }
+            double game = XianChengShiJian.Miao() - game0;
             ceShi.DengDaiCunDang();
             sw.Stop();
             process.Refresh();
@@ -134,7 +141,7 @@ internal static class ZhanDouJiZhun
             double megabytes = (GC.GetTotalAllocatedBytes(true) - alloc0) / 1e6;
             int collections = GC.CollectionCount(0) - gc0, full = GC.CollectionCount(2) - gc2;
             ceShi.GuanBiCunDang();
-            return new JieGuo(cpu, sw.Elapsed.TotalSeconds, z.JiShaShu, Volatile.Read(ref saves), deaths, s.DengJi, megabytes, collections, full);
+            return new JieGuo(cpu, game, sw.Elapsed.TotalSeconds, z.JiShaShu, Volatile.Read(ref saves), deaths, s.DengJi, megabytes, collections, full);
         }
         finally
         {

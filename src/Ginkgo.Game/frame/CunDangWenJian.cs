@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ginkgo.Game;
 
 /// <summary>The save file's text: the save record as indented JSON in member order, then one line break.</summary>
@@ -8,7 +6,7 @@ public static partial class CunDangWenJian
     /// <summary>The bytes of the file for <paramref name="jiLu"/>: UTF-8 without byte-order mark.</summary>
     public static byte[] XieChu(CunDangShuXing jiLu)
     {
-        var x = new SuoJinJsonXieQi();
+        var x = SuoJinJsonXieQi.DangQian();
         x.KaiShiDuiXiang();
         x.WenBen(nameof(jiLu.MingZi), jiLu.MingZi);
         x.WenBen(nameof(jiLu.ZhiYe), jiLu.ZhiYe);
@@ -128,7 +126,7 @@ public static partial class CunDangWenJian
         }
         x.KaiShiDuiXiang(mingZi);
         foreach (var (jian, zhi) in biao)
-            x.ZhengShu(jian.ToString(CultureInfo.InvariantCulture), zhi);
+            x.ZhengShu(jian, zhi);
         x.JieShuDuiXiang();
     }
 }

@@ -1,0 +1,27 @@
+using System.Runtime.InteropServices;
+
+namespace Ginkgo.Bench;
+
+/// <summary>The CPU time of the calling thread (Linux), to tell the game thread's share from the save writer's.</summary>
+internal static class XianChengShiJian
+{
+    private const int ClockThreadCpuTimeId = 3;
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Sec;
+        public long NSec;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int clock_gettime(int clockId, out TimeSpec tp);
+
+    /// <summary>Seconds of CPU this thread has used; NaN where the clock is not available.</summary>
+    public static double Miao()
+    {
+        if (!OperatingSystem.IsLinux())
+            return double.NaN;
+        return clock_gettime(ClockThreadCpuTimeId, out var t) == 0 ? t.Sec + t.NSec / 1e9 : double.NaN;
+    }
+}
