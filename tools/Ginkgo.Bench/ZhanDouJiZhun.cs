@@ -61,6 +61,22 @@ internal static class ZhanDouJiZhun
             $"{Megabytes:F0} MB allocated, {Collections} collections ({Full} full)";
     }
 
+    // Setting up a game runs code that the hour itself never calls again; the runtime recompiles what
+    // the set-up calls often, in the background, a tenth of a second after the calls. The clock starts
+    // once the compiler has been quiet for a while, so that this work on the set-up stays outside the hour
+    // (the compiling that the battle's own code brings about is counted).
+    private static void JitJingZhi()
+    {
+        long qian = System.Runtime.JitInfo.GetCompiledMethodCount();
+        for (int jingZhi = 0, ci = 0; jingZhi < 4 && ci < 60; ci++)
+        {
+            Thread.Sleep(50);
+            long xian = System.Runtime.JitInfo.GetCompiledMethodCount();
+            jingZhi = xian == qian ? jingZhi + 1 : 0;
+            qian = xian;
+        }
+    }
+
     private static JieGuo Once(ulong seed, string muLu)
     {
         var dataDir = Path.Combine(muLu, "ginkgo-bench-battle-" + Guid.NewGuid().ToString("N"));
@@ -116,6 +132,7 @@ internal static class ZhanDouJiZhun
 
             GC.Collect();
             GC.WaitForPendingFinalizers();
+            JitJingZhi();
             var process = Process.GetCurrentProcess();
             var cpu0 = process.TotalProcessorTime;
             double game0 = XianChengShiJian.Miao();
