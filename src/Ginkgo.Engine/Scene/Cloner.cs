@@ -11,8 +11,10 @@ namespace Ginkgo.Engine;
 internal static class Cloner
 {
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
-    private static readonly MethodInfo MemberwiseCloneMethod =
-        typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!;
+    // Bound once: a call through reflection's Invoke costs many times the copy itself.
+    private static readonly Func<object, object> ShallowCopy =
+        typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .CreateDelegate<Func<object, object>>();
 
     public static Node Clone(Node template, Node parent)
     {
@@ -47,7 +49,7 @@ internal static class Cloner
         map[src] = n;
         foreach (var c in src.Components)
         {
-            var cc = (Component)MemberwiseCloneMethod.Invoke(c, null)!;
+            var cc = (Component)ShallowCopy(c);
             cc.ResetAfterCopy();
             map[c] = cc;
             n.AddClonedComponent(cc);
@@ -123,8 +125,10 @@ internal static class Cloner
         var list = new List<FieldInfo>();
         for (var type = t; type != null && type != typeof(object); type = type.BaseType)
             list.AddRange(type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
-        // The owning node is set separately; never remap it through the field walk.
-        var result = list.Where(f => !(f.DeclaringType == typeof(Component) && f.FieldType == typeof(Node))).ToArray();
+        // The owning node is set separately; never remap it through the field walk. Fields of a value type
+        // or of text can hold nothing the walk rebinds, so they are left out (reading them would box each).
+        var result = list.Where(f => !(f.DeclaringType == typeof(Component) && f.FieldType == typeof(Node))
+                                     && !f.FieldType.IsValueType && f.FieldType != typeof(string)).ToArray();
         FieldCache[t] = result;
         return result;
     }
