@@ -35,6 +35,7 @@ public static class BottomBand
         panel.Add(new Image(Theme.LogWell) { BorderColour = Theme.Divider, BorderWidth = 4, HitTarget = false });
         var text = Ui.Node(panel, "文字", 0, 0, 2030, 1050);
         xiaoXi.XiaoXiText = text.Add(new Label("", Theme.SmallSize) { ShowEnd = true, VerticalCentre = false });
+        text.Add(new XiaoXiRangWei());
     }
 
     private static void Buttons(Node band, AnJianKongZhiQi anJian)

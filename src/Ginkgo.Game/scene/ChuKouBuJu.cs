@@ -23,6 +23,18 @@ public sealed class ChuKouBuJu : Component
     /// <summary>Canvas height of the panel's top edge.</summary>
     public float DingBian;
 
+    /// <summary>The message log beneath the screen, which keeps its text below the screen while it is open.</summary>
+    public XiaoXiRangWei? XiaoXi;
+
+    protected override void OnShown() => RangXiaoXi();
+
+    protected override void OnHidden() => XiaoXi?.HuiFu(this);
+
+    private void RangXiaoXi()
+    {
+        if (Node.ActiveInHierarchy) XiaoXi?.Rang(this, Node.WorldRect.Y);
+    }
+
     public void PaiLie(IReadOnlyList<Node> xianShiShunXu)
     {
         var pai = new List<Node>();
@@ -51,5 +63,6 @@ public sealed class ChuKouBuJu : Component
             y -= DaoJiShiGao + JianXi;
         }
         if (boos) Boos!.Position = new Vec2(0, y - BoosGao / 2);
+        RangXiaoXi();
     }
 }

@@ -46,15 +46,19 @@ public static class EquipmentScreen
         }
         ItemUi.SmallButton(panel, "饰品盒", "饰品盒", -150, -60, 260, 130, a.ShouShiHeAnDong);
 
-        z.ChuanDaiText = Ui.Text(panel, "穿戴", "", -500, -215, 1000, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
+        // The lines and the bottom row keep to the cells' outer edges: the clothes cell on the left, the
+        // last small cell on the right.
+        const float left = -995, right = 933, gap = 30, offW = 300;
+        z.ChuanDaiText = Ui.Text(panel, "穿戴", "", left + 500, -215, 1000, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
         panel.Add(new ChuanDaiXianShi());
-        z.ZongJiText = Ui.Text(panel, "加成", "", 0, -285, 1960, 64, Theme.SmallSize, TextAlign.Left, Theme.Body);
+        z.ZongJiText = Ui.Text(panel, "加成", "", (left + right) / 2, -285, right - left, 64, Theme.SmallSize, TextAlign.Left, Theme.Body);
 
-        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", -250, -455, 1500, 200);
+        float offX = right - offW / 2, paneRight = right - offW - gap;
+        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", (left + paneRight) / 2, -455, paneRight - left, 200);
         a.ZhuangBeiXiangQingLan = pane;
         a.ZhuangBeiLanJianJieText = intro;
         a.ZhuangBeiLanShuXingMiaoShuText = attributes;
-        var off = ItemUi.SmallButton(panel, "卸下", "卸下", 780, -455, 300, 150, ZhuangBeiAnJianKongZhi.XieXiaZhuangBeiWuPin);
+        var off = ItemUi.SmallButton(panel, "卸下", "卸下", offX, -455, offW, 150, ZhuangBeiAnJianKongZhi.XieXiaZhuangBeiWuPin);
         off.Node.Hide();
         a.XieXiaZhuangBeiAnJian = off.Node;
 

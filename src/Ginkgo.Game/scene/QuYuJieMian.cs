@@ -46,7 +46,7 @@ public static partial class QuYuJieMian
     {
         var at = JuBu(holder, JieMianZhongXin.X, JieMianZhongXin.Y);
         var panel = Ui.Panel(holder, name, at.X, at.Y, JieMianChiCun.X, JieMianChiCun.Y, heading);
-        panel.Add(new ChuKouBuJu { DingBian = JieMianDingBian });
+        panel.Add(new ChuKouBuJu { DingBian = JieMianDingBian, XiaoXi = holder.Parent?.Find("消息栏/文字")?.Get<XiaoXiRangWei>() });
         panel.Hide();
         return panel;
     }

@@ -39,7 +39,7 @@ public static class ShopScreens
         };
 
         (a.ShangDianJieShaoLan, a.ShangDianJianJieText, a.ShangDianShuXingMiaoShuText, a.GouMaiAnJian) =
-            Details(panel, -520, "购买", ShangDianWuPinAnJianKongZhi.GouMaiWuPin);
+            Details(panel, -520, 1000, "购买", ShangDianWuPinAnJianKongZhi.GouMaiWuPin);
         Ui.Text(panel, "提示", "点选货物查看，拖到背包里购买；把背包里的东西拖到这里出售。", 0, -700, 1900, 64,
             Theme.SmallSize, TextAlign.Centre, Theme.Muted);
 
@@ -54,10 +54,11 @@ public static class ShopScreens
         var n = Ui.Node(shelf, name, 0, 0, 485, 230);
         n.Tag = "商店";
         n.Add(new Image(face) { BorderColour = ItemUi.CellBorder, BorderWidth = 4 });
-        Ui.Node(n, "图标", -150, 0, 180, 180).Add(new Image { KeepAspect = true });
-        Ui.Text(n, "名字", "", 95, 45, 290, 70, 44, TextAlign.Left);
-        Ui.Picture(n, "金币", "图标/金币1", -25, -50, 56, 56).HitTarget = false;
-        Ui.Text(n, "价格", "", 125, -50, 230, 64, 44, TextAlign.Left, Theme.Gold);
+        // The icon keeps an even margin inside the cell's edge; name and price share the column beside it.
+        Ui.Node(n, "图标", -145, 0, 165, 165).Add(new Image { KeepAspect = true });
+        Ui.Text(n, "名字", "", 100, 45, 270, 70, 44, TextAlign.Left);
+        Ui.Picture(n, "金币", "图标/金币1", -8, -50, 56, 56).HitTarget = false;
+        Ui.Text(n, "价格", "", 132, -50, 210, 64, 44, TextAlign.Left, Theme.Gold);
         n.Add(new ShangDianWuPinAnJianKongZhi());
         n.Add(new ShangDianWuPinTuoDong());
         return n;
@@ -75,7 +76,7 @@ public static class ShopScreens
                 BagScreen.CellSize, BagScreen.CellSize, "仓库格子");
 
         (a.CangKuJieShaoLan, a.CangKuJianJieText, a.CangKuShuXingMiaoShuText, a.QuChuAnJian) =
-            Details(panel, -580, "取出", CangKuWuPinAnJianKongZhi.QuChuWuPin);
+            Details(panel, -580, 820 + BagScreen.CellSize / 2, "取出", CangKuWuPinAnJianKongZhi.QuChuWuPin);
 
         var item = ItemUi.ItemNode(shelf, "仓库物品模板", BagScreen.CellSize, "仓库物品");
         item.Add(new CangKuWuPinAnJianKongZhi());
@@ -94,12 +95,15 @@ public static class ShopScreens
         return panel;
     }
 
-    // The details pane and, beside it, the one button that acts on the selection; hidden until a cell is tapped.
-    private static (Node Pane, Label Intro, Label Attributes, Node Button) Details(Node panel, float y, string caption,
-        Action press)
+    // The details pane and, beside it, the one button that acts on the selection; hidden until a cell is
+    // tapped. The row spans the cells above it, from -edge to edge, with one gap between pane and button.
+    private static (Node Pane, Label Intro, Label Attributes, Node Button) Details(Node panel, float y, float edge,
+        string caption, Action press)
     {
-        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", -250, y, 1500, 220);
-        var button = ItemUi.SmallButton(panel, caption, caption, 780, y, 300, 150, press).Node;
+        const float buttonW = 300, gap = 30;
+        float paneRight = edge - buttonW - gap;
+        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", (paneRight - edge) / 2, y, paneRight + edge, 220);
+        var button = ItemUi.SmallButton(panel, caption, caption, edge - buttonW / 2, y, buttonW, 150, press).Node;
         button.Hide();
         return (pane, intro, attributes, button);
     }

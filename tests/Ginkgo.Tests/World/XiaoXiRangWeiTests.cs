@@ -1,0 +1,44 @@
+using Ginkgo.Engine;
+using Ginkgo.Game;
+using Xunit;
+
+namespace Ginkgo.Tests.World;
+
+/// <summary>An area screen over the message log: the log's text keeps below it and comes back whole.</summary>
+public class XiaoXiRangWeiTests
+{
+    private static Node Screen(ShiJie g) => g.Host.Scene.Root.DescendantsAndSelf()
+        .Single(n => n.ActiveInHierarchy && n.Get<ChuKouBuJu>() != null);
+
+    [Fact]
+    public void The_log_text_keeps_below_an_open_area_screen_and_fills_the_log_again_when_it_closes()
+    {
+        using var g = new ShiJie();
+        g.BuSi();
+        var text = g.Host.Node(ScenePaths.XiaoXiText);
+        var full = text.WorldRect;
+        g.Cheng.BiQiYeWaiGongNneg();
+        g.DengDao(17);
+        g.XingDong();
+        var screen = Screen(g).WorldRect;
+        Assert.True(screen.Y > full.Y && screen.Y < full.Top, "这个界面应盖住消息栏的上部");
+        var shrunk = text.WorldRect;
+        Assert.Equal(full.Y, shrunk.Y, 0.5f);
+        Assert.Equal(full.X, shrunk.X, 0.5f);
+        Assert.Equal(full.W, shrunk.W, 0.5f);
+        Assert.True(shrunk.Top <= screen.Y, $"消息 {shrunk} 伸进了界面 {screen}");
+
+        // The countdown closes the screen at 20; a new exit then makes the reopened screen taller.
+        g.DengDao(20);
+        g.Host.Advance(1.0);
+        Assert.Equal(full, text.WorldRect);
+        g.XingDong();
+        var taller = Screen(g).WorldRect;
+        Assert.True(taller.Y < screen.Y);
+        Assert.True(text.WorldRect.Top <= taller.Y && text.WorldRect.Y == full.Y);
+
+        // Walking into a town closes every screen: the log gets its room back.
+        g.Cheng.BiQiChengGongNneg();
+        Assert.Equal(full, text.WorldRect);
+    }
+}
