@@ -96,7 +96,15 @@ public static partial class CunDangWenJian
             x.Kong(mingZi);
             return;
         }
-        x.KaiShiDuiXiang(mingZi);
+        x.MingCheng(mingZi);
+        // An owned item never changes, and it sits at the same depth in every save: its text is kept.
+        if (YongYouWuPinWenBen.TryGetValue(w, out var yiXie) && yiXie.ShenDu == x.ShenDu)
+        {
+            x.YuanYang(yiXie.ZiJie);
+            return;
+        }
+        int shenDu = x.ShenDu, kaiShi = x.WeiZhi;
+        x.KaiShiZhiDuiXiang();
         x.ZhengShu(nameof(w.BianHao), w.BianHao);
         x.ZhengShu(nameof(w.QiangHua), w.QiangHua);
         x.ZhengShu(nameof(w.ZuiDaGongJi), w.ZuiDaGongJi);
@@ -115,7 +123,12 @@ public static partial class CunDangWenJian
         x.ZhengShu(nameof(w.GongSu), w.GongSu);
         x.ZhengShu(nameof(w.FuZhong), w.FuZhong);
         x.JieShuDuiXiang();
+        YongYouWuPinWenBen.AddOrUpdate(w, new WuPinWenBen(shenDu, x.ZiJie(kaiShi).ToArray()));
     }
+
+    private sealed record WuPinWenBen(int ShenDu, byte[] ZiJie);
+
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<WanJiaWuPin, WuPinWenBen> YongYouWuPinWenBen = new();
 
     private static void Biao(SuoJinJsonXieQi x, string mingZi, Dictionary<int, int>? biao)
     {

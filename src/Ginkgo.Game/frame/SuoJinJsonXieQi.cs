@@ -43,6 +43,28 @@ internal sealed class SuoJinJsonXieQi
     public void KaiShiShuZu(string? mingZi = null) => KaiShi(mingZi, (byte)'[');
     public void JieShuShuZu() => JieShu((byte)']');
 
+    /// <summary>How deep the writer is: the open containers.</summary>
+    public int ShenDu => shenDu;
+
+    /// <summary>Bytes written so far.</summary>
+    public int WeiZhi => changDu;
+
+    /// <summary>The bytes written from <paramref name="kaiShi"/> on.</summary>
+    public ReadOnlySpan<byte> ZiJie(int kaiShi) => huanChong.AsSpan(kaiShi, changDu - kaiShi);
+
+    /// <summary>Separator, line break, indentation and the member's name, for a value that follows.</summary>
+    public void MingCheng(string mingZi) => QianZhui(mingZi);
+
+    /// <summary>An object opened right after <see cref="MingCheng"/>.</summary>
+    public void KaiShiZhiDuiXiang() => KaiShi(null, (byte)'{', qianZhui: false);
+
+    /// <summary>A value written before at the same depth (<see cref="ZiJie"/>), copied as it was.</summary>
+    public void YuanYang(ReadOnlySpan<byte> zhi)
+    {
+        zhi.CopyTo(KongJian(zhi.Length));
+        changDu += zhi.Length;
+    }
+
     public void ZhengShu(string? mingZi, int zhi)
     {
         QianZhui(mingZi);
@@ -107,9 +129,10 @@ internal sealed class SuoJinJsonXieQi
     // Lone surrogates cannot be written as UTF-8; the encoder replaces them with U+FFFD.
     private static readonly UTF8Encoding BuDaiBom = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
 
-    private void KaiShi(string? mingZi, byte kuoHao)
+    private void KaiShi(string? mingZi, byte kuoHao, bool qianZhui = true)
     {
-        QianZhui(mingZi);
+        if (qianZhui)
+            QianZhui(mingZi);
         Zi(kuoHao);
         if (shenDu == ZuiShen)
             throw new InvalidOperationException("JSON nested too deeply");
