@@ -1,22 +1,30 @@
 namespace Ginkgo.Engine;
 
-/// <summary>The steps queued for one instant, in the order they were queued.</summary>
+/// <summary>Steps queued one after another for one instant, in the order they were queued.</summary>
 internal sealed class Batch
 {
     public long Due;
+    // Creation order: of two batches for the same instant, the older holds only steps queued earlier.
+    public long Seq;
     public TaskHandle[] Items = new TaskHandle[8];
     public int Count;
 }
 
 /// <summary>
 /// The waiting steps of the scheduler, grouped by due time. A battle's loops mostly wait the same tenth
-/// of a second, so many steps share an instant: they go into one batch (kept in queueing order) and only
-/// the distinct instants are ordered, which keeps the hot path free of comparisons and allocations.
+/// of a second, so many steps share an instant: a step queued for the same instant as the step queued
+/// just before it joins that one's batch (kept in queueing order), and only the batches are ordered,
+/// which keeps the hot path free of comparisons and allocations.
 /// </summary>
+/// <remarks>
+/// A step only ever joins the batch queued into last, so a batch stops growing once another is started;
+/// batches for the same instant therefore run in creation order, and every step runs in due-time order,
+/// then in queueing order, without looking batches up by their instant.
+/// </remarks>
 internal sealed class TimedQueue
 {
-    private readonly Dictionary<long, Batch> _byDue = new();
     private readonly Stack<Batch> _spare = new();
+    private long _nextSeq;
     private Batch[] _heap = new Batch[16];
     private int _heapCount;
     private Batch? _last;
@@ -28,13 +36,10 @@ internal sealed class TimedQueue
         var b = _last;
         if (b == null || b.Due != due)
         {
-            if (!_byDue.TryGetValue(due, out b))
-            {
-                b = _spare.Count > 0 ? _spare.Pop() : new Batch();
-                b.Due = due;
-                _byDue.Add(due, b);
-                Push(b);
-            }
+            b = _spare.Count > 0 ? _spare.Pop() : new Batch();
+            b.Due = due;
+            b.Seq = _nextSeq++;
+            Push(b);
             _last = b;
         }
         if (b.Count == b.Items.Length) Array.Resize(ref b.Items, b.Count * 2);
@@ -53,7 +58,6 @@ internal sealed class TimedQueue
         }
         batch = Pop();
         due = batch.Due;
-        _byDue.Remove(due);
         if (_last == batch) _last = null;
         Count -= batch.Count;
         return true;
@@ -71,9 +75,9 @@ internal sealed class TimedQueue
             _spare.Push(batch);
             return;
         }
-        // Nothing is ever queued for the instant being run (every wait ends later), so it is free again.
+        // It keeps its place among the batches of its instant (nothing new is ever queued for the
+        // instant being run: every wait ends later).
         batch.Due = due;
-        _byDue.Add(due, batch);
         Push(batch);
         Count += left;
     }
@@ -85,6 +89,8 @@ internal sealed class TimedQueue
         _spare.Push(batch);
     }
 
+    private static bool Before(Batch a, Batch b) => a.Due < b.Due || (a.Due == b.Due && a.Seq < b.Seq);
+
     private void Push(Batch b)
     {
         if (_heapCount == _heap.Length) Array.Resize(ref _heap, _heapCount * 2);
@@ -92,7 +98,7 @@ internal sealed class TimedQueue
         while (i > 0)
         {
             int parent = (i - 1) >> 1;
-            if (_heap[parent].Due <= b.Due) break;
+            if (!Before(b, _heap[parent])) break;
             _heap[i] = _heap[parent];
             i = parent;
         }
@@ -111,8 +117,8 @@ internal sealed class TimedQueue
             {
                 int child = 2 * i + 1;
                 if (child >= _heapCount) break;
-                if (child + 1 < _heapCount && _heap[child + 1].Due < _heap[child].Due) child++;
-                if (_heap[child].Due >= last.Due) break;
+                if (child + 1 < _heapCount && Before(_heap[child + 1], _heap[child])) child++;
+                if (!Before(_heap[child], last)) break;
                 _heap[i] = _heap[child];
                 i = child;
             }

@@ -267,6 +267,33 @@ public class SchedulerTests
     }
 
     [Fact]
+    public void Steps_left_behind_a_failing_step_still_run_before_those_queued_later_for_that_instant()
+    {
+        var s = new Scheduler();
+        var log = new List<string>();
+        IEnumerator<float> Bad()
+        {
+            yield return 1;
+            throw new InvalidOperationException("坏了");
+        }
+        IEnumerator<float> Task(string name, float wait)
+        {
+            while (true)
+            {
+                log.Add($"{s.Now}:{name}");
+                yield return wait;
+            }
+        }
+        s.Start(Bad());
+        s.Start(Task("early", 1f));
+        // Queued at 0.5 s for 1 s, after "early" was queued for the same instant.
+        s.Start(Task("late", 0.5f));
+        Assert.Throws<InvalidOperationException>(() => s.Advance(1));
+        s.Advance(0);
+        Assert.Equal(new[] { "0:early", "0:late", "0.5:late", "1:early", "1:late" }, log);
+    }
+
+    [Fact]
     public void The_clock_cannot_be_moved_on_from_inside_a_step()
     {
         var s = new Scheduler();
