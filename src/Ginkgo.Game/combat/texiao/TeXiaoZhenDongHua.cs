@@ -122,7 +122,9 @@ public sealed class ZhenDongHuaUI : TeXiaoZhenDongHua
 
 /// <summary>
 /// The fire wall's flames: they burn on for 8 s per skill level plus half the mage's magic, longer than
-/// the burn itself, unless the battle ends first.
+/// the burn itself, unless the battle ends first. Clearing the field hides the monster's place, and
+/// the flames go with it: left there, they would lie hidden until the place shows again and then burn
+/// a whole new spell's length over a monster that no fire touches.
 /// </summary>
 public sealed class HuoQiangZhenDongHuaUI : TeXiaoZhenDongHua
 {
@@ -141,4 +143,10 @@ public sealed class HuoQiangZhenDongHuaUI : TeXiaoZhenDongHua
 
     protected override bool JieShu(bool raoHui) =>
         Scene.Now >= chixushijian || ZongKongZhiQi.YouShiLi?.ShuJu?.ZhanDouPanDing != true;
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        Node.Destroy();
+    }
 }
