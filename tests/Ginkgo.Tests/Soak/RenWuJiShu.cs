@@ -16,9 +16,11 @@ internal static class RenWuJiShu
     {
         var counts = new Dictionary<string, int>();
         var queue = typeof(Scheduler).GetField("_queue", Si)!.GetValue(scheduler)!;
-        var byDue = (System.Collections.IDictionary)queue.GetType().GetField("_byDue", Si)!.GetValue(queue)!;
-        foreach (var batch in byDue.Values)
+        var heap = (Array)queue.GetType().GetField("_heap", Si)!.GetValue(queue)!;
+        int heapCount = (int)queue.GetType().GetField("_heapCount", Si)!.GetValue(queue)!;
+        for (int b = 0; b < heapCount; b++)
         {
+            var batch = heap.GetValue(b)!;
             var items = (TaskHandle[])batch.GetType().GetField("Items")!.GetValue(batch)!;
             int count = (int)batch.GetType().GetField("Count")!.GetValue(batch)!;
             for (int i = 0; i < count; i++)
