@@ -329,6 +329,14 @@ internal sealed class ChangWan : IDisposable
         Host.Click(ScenePaths.ShiYongAnJian);
         Host.Pause();
         Host.Resume();
+        // The back key's exit question, answered no; the old soldier's word, and its close button.
+        Host.BackKey();
+        Host.Click(ScenePaths.TuiChuQuXiao);
+        if (_lun % 3 == 0)
+        {
+            G.DaKaiDian("比奇老兵");
+            Host.Click(ScenePaths.NPCDuiHuaKuang + "/面板/标题栏/关闭");
+        }
         MaiChu();
         BuYao();
     }

@@ -39,6 +39,7 @@ public class ChangWanTests(ITestOutputHelper output)
             lines.AddRange(fenBu.Where(kv => Math.Abs(kv.Value - fenBu0.GetValueOrDefault(kv.Key)) > 5)
                 .Select(kv => $"  {kv.Key}: {fenBu0.GetValueOrDefault(kv.Key)} → {kv.Value}"));
             lines.AddRange(p.YouLingLuJing.Take(12).Select(l => "  ghost " + l));
+            lines.AddRange(p.Host.Scene.Log.Recent.TakeLast(5).Select(l => "  debug " + l));
             foreach (var l in lines) output.WriteLine(l);
             if (Environment.GetEnvironmentVariable("GINKGO_SOAK_OUT") is { Length: > 0 } file) File.AppendAllLines(file, lines);
 
