@@ -43,7 +43,6 @@ public sealed class ShangDianWuPinTuoDong : TuoDong
     public override void OnDragEnd(PointerEvent e)
     {
         HuiDao();
-        if (!Node.IsDestroyed) Node.SiblingIndex = _weiZhi;
         if (BeiBaoGeZi(e.Hit) == null) return;
         JiLu.ShangDianWuPinZanCunZhuanYong = ShangDianKongZhiQi.ShiLi.WeiZhiWuPin(_weiZhi);
         ShangDianWuPinAnJianKongZhi.GouMaiWuPin();
@@ -52,7 +51,9 @@ public sealed class ShangDianWuPinTuoDong : TuoDong
     protected override void HuiDao()
     {
         base.HuiDao();
-        // Shop cells are laid out by position in the shop, not centred in a cell of their own.
+        // Shop cells are laid out by their place among the shop's cells, so the cell takes its place
+        // back before the layout runs; otherwise it would be laid out last.
+        if (!Node.IsDestroyed) Node.SiblingIndex = _weiZhi;
         ShangDianKongZhiQi.ShiLi.ShangDianPaiLie?.Invoke();
     }
 }

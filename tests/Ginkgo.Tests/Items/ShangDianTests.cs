@@ -144,6 +144,29 @@ public class ShangDianTests
         Assert.Equal(0, g.S.WanJiaBeiBao[0]!.WuPin.ZuiDaGongJi);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dragged_shop_cell_goes_back_to_its_own_place_and_the_others_stay_put(bool ontoBag)
+    {
+        using var g = NewGame();
+        OpenShop(g, 1, 2, 3, 4);
+        var names = Enumerable.Range(0, 4).Select(i => g.ShopCell(i).Child("名字")!.Get<Ginkgo.Engine.Label>()!.Text).ToArray();
+        var places = Enumerable.Range(0, 4).Select(i => g.ShopCell(i).WorldPosition).ToArray();
+
+        var carried = g.ShopCell(1);
+        if (ontoBag) g.Host.Drag(carried, g.BagCell(9));
+        else g.Host.Drag(carried, g.Host.Node(WuPinYouXi.Shop + "/标题栏").WorldRect.Centre);
+        Assert.Equal(ontoBag, g.Shown(g.AnJian.GouMaiWuPinQueRenJieMian));
+        if (ontoBag) Assert.Equal(2, g.S.ShangDianWuPinZanCunZhuanYong!.BianHao);
+
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.Equal(names[i], g.ShopCell(i).Child("名字")!.Get<Ginkgo.Engine.Label>()!.Text);
+            Assert.Equal(places[i], g.ShopCell(i).WorldPosition);
+        }
+    }
+
     [Fact]
     public void Opening_the_warehouse_hides_the_shop_and_removes_its_cells()
     {
