@@ -11,6 +11,10 @@ public class ChuangKouTuoDong : Behaviour, IDragHandler
     public Node? TuoDongShiFuWuTi;
     public Node? ChuShiFuWuTi;
 
+    // Where the pointer took hold of the panel, from the panel's centre: the panel keeps that grip, so
+    // it does not leap to put its middle under a pointer that took it by the header.
+    private Vec2 _woDian;
+
     protected override void OnShown()
     {
         base.OnShown();
@@ -21,11 +25,12 @@ public class ChuangKouTuoDong : Behaviour, IDragHandler
     {
         TuoDongShiFuWuTi ??= Scene.Find(ScenePaths.ZhuJingTou);
         ChuShiFuWuTi = Node.Parent;
+        _woDian = Node.WorldPosition - e.Position;
     }
 
     public void OnDragMove(PointerEvent e)
     {
-        Node.WorldPosition = e.Position;
+        Node.WorldPosition = ZaiHuaBuNei(e.Position + _woDian);
         if (TuoDongShiFuWuTi != null && Node.Parent != TuoDongShiFuWuTi)
             Node.SetParent(TuoDongShiFuWuTi, keepWorldPosition: true);
     }
@@ -34,5 +39,16 @@ public class ChuangKouTuoDong : Behaviour, IDragHandler
     {
         if (ChuShiFuWuTi is { IsDestroyed: false } && Node.Parent != ChuShiFuWuTi)
             Node.SetParent(ChuShiFuWuTi, keepWorldPosition: true);
+    }
+
+    // The panel stays whole on the canvas, so its header and close button can always be reached again.
+    private Vec2 ZaiHuaBuNei(Vec2 p)
+    {
+        var huaBu = Scene.Root.WorldRect;
+        var chi = Node.WorldRect;
+        float bx = Math.Abs(chi.W) / 2, by = Math.Abs(chi.H) / 2;
+        float x = huaBu.W >= 2 * bx ? Math.Clamp(p.X, huaBu.X + bx, huaBu.Right - bx) : huaBu.Centre.X;
+        float y = huaBu.H >= 2 * by ? Math.Clamp(p.Y, huaBu.Y + by, huaBu.Top - by) : huaBu.Centre.Y;
+        return new Vec2(x, y);
     }
 }

@@ -29,21 +29,41 @@ public class PanelDragTests
         var (g, panel, _) = Setup();
         using var _g = g;
         var layer = panel.Parent!;
-        var drop = new Vec2(700, 2600);
+        var centre = panel.WorldPosition;
+        var drop = new Vec2(900, 2600);
 
+        // Taken near its top edge, as a player takes a panel by its header.
         var p = g.Scene.Pointer;
-        var start = panel.WorldPosition + new Vec2(200, 150);
+        var start = centre + new Vec2(200, 250);
         p.Down(start);
         p.Move(start + new Vec2(100, 0));
-        // While dragged it follows the pointer, carried above everything under "主镜头".
+        // While dragged it follows the pointer, carried above everything under "主镜头", and keeps
+        // the grip: it moves as far as the pointer, with no leap of its centre to the pointer.
         Assert.Same(g.Host.Node(ScenePaths.ZhuJingTou), panel.Parent);
-        Assert.Equal(start + new Vec2(100, 0), panel.WorldPosition);
+        Assert.Equal(centre + new Vec2(100, 0), panel.WorldPosition);
         p.Move(drop);
         p.Up(drop);
 
         Assert.Same(layer, panel.Parent);
-        Assert.Equal(drop, panel.WorldPosition);
-        Assert.Equal(drop, panel.Position);
+        Assert.Equal(drop - new Vec2(200, 250), panel.WorldPosition);
+        Assert.Equal(drop - new Vec2(200, 250), panel.Position);
+    }
+
+    [Theory]
+    [InlineData(1080, 3900)]
+    [InlineData(-300, 1900)]
+    [InlineData(2500, -100)]
+    public void A_panel_dragged_past_the_edge_stays_whole_on_the_canvas(float x, float y)
+    {
+        var (g, panel, _) = Setup();
+        using var _g = g;
+        g.Host.Drag(panel, new Vec2(x, y));
+        var r = panel.WorldRect;
+        var canvas = g.Scene.Root.WorldRect;
+        Assert.True(r.X >= canvas.X && r.Right <= canvas.Right && r.Y >= canvas.Y && r.Top <= canvas.Top, $"面板 {r} 出了画布 {canvas}");
+        // It goes as far as the canvas lets it, so its header is at the very edge it was pulled to.
+        if (y > 3840) Assert.Equal(canvas.Top, r.Top);
+        if (x < 0) Assert.Equal(canvas.X, r.X);
     }
 
     [Fact]
