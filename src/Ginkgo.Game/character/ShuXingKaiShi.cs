@@ -71,6 +71,13 @@ public partial class ShuXing
         bool nv = XingBie == "女";
         var jiChu = ui.XingBieChuShiXingXiang.ElementAtOrDefault(nv ? 1 : 0);
         if (jiChu != null && ui.TouFaZhanLi[2] is { } shenTi) Ui.ShowPicture(shenTi, Tu(jiChu.ZhanShi));
-        if (ui.XingZouZhanLi[1] is { } weiZhi) weiZhi.Position = nv ? NvXingXiangWeiZhi : NanXingXiangWeiZhi;
+        if (ui.XingZouZhanLi[1] is { } weiZhi)
+        {
+            weiZhi.Position = nv ? NvXingXiangWeiZhi : NanXingXiangWeiZhi;
+            // Our hair pictures are drawn on the body's own frame, so the picture takes the node's
+            // nudge back and the hair sits on the head rather than floating above it.
+            if (ui.TouFaZhanLi[1] is { } faXing && faXing.Node.Parent == weiZhi)
+                faXing.Node.Position = Vec2.Zero - weiZhi.Position;
+        }
     }
 }

@@ -20,7 +20,6 @@ public static class PanelPlaces
         a.ZhuangBeiJieMian = k.ZhuangBei.ZhuangBeiJieMian = Place(layer, "装备", AnJianKongZhiQi.ZhuangBeiDanDu);
         a.JingNengJieMian = k.JiNeng.JingNengJieMian = Place(layer, "技能", AnJianKongZhiQi.JingNengWeiZhi);
         a.ZhuangTaiJieMian = Place(layer, "状态", AnJianKongZhiQi.ZhuangTaiWeiZhi);
-        StatusFigure(a.ZhuangTaiJieMian, k.UI);
         a.RenWuJieMian = Place(layer, "任务", AnJianKongZhiQi.RenWuWeiZhi);
         a.DuiWuJieMian = Place(layer, "组队", AnJianKongZhiQi.DuiWuWeiZhi);
         a.HangHuiJieMian = Place(layer, "行会", AnJianKongZhiQi.HangHuiWeiZhi);
@@ -34,18 +33,6 @@ public static class PanelPlaces
         a.NPCDuiHuaKuangNeiRong = Ui.Text(dialogue, "内容", "", 0, 0, 1800, 500);
 
         layer.AddChild(new Node("界面"));
-    }
-
-    // The large figure of the status panel: the base look of the gender with the hair over it, the
-    // hair's node nudged by gender to sit on the head.
-    private static void StatusFigure(Node panel, UIKongZhiQi ui)
-    {
-        var figure = Ui.Node(panel, "形象", -500, 0, 420, 630);
-        ui.XingZouZhanLi[0] = figure;
-        ui.TouFaZhanLi[2] = Ui.PictureSlot(figure, "身体", 0, 0, 420, 630);
-        var hair = Ui.Node(figure, "头发位", 0, 0, 420, 630);
-        ui.XingZouZhanLi[1] = hair;
-        ui.TouFaZhanLi[1] = Ui.PictureSlot(hair, "头发", 0, 0, 420, 630);
     }
 
     private static Node Place(Node layer, string name, Vec2 at)

@@ -4,7 +4,8 @@ namespace Ginkgo.Game;
 
 /// <summary>
 /// The status panel opened from the menu bar: name, level, HP, MP and experience with their bars, the
-/// attack, magic, taoist, defence and magic-defence ranges, the other attributes and the three ranks.
+/// attack, magic, taoist, defence and magic-defence ranges, the other attributes, the three ranks and
+/// the character's figure beside them.
 /// </summary>
 public static class ZhuangTaiMianBan
 {
@@ -64,6 +65,24 @@ public static class ZhuangTaiMianBan
         ui.ZhuangTaiJiQiaoText = DengDiHang(panel, "技巧", y);
         ui.ZhuangTaiJiaShiText = DengDiHang(panel, "家世", y - 112);
         ui.ZhuangTaiMingYunText = DengDiHang(panel, "命运", y - 224);
+        XingXiang(panel, ui, y - 124);
+    }
+
+    /// <summary>The figure's scale in the panel: it stands beside the three rank rows, within the panel.</summary>
+    public const float XingXiangSuoFang = 0.6f;
+
+    // The character's figure in the panel, right of the rank words: the base look of the gender with
+    // the hair over it, the hair's node nudged by gender to sit on the head. It is part of the panel,
+    // so it is drawn on it and moves with it.
+    private static void XingXiang(Node panel, UIKongZhiQi ui, float y)
+    {
+        var figure = Ui.Node(panel, "形象", Kuan / 2 - 320, y, 420, 630);
+        figure.Scale = new Vec2(XingXiangSuoFang, XingXiangSuoFang);
+        ui.XingZouZhanLi[0] = figure;
+        ui.TouFaZhanLi[2] = Ui.PictureSlot(figure, "身体", 0, 0, 420, 630);
+        var hair = Ui.Node(figure, "头发位", 0, 0, 420, 630);
+        ui.XingZouZhanLi[1] = hair;
+        ui.TouFaZhanLi[1] = Ui.PictureSlot(hair, "头发", 0, 0, 420, 630);
     }
 
     private static (Image Fill, Label Value) TiaoHang(Node panel, string name, float y, Rgba fill, Rgba back)
@@ -87,6 +106,7 @@ public static class ZhuangTaiMianBan
     {
         var row = Ui.Node(panel, name, 0, y, Kuan - 120, 100);
         Ui.Text(row, "标", name, -(Kuan - 120) / 2 + 100, 0, 200, 90, Theme.BodySize, TextAlign.Left, Theme.Muted);
-        return Ui.Text(row, "数", "", 120, 0, 1400, 90, Theme.BodySize, TextAlign.Left, Theme.Gold);
+        // The rank words are four characters; the row's right part is the figure's.
+        return Ui.Text(row, "数", "", -180, 0, 800, 90, Theme.BodySize, TextAlign.Left, Theme.Gold);
     }
 }

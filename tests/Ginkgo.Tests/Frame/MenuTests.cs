@@ -41,6 +41,38 @@ public class MenuTests
         Assert.False(g.Host.IsShown(ScenePaths.CaiDanLan));
     }
 
+    private static bool Overlap(RectF p, RectF q) => p.X < q.Right && q.X < p.Right && p.Y < q.Top && q.Y < p.Top;
+
+    [Theory]
+    [InlineData("女")]
+    [InlineData("男")]
+    public void The_status_panel_shows_the_figure_on_itself_with_the_hair_on_its_head_and_carries_it(string xingBie)
+    {
+        using var g = new YouXi();
+        g.ChuangJian(0, "风", "道士", xingBie);
+        g.JinRuZai(0, 2);
+        Menu(g, "状态");
+        var ui = UIKongZhiQi.ShiLi;
+        var panel = g.Host.Node(ScenePaths.ZhuangTaiJieMian).Child("面板")!;
+        var body = ui.TouFaZhanLi[2]!;
+        var hair = ui.TouFaZhanLi[1]!;
+        Assert.True(body.Node.ActiveInHierarchy && body.Picture?.Exists == true);
+        Assert.True(hair.Node.ActiveInHierarchy && hair.Picture?.Exists == true);
+        // Drawn on the panel, not behind it, and whole within it.
+        Assert.Contains(body.Node, panel.DescendantsAndSelf());
+        var p = panel.WorldRect;
+        var r = body.Node.WorldRect;
+        Assert.True(r.X >= p.X && r.Right <= p.Right && r.Y >= p.Y && r.Top <= p.Top, $"形象 {r} 出了面板 {p}");
+        // Our hair pictures share the body's frame.
+        var h = hair.Node.WorldRect;
+        Assert.True(Math.Abs(h.X - r.X) < 0.01 && Math.Abs(h.Y - r.Y) < 0.01 && Math.Abs(h.W - r.W) < 0.01, $"头发 {h} 不在身体 {r} 上");
+        foreach (var words in new[] { ui.ZhuangTaiJiQiaoText!, ui.ZhuangTaiJiaShiText!, ui.ZhuangTaiMingYunText!, ui.ZhuangTaiChuanDaiText! })
+            Assert.False(Overlap(r, words.Node.WorldRect), $"形象 {r} 压着 {words.Node.Path}");
+
+        g.Host.Drag(panel, panel.WorldPosition + new Vec2(0, 300));
+        Assert.Equal(r.Centre + new Vec2(0, 300), body.Node.WorldRect.Centre);
+    }
+
     [Theory]
     [InlineData("背包", "装备")]
     [InlineData("装备", "背包")]
