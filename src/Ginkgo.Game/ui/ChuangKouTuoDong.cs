@@ -11,10 +11,6 @@ public class ChuangKouTuoDong : Behaviour, IDragHandler
     public Node? TuoDongShiFuWuTi;
     public Node? ChuShiFuWuTi;
 
-    // Where the pointer took hold of the panel, from the panel's centre: the panel keeps that grip, so
-    // it does not leap to put its middle under a pointer that took it by the header.
-    private Vec2 _woDian;
-
     protected override void OnShown()
     {
         base.OnShown();
@@ -25,12 +21,11 @@ public class ChuangKouTuoDong : Behaviour, IDragHandler
     {
         TuoDongShiFuWuTi ??= Scene.Find(ScenePaths.ZhuJingTou);
         ChuShiFuWuTi = Node.Parent;
-        _woDian = Node.WorldPosition - e.Position;
     }
 
     public void OnDragMove(PointerEvent e)
     {
-        Node.WorldPosition = ZaiHuaBuNei(e.Position + _woDian);
+        Node.WorldPosition = ZaiHuaBuNei(e.Position);
         if (TuoDongShiFuWuTi != null && Node.Parent != TuoDongShiFuWuTi)
             Node.SetParent(TuoDongShiFuWuTi, keepWorldPosition: true);
     }
