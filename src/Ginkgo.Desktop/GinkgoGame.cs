@@ -29,6 +29,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     private volatile bool _signalledExit;
     private bool _mouseWasDown;
     private Point _lastMouse = new(int.MinValue, int.MinValue);
+    private readonly List<SdlNative.MouseButtonEvent> _buttons = new();
     private bool _paused;
     private bool _announced;
     private bool _screenshotTaken;
@@ -91,6 +92,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         _text = new TextRenderer(Path.Combine(_contentRoot, "fonts"));
         _renderer = new Renderer(GraphicsDevice, _textures, _text);
         _keyboard = new KeyboardInput(Window, () => _realTime.ElapsedMilliseconds);
+        SdlNative.WatchButtons();
         GinkgoScene.Build(_scene);
         if (_options.DebugSteps is { } steps) DebugSteps.Start(_scene, steps);
         _realTime.Start();
@@ -127,29 +129,40 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
             var state = Mouse.GetState();
             (mx, my, down) = (state.X, state.Y, state.LeftButton == ButtonState.Pressed);
         }
-        var m = new Point(mx, my);
         var box = CurrentLetterbox();
-        var pos = box.ToCanvas(mx, my);
+        // Presses and releases in the order they happened, each where it happened, so a tap that
+        // began and ended within one frame still reaches the scene; the polled state then only moves.
+        _buttons.Clear();
+        SdlNative.TakeButtons(_buttons);
+        foreach (var b in _buttons) Button(box, new Point(b.X, b.Y), b.Down);
+        var m = new Point(mx, my);
+        if (down != _mouseWasDown) Button(box, m, down);
+        else if (m != _lastMouse) _scene.Pointer.Move(box.ToCanvas(mx, my));
+        _lastMouse = m;
+    }
+
+    private void Button(Letterbox box, Point m, bool down)
+    {
+        var pos = box.ToCanvas(m.X, m.Y);
         if (down && !_mouseWasDown)
         {
             // Only a press inside the window starts anything; once pressed, the drag may leave it.
             var pp = GraphicsDevice.PresentationParameters;
             if (m.X >= 0 && m.Y >= 0 && m.X < pp.BackBufferWidth && m.Y < pp.BackBufferHeight)
             {
+                if (m != _lastMouse) _scene.Pointer.Move(pos);
                 _scene.Pointer.Down(pos);
                 _mouseWasDown = true;
+                _lastMouse = m;
             }
         }
         else if (!down && _mouseWasDown)
         {
+            if (m != _lastMouse) _scene.Pointer.Move(pos);
             _scene.Pointer.Up(pos);
             _mouseWasDown = false;
+            _lastMouse = m;
         }
-        else if (m != _lastMouse)
-        {
-            _scene.Pointer.Move(pos);
-        }
-        _lastMouse = m;
     }
 
     protected override void Draw(GameTime gameTime)

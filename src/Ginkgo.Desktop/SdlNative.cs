@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Ginkgo.Desktop;
@@ -12,6 +13,16 @@ public static unsafe class SdlNative
     private static delegate* unmanaged[Cdecl]<byte*> _getClipboardText;
     private static delegate* unmanaged[Cdecl]<void*, void> _free;
     private static delegate* unmanaged[Cdecl]<int*, int*, uint> _getMouseState;
+    private static delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void*, byte*, int>, void*, void> _addEventWatch;
+    private static bool _watching;
+    private static readonly object _buttonsLock = new();
+    private static readonly Queue<MouseButtonEvent> _buttons = new();
+
+    /// <summary>A press or release of the left button, where it happened in window pixels.</summary>
+    public readonly record struct MouseButtonEvent(bool Down, int X, int Y);
+
+    private const uint MouseButtonDown = 0x401;
+    private const uint MouseButtonUp = 0x402;
 
     /// <summary>The clipboard's text, or null when SDL cannot give it.</summary>
     public static string? GetClipboardText()
@@ -49,6 +60,50 @@ public static unsafe class SdlNative
         return true;
     }
 
+    /// <summary>
+    /// Starts recording the left button's presses and releases as SDL receives them. A polled state sees
+    /// only where the button is once a frame, so a tap whose press and release fall within one frame
+    /// (a touchpad's tap, a quick click) would be lost. False when SDL cannot watch its events.
+    /// </summary>
+    public static bool WatchButtons()
+    {
+        Resolve();
+        if (_watching) return true;
+        if (_addEventWatch == null) return false;
+        _addEventWatch(&OnEvent, null);
+        _watching = true;
+        return true;
+    }
+
+    /// <summary>The presses and releases recorded since the last call, oldest first.</summary>
+    public static int TakeButtons(List<MouseButtonEvent> into)
+    {
+        lock (_buttonsLock)
+        {
+            int n = _buttons.Count;
+            while (_buttons.Count > 0) into.Add(_buttons.Dequeue());
+            return n;
+        }
+    }
+
+    // Called by SDL as each event is queued (on the thread that pumps the window's events). SDL_Event's
+    // mouse button member: type, timestamp, window, which (4 bytes each), button, state, clicks, padding
+    // (1 byte each), then x and y.
+    [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
+    private static int OnEvent(void* userData, byte* e)
+    {
+        uint type = *(uint*)e;
+        if ((type == MouseButtonDown || type == MouseButtonUp) && e[16] == 1)
+        {
+            lock (_buttonsLock)
+            {
+                // A window left unattended must not grow the queue without end.
+                if (_buttons.Count < 256) _buttons.Enqueue(new MouseButtonEvent(type == MouseButtonDown, *(int*)(e + 20), *(int*)(e + 24)));
+            }
+        }
+        return 1;
+    }
+
     private static void Resolve()
     {
         if (_resolved) return;
@@ -64,6 +119,8 @@ public static unsafe class SdlNative
                 continue;
             if (!NativeLibrary.TryGetExport(lib, "SDL_GetMouseState", out var mouse)) continue;
             _getMouseState = (delegate* unmanaged[Cdecl]<int*, int*, uint>)mouse;
+            if (NativeLibrary.TryGetExport(lib, "SDL_AddEventWatch", out var watch))
+                _addEventWatch = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void*, byte*, int>, void*, void>)watch;
             if (NativeLibrary.TryGetExport(lib, "SDL_GetClipboardText", out var get)
                 && NativeLibrary.TryGetExport(lib, "SDL_free", out var free))
             {
