@@ -41,6 +41,7 @@ public static partial class QuYuJieMian
         v.GaoJiDaoShiZhiJiaNPC = ChengZhenMianBan(main, "道士之家人物", "高级道士之家", new (string, Action)[] { ("高级道士", v.GaoJiDaoShiGN) });
         BaiHu(v.GaoJiDaoShiZhiJiaNPC);
         v.GaoJMoFaShiZhiJiaNPC = ChengZhenMianBan(main, "魔法师之家人物", "高级魔法师之家", new (string, Action)[] { ("高级魔法师", v.GaoJiFaShiGN) });
+        DaoWei(v.GaoJMoFaShiZhiJiaNPC);
     }
 
     /// <summary>Canvas places (centre x, feet y, size) of the two white tigers the taoist master keeps.</summary>
@@ -58,6 +59,30 @@ public static partial class QuYuJieMian
             var tiger = Ui.Picture(people, "白虎" + (i + 1), "召唤/baihu/站立", at.X, at.Y, chi, chi);
             tiger.HitTarget = false;
             tiger.Node.Scale = new Vec2(-1, 1);
+        }
+    }
+
+    /// <summary>Canvas places (centre x, feet y, height) of the two blade guards the mage master lured.</summary>
+    public static readonly (float X, float Jiao, float Gao)[] DaoWeiWeiZhi = { (1880, 1940, 600), (1420, 1850, 660) };
+
+    /// <summary>The look of a blade guard, back to front: armour over the body, hair, the broadsword.</summary>
+    public static readonly string[] DaoWeiTuCeng = { "外观/衣服/重甲男/站立", "外观/头发/战士男/站立", "外观/武器/大刀/站立" };
+
+    // The mage master's two blade guards stand on the rug of his house, armoured and holding their
+    // broadswords, facing the visitor. Like the taoist's tigers they belong to the house's people and
+    // come and go with them; the nearer one is drawn last.
+    private static void DaoWei(Node people)
+    {
+        for (int i = 0; i < DaoWeiWeiZhi.Length; i++)
+        {
+            var (x, jiao, gao) = DaoWeiWeiZhi[i];
+            float kuan = gao * 2 / 3;
+            // The figure pictures' feet rest a little above their lower edge.
+            var at = JuBu(people, x, jiao + gao * 0.46f);
+            var guard = Ui.Node(people, "刀卫" + (i + 1), at.X, at.Y, kuan, gao);
+            guard.Scale = new Vec2(-1, 1);
+            foreach (var ceng in DaoWeiTuCeng)
+                Ui.Picture(guard, ceng.Split('/')[1], ceng, 0, 0, kuan, gao).HitTarget = false;
         }
     }
 }
