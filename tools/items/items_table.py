@@ -158,7 +158,8 @@ BOOKS = [
 def books():
     out = []
     for bid, name, cls, lvl, skill, price, icon, intro in BOOKS:
-        out.append(_item(G_BOOK, bid, name, intro, icon, LeiXing='技能书', GongNeng='使用', ZhiYe=cls,
+        # The game shows no requirement line for a book, so its text says who can read it and when.
+        out.append(_item(G_BOOK, bid, name, f'{intro}{cls}技能书，需要等级{lvl}。', icon, LeiXing='技能书', GongNeng='使用', ZhiYe=cls,
                          DieJia=5, ZhongLiang=1, JiaGe=price, DengJiYaoQiu=lvl, GongJiLiYaoQiu=skill,
                          ShuXingMiaoShu=f'{cls}技能书，需要等级{lvl}'))
     return out

@@ -105,6 +105,11 @@ public class ItemContentTests
                 Assert.Equal(zhiYe, b.ZhiYe.ToString());
                 Assert.Equal(WuPinGongNeng.使用, b.GongNeng);
                 Assert.True(b.DengJiYaoQiu >= 1);
+                // The details pane shows no requirement line for a book, so its text tells the player
+                // who can read it and from which level, the two things a refusal would name.
+                var shown = string.Join(" ", k.WuPinShuXing(b));
+                Assert.Contains(zhiYe, shown);
+                Assert.Contains("需要等级" + b.DengJiYaoQiu, shown);
             });
             Assert.Equal(skills.Order(), taught.Select(b => b.GongJiLiYaoQiu).Order());
         }
