@@ -6,7 +6,7 @@ namespace Ginkgo.Game;
 /// The layout of a use panel for what one opening shows: the scrolls carried in a row on top (no row
 /// when none is carried), then the learnt skills four to a row with no gaps for the unlearnt ones, and
 /// a muted hint when there is nothing at all. The panel stands on a fixed lower edge above the bottom
-/// buttons and grows upwards only as far as its rows need.
+/// buttons and grows upwards only as far as its rows need; the message log's text keeps above it.
 /// </summary>
 public sealed class ShiYongBuJu : Component
 {
@@ -19,6 +19,19 @@ public sealed class ShiYongBuJu : Component
 
     /// <summary>Canvas height of the panel's lower edge.</summary>
     public float DiBian;
+
+    /// <summary>The message log behind the panel, whose newest lines at its foot the panel covers.</summary>
+    public XiaoXiRangWei? XiaoXi;
+
+    protected override void OnShown() => RangXiaoXi();
+
+    protected override void OnHidden() => XiaoXi?.HuiFu(this);
+
+    private void RangXiaoXi()
+    {
+        XiaoXi ??= Node.Parent?.Find("消息栏/文字")?.Get<XiaoXiRangWei>();
+        if (Node.ActiveInHierarchy) XiaoXi?.RangXia(this, Node.WorldRect.Top);
+    }
 
     public void PaiLie()
     {
@@ -41,5 +54,6 @@ public sealed class ShiYongBuJu : Component
         if (juanZhou.Count > 0) y -= ShiYongMianBan.JuanZhouGao + JianXi;
         for (int i = 0; i < jiNeng.Count; i++)
             jiNeng[i].Position = new Vec2((i % 4 - 1.5f) * 285, y - ShiYongMianBan.HangJu * (i / 4) - ShiYongMianBan.AnNiuGao / 2);
+        RangXiaoXi();
     }
 }

@@ -3,41 +3,67 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>
-/// Lets the message log step aside for a screen that opens over its upper part: the log's text keeps
-/// to the room below that screen, so its newest lines stay in sight whole and no line is cut in half
-/// by the screen's lower edge. Sits on the log's text node; the screen that made room gives it back.
+/// Lets the message log step aside for a screen that opens over part of it: the log's text keeps to
+/// the room below a screen over its upper part and above a panel over its lower part, so its newest
+/// lines stay in sight whole and no line is cut in half by a screen's edge. Sits on the log's text
+/// node; each screen that made room gives it back.
 /// </summary>
 public sealed class XiaoXiRangWei : Component
 {
     public const float JianXi = 16;
 
     private Vec2 _weiZhi, _chiCun;
-    private object? _zhanYong;
+    private bool _jiZhu;
+    private object? _shangShui, _xiaShui;
+    private float _shang, _xia;
 
     /// <summary>Keeps the text below the canvas height <paramref name="shang"/> for <paramref name="shui"/>.</summary>
     public void Rang(object shui, float shang)
     {
-        if (_zhanYong == null)
-        {
-            _weiZhi = Node.Position;
-            _chiCun = Node.Size;
-        }
-        _zhanYong = shui;
-        Node.Position = _weiZhi;
-        Node.Size = _chiCun;
-        var quan = Node.WorldRect;
-        float ding = Math.Min(quan.Top, shang - JianXi);
-        float gao = Math.Max(0, ding - quan.Y);
-        Node.Size = new Vec2(quan.W, gao);
-        Node.WorldPosition = new Vec2(quan.Centre.X, quan.Y + gao / 2);
+        JiZhu();
+        _shangShui = shui;
+        _shang = shang;
+        BuJu();
     }
 
-    /// <summary>Gives the whole log back, if <paramref name="shui"/> is the one that took its room.</summary>
+    /// <summary>Keeps the text above the canvas height <paramref name="xia"/> for <paramref name="shui"/>.</summary>
+    public void RangXia(object shui, float xia)
+    {
+        JiZhu();
+        _xiaShui = shui;
+        _xia = xia;
+        BuJu();
+    }
+
+    /// <summary>Gives back the room <paramref name="shui"/> took, if it took any.</summary>
     public void HuiFu(object shui)
     {
-        if (_zhanYong != shui) return;
-        _zhanYong = null;
+        if (_shangShui != shui && _xiaShui != shui) return;
+        if (_shangShui == shui) _shangShui = null;
+        if (_xiaShui == shui) _xiaShui = null;
+        BuJu();
+        if (_shangShui == null && _xiaShui == null) _jiZhu = false;
+    }
+
+    // The log's own place, remembered while any screen holds part of it.
+    private void JiZhu()
+    {
+        if (_jiZhu) return;
+        _weiZhi = Node.Position;
+        _chiCun = Node.Size;
+        _jiZhu = true;
+    }
+
+    private void BuJu()
+    {
         Node.Position = _weiZhi;
         Node.Size = _chiCun;
+        if (_shangShui == null && _xiaShui == null) return;
+        var quan = Node.WorldRect;
+        float ding = _shangShui != null ? Math.Min(quan.Top, _shang - JianXi) : quan.Top;
+        float di = _xiaShui != null ? Math.Max(quan.Y, _xia + JianXi) : quan.Y;
+        float gao = Math.Max(0, ding - di);
+        Node.Size = new Vec2(quan.W, gao);
+        Node.WorldPosition = new Vec2(quan.Centre.X, di + gao / 2);
     }
 }
