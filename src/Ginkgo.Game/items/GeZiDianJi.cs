@@ -14,6 +14,7 @@ public abstract class GeZiDianJi : Component, IClickHandler
 
     public void OnClick(PointerEvent e)
     {
+        XuanZhongBiaoJi.BiaoJi(Node);
         DianJi();
         float now = Node.Scene?.Now ?? 0;
         if (!ShiJianBiJiao.BuChaoGuo(DianJiShiJian, now, JianGeShiJian))
