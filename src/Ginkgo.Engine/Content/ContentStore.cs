@@ -12,6 +12,10 @@ public sealed class ContentStore
 {
     private readonly Dictionary<string, Picture> _pictures = new();
 
+    // Definitions are read-only for the whole run, so a folder is read from disk once and every
+    // part of the game that asks for it shares the same assets.
+    private readonly Dictionary<(string Folder, Type Asset), object> _folders = new();
+
     public ContentStore(string root)
     {
         Root = System.IO.Path.GetFullPath(root);
@@ -25,6 +29,16 @@ public sealed class ContentStore
     public List<T> LoadFolder<T>(string folder) => LoadFolderWithNames<T>(folder).Select(p => p.Asset).ToList();
 
     public List<(string File, T Asset)> LoadFolderWithNames<T>(string folder)
+    {
+        if (!_folders.TryGetValue((folder, typeof(T)), out var loaded))
+        {
+            loaded = ReadFolder<T>(folder);
+            _folders[(folder, typeof(T))] = loaded;
+        }
+        return new List<(string, T)>((List<(string, T)>)loaded);
+    }
+
+    private List<(string File, T Asset)> ReadFolder<T>(string folder)
     {
         var dir = System.IO.Path.Combine(Root, folder);
         var result = new List<(string, T)>();

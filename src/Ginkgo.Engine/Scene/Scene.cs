@@ -3,8 +3,8 @@ namespace Ginkgo.Engine;
 /// <summary>
 /// The one scene of the game and the platform services its components use: the clock with its timed
 /// tasks, the random numbers, the content, the app data folder, the lifecycle, the pointer and the
-/// debug log. The window host and the headless host build it the same way; only the clock's source,
-/// the data folder and the seed differ.
+/// debug log. The window and the tests build it with the same code: a real clock and the player's
+/// data folder in the window, a virtual clock, a temporary folder and a fixed seed in the tests.
 /// </summary>
 public sealed class Scene
 {

@@ -32,6 +32,22 @@ public class ContentStoreTests
     }
 
     [Fact]
+    public void A_folder_is_read_once_and_its_assets_shared_by_every_caller()
+    {
+        using var dir = new TempDir();
+        dir.Write("技能/a.json", """{ "Id": 7 }""");
+        var store = new ContentStore(dir.Path);
+
+        var first = store.LoadFolder<Def>("技能");
+        File.Delete(Path.Combine(dir.Path, "技能", "a.json"));
+        var second = store.LoadFolder<Def>("技能");
+
+        Assert.Same(first[0], Assert.Single(second));
+        second.Clear();
+        Assert.Single(store.LoadFolder<Def>("技能"));
+    }
+
+    [Fact]
     public void A_missing_folder_is_an_empty_list()
     {
         using var dir = new TempDir();
