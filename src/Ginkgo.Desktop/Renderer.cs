@@ -48,27 +48,36 @@ public sealed class Renderer
 
         var pressed = scene.Pointer.PressedNode;
         var caretLabel = caretOn ? scene.Focus is { Node.ActiveInHierarchy: true } f ? f.TextLabel : null : null;
-        foreach (var node in scene.DrawOrder())
+        DrawTree(scene.Root, pressed, caretLabel);
+        DrawTree(scene.Overlay, pressed, caretLabel);
+        if (_sampler != null) _batch.End();
+    }
+
+    // Parents before children, in sibling order; a hidden subtree is skipped whole, and the walk
+    // allocates nothing, since it runs every frame.
+    private void DrawTree(Node node, Node? pressed, Label? caretLabel)
+    {
+        if (!node.ActiveInHierarchy) return;
+        var rect = node.WorldRect;
+        var components = node.Components;
+        for (int k = 0; k < components.Count; k++)
         {
-            if (!node.ActiveInHierarchy) continue;
-            var rect = node.WorldRect;
-            foreach (var c in node.Components)
+            switch (components[k])
             {
-                switch (c)
-                {
-                    case Image img:
-                        DrawImage(img, rect, pressed == node && node.Get<Button>() != null);
-                        break;
-                    case PictureWidget pw:
-                        DrawWidget(pw, rect);
-                        break;
-                    case Label label:
-                        DrawLabel(label, rect, node.WorldScale, label == caretLabel);
-                        break;
-                }
+                case Image img:
+                    DrawImage(img, rect, pressed == node && node.Get<Button>() != null);
+                    break;
+                case PictureWidget pw:
+                    DrawWidget(pw, rect);
+                    break;
+                case Label label:
+                    DrawLabel(label, rect, node.WorldScale, label == caretLabel);
+                    break;
             }
         }
-        if (_sampler != null) _batch.End();
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+            DrawTree(children[i], pressed, caretLabel);
     }
 
     private void Begin(SamplerState sampler)
