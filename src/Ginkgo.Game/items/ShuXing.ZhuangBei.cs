@@ -103,17 +103,11 @@ public partial class ShuXing
             ItemXiaoXi(caoWei is ZhuangBeiCaoWei.YiFu or ZhuangBeiCaoWei.DouLi ? "装备过重!" : "装备太重!");
             return false;
         }
-        if (WanJiaBeiBao[caoWei] is { } jiu)
-        {
-            if (!GaiBianBeiBao(jiu.WuPin, 1)) return false;
-            JianShaoBeiBaoWuPin(x, tuoDongWeiZhi, 1);
-            WanJiaBeiBao[caoWei] = new WanJiaBeiBaoWuPin(1, x);
-        }
-        else
-        {
-            JianShaoBeiBaoWuPin(x, 1, 1);
-            WanJiaBeiBao[caoWei] = new WanJiaBeiBaoWuPin(1, x);
-        }
+        // A swap takes the unit from the dragged slot; onto an empty cell the search starts at slot 1.
+        var jiu = WanJiaBeiBao[caoWei];
+        if (jiu != null && !GaiBianBeiBao(jiu.WuPin, 1)) return false;
+        JianShaoBeiBaoWuPin(x, jiu != null ? tuoDongWeiZhi : 1, 1);
+        WanJiaBeiBao[caoWei] = new WanJiaBeiBaoWuPin(1, x);
         ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
         return true;
     }

@@ -22,38 +22,14 @@ public sealed class WuPinAnJianKongZhi : GeZiDianJi
         var shangDian = ShangDianKongZhiQi.YouShiLi;
         bool cangKu = shangDian?.CangKuJieMian?.ActiveInHierarchy == true;
         bool shop = shangDian?.ShangDianJieMian?.ActiveInHierarchy == true;
-        if (cangKu)
-        {
-            anJian.CunRuWuPinAnJian?.Show();
-            anJian.DiuQiWuPinAnJian?.Hide();
-            anJian.ChuShouWuPinAnJian?.Hide();
-        }
-        else if (shop)
-        {
-            anJian.ChuShouWuPinAnJian?.Show();
-            anJian.CunRuWuPinAnJian?.Hide();
-            anJian.DiuQiWuPinAnJian?.Hide();
-        }
-        else
-        {
-            anJian.DiuQiWuPinAnJian?.Show();
-            anJian.CunRuWuPinAnJian?.Hide();
-            anJian.ChuShouWuPinAnJian?.Hide();
-        }
-        if (Node.Tag == WuPinKongZhiQi.ShiYongWuPinBiaoQian)
-        {
-            anJian.ShiYongWuPinAnJian?.Show();
-            anJian.ZhuangBeiWuPinAnJian?.Hide();
-        }
-        else if (Node.Tag == WuPinKongZhiQi.ZhuangBeiWuPinBiaoQian)
-        {
-            anJian.ZhuangBeiWuPinAnJian?.Show();
-            anJian.ShiYongWuPinAnJian?.Hide();
-        }
-        else
-        {
-            return;
-        }
+        // Beside the warehouse an item is stored, beside a shop sold, elsewhere dropped.
+        anJian.CunRuWuPinAnJian?.SetActive(cangKu);
+        anJian.ChuShouWuPinAnJian?.SetActive(!cangKu && shop);
+        anJian.DiuQiWuPinAnJian?.SetActive(!cangKu && !shop);
+        bool shiYong = Node.Tag == WuPinKongZhiQi.ShiYongWuPinBiaoQian;
+        if (!shiYong && Node.Tag != WuPinKongZhiQi.ZhuangBeiWuPinBiaoQian) return;
+        anJian.ShiYongWuPinAnJian?.SetActive(shiYong);
+        anJian.ZhuangBeiWuPinAnJian?.SetActive(!shiYong);
         anJian.WuPinXiangQingLan?.Show();
         if (s.WuPinZanCunZhuanYong is { } x)
             TianXiangQing(x, anJian.WuPinLanJianJieText, anJian.WuPinLanShuXingMiaoShuText);

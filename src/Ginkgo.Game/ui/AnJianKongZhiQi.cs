@@ -61,9 +61,6 @@ public partial class AnJianKongZhiQi : Danli<AnJianKongZhiQi>
     /// <summary>The live record, cached at initialisation.</summary>
     public ShuXing? shuju;
 
-    /// <summary>Set when the controller is created; nothing reads it.</summary>
-    public bool ShuangJi = true;
-
     /// <summary>Game initialisation: lights the skill buttons of the skills that are on.</summary>
     public void ChuShiHua()
     {
