@@ -17,13 +17,11 @@ public static class KuaiSuKeLong
         Node n;
         switch (a, b)
         {
-            case (Label label, DiaoXueTeXiao):
+            case (Label label, DiaoXueTeXiao or ShanBiTeXiao):
                 n = JieDian(muBan);
-                n.Add(new DiaoXueTeXiao { _text = n.Add(FuZhi(label)) });
-                break;
-            case (Label label, ShanBiTeXiao):
-                n = JieDian(muBan);
-                n.Add(new ShanBiTeXiao { _text = n.Add(FuZhi(label)) });
+                var wenZi = n.Add(FuZhi(label));
+                if (b is DiaoXueTeXiao) n.Add(new DiaoXueTeXiao { _text = wenZi });
+                else n.Add(new ShanBiTeXiao { _text = wenZi });
                 break;
             case (Image image, JiNengZhenDongHuaUI teXiao) when teXiao._image == image && (teXiao.zujian == null || teXiao.zujian == muBan):
                 n = JieDian(muBan);

@@ -45,12 +45,7 @@ public sealed class MoFaDunZhenDongHuaUI : Behaviour
             if (jilu == 0)
             {
                 // Cast frames; a cast with fewer than eight frames counts as done at its end.
-                if (now >= animTimer && animLength1 > 0)
-                {
-                    BianHao = (BianHao + 1) % animLength1;
-                    animTimer += JianGeShiJian;
-                    if (_image != null) Ui.ShowPicture(_image, ShiFa[BianHao]);
-                }
+                XiaYiZhen(ShiFa, animLength1, now);
                 if (BianHao >= 7 || animLength1 == 0 || (animLength1 < 8 && BianHao == animLength1 - 1))
                 {
                     jilu = 1;
@@ -59,12 +54,7 @@ public sealed class MoFaDunZhenDongHuaUI : Behaviour
             }
             else if (now <= jishi)
             {
-                if (now >= animTimer && animLength2 > 0)
-                {
-                    BianHao = (BianHao + 1) % animLength2;
-                    animTimer += JianGeShiJian;
-                    if (_image != null) Ui.ShowPicture(_image, JiNeng[BianHao]);
-                }
+                XiaYiZhen(JiNeng, animLength2, now);
             }
             else
             {
@@ -73,6 +63,15 @@ public sealed class MoFaDunZhenDongHuaUI : Behaviour
             }
             yield return DengDai;
         }
+    }
+
+    // The next frame of a sequence, when it is due.
+    private void XiaYiZhen(Picture[] zhen, int changDu, float now)
+    {
+        if (now < animTimer || changDu <= 0) return;
+        BianHao = (BianHao + 1) % changDu;
+        animTimer += JianGeShiJian;
+        if (_image != null) Ui.ShowPicture(_image, zhen[BianHao]);
     }
 
     protected override void OnHidden()
