@@ -48,19 +48,15 @@ public static partial class QuYuJieMian
     public static readonly (float X, float Jiao, float Chi)[] BaiHuWeiZhi = { (1850, 1930, 480), (1330, 1850, 540) };
 
     // The taoist master's two white tigers stand on the rug of his house, facing the visitor. They
-    // belong to the house's people, so they come and go with them; the nearer one is drawn last.
-    private static void BaiHu(Node people)
-    {
-        for (int i = 0; i < BaiHuWeiZhi.Length; i++)
+    // belong to the house's people, so they come and go with them; the picture's paws rest a little
+    // above its lower edge.
+    private static void BaiHu(Node people) =>
+        ZhanZaiTanShang(people, "白虎", BaiHuWeiZhi, 0.45f, (parent, name, at, chi) =>
         {
-            var (x, jiao, chi) = BaiHuWeiZhi[i];
-            // The picture's paws rest a little above its lower edge.
-            var at = JuBu(people, x, jiao + chi * 0.45f);
-            var tiger = Ui.Picture(people, "白虎" + (i + 1), "召唤/baihu/站立", at.X, at.Y, chi, chi);
+            var tiger = Ui.Picture(parent, name, "召唤/baihu/站立", at.X, at.Y, chi, chi);
             tiger.HitTarget = false;
-            tiger.Node.Scale = new Vec2(-1, 1);
-        }
-    }
+            return tiger.Node;
+        });
 
     /// <summary>Canvas places (centre x, feet y, height) of the two blade guards the mage master lured.</summary>
     public static readonly (float X, float Jiao, float Gao)[] DaoWeiWeiZhi = { (1880, 1940, 600), (1420, 1850, 660) };
@@ -70,19 +66,28 @@ public static partial class QuYuJieMian
 
     // The mage master's two blade guards stand on the rug of his house, armoured and holding their
     // broadswords, facing the visitor. Like the taoist's tigers they belong to the house's people and
-    // come and go with them; the nearer one is drawn last.
-    private static void DaoWei(Node people)
-    {
-        for (int i = 0; i < DaoWeiWeiZhi.Length; i++)
+    // come and go with them; the figure pictures' feet rest a little above their lower edge.
+    private static void DaoWei(Node people) =>
+        ZhanZaiTanShang(people, "刀卫", DaoWeiWeiZhi, 0.46f, (parent, name, at, gao) =>
         {
-            var (x, jiao, gao) = DaoWeiWeiZhi[i];
             float kuan = gao * 2 / 3;
-            // The figure pictures' feet rest a little above their lower edge.
-            var at = JuBu(people, x, jiao + gao * 0.46f);
-            var guard = Ui.Node(people, "刀卫" + (i + 1), at.X, at.Y, kuan, gao);
-            guard.Scale = new Vec2(-1, 1);
+            var guard = Ui.Node(parent, name, at.X, at.Y, kuan, gao);
             foreach (var ceng in DaoWeiTuCeng)
                 Ui.Picture(guard, ceng.Split('/')[1], ceng, 0, 0, kuan, gao).HitTarget = false;
+            return guard;
+        });
+
+    // A master's figures, one per place, turned to face the visitor. They are built in the order of
+    // their places, so the nearer one, listed last, is drawn over the farther. The feet of a figure
+    // stand at its place's feet line, jiaoBi of its height above its lower edge.
+    private static void ZhanZaiTanShang(Node people, string name, (float X, float Jiao, float Gao)[] places, float jiaoBi,
+        Func<Node, string, Vec2, float, Node> build)
+    {
+        for (int i = 0; i < places.Length; i++)
+        {
+            var (x, jiao, gao) = places[i];
+            var at = JuBu(people, x, jiao + gao * jiaoBi);
+            build(people, name + (i + 1), at, gao).Scale = new Vec2(-1, 1);
         }
     }
 }

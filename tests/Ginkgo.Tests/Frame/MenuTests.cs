@@ -1,6 +1,7 @@
 using Ginkgo.Engine;
 using Ginkgo.Game;
 using Xunit;
+using static Ginkgo.Tests.JuXing;
 
 namespace Ginkgo.Tests.Frame;
 
@@ -40,8 +41,6 @@ public class MenuTests
         Assert.Equal(new Vec2(x, y), panel.WorldPosition);
         Assert.False(g.Host.IsShown(ScenePaths.CaiDanLan));
     }
-
-    private static bool Overlap(RectF p, RectF q) => p.X < q.Right && q.X < p.Right && p.Y < q.Top && q.Y < p.Top;
 
     [Theory]
     [InlineData("女")]

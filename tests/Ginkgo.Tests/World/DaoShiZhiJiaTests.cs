@@ -1,16 +1,13 @@
 using Ginkgo.Engine;
 using Ginkgo.Game;
 using Xunit;
+using static Ginkgo.Tests.JuXing;
 
 namespace Ginkgo.Tests.World;
 
 /// <summary>The taoist master's house shows the two white tigers he speaks of.</summary>
 public class DaoShiZhiJiaTests
 {
-    private static RectF Zheng(RectF r) => new(Math.Min(r.X, r.Right), Math.Min(r.Y, r.Top), Math.Abs(r.W), Math.Abs(r.H));
-
-    private static bool Overlap(RectF p, RectF q) => p.X < q.Right && q.X < p.Right && p.Y < q.Top && q.Y < p.Top;
-
     private static List<Node> Tigers(ShiJie g) => g.Host.Scene.Root.DescendantsAndSelf()
         .Where(n => n.ActiveInHierarchy && n.Get<Image>()?.Picture?.Name == "召唤/baihu/站立").ToList();
 

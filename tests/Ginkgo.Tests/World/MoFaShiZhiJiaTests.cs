@@ -1,16 +1,13 @@
 using Ginkgo.Engine;
 using Ginkgo.Game;
 using Xunit;
+using static Ginkgo.Tests.JuXing;
 
 namespace Ginkgo.Tests.World;
 
 /// <summary>The mage master's house shows the two blade guards he speaks of.</summary>
 public class MoFaShiZhiJiaTests
 {
-    private static RectF Zheng(RectF r) => new(Math.Min(r.X, r.Right), Math.Min(r.Y, r.Top), Math.Abs(r.W), Math.Abs(r.H));
-
-    private static bool Overlap(RectF p, RectF q) => p.X < q.Right && q.X < p.Right && p.Y < q.Top && q.Y < p.Top;
-
     // A guard is a node whose shown layers are the guard's look, every one of them a picture that exists.
     private static List<Node> Guards(ShiJie g) => g.Host.Scene.Root.DescendantsAndSelf()
         .Where(n => n.ActiveInHierarchy && n.Children.Count == QuYuJieMian.DaoWeiTuCeng.Length

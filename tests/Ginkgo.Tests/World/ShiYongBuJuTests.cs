@@ -1,6 +1,7 @@
 using Ginkgo.Engine;
 using Ginkgo.Game;
 using Xunit;
+using static Ginkgo.Tests.JuXing;
 
 namespace Ginkgo.Tests.World;
 
@@ -44,6 +45,4 @@ public class ShiYongBuJuTests
         Assert.Equal(ShiYongBuJu.Bian, rect.Top - shown.Max(s => s.R.Top), 1f);
         Assert.Equal(ShiYongBuJu.Bian, shown.Min(s => s.R.Y) - rect.Y, 1f);
     }
-
-    private static bool Overlap(RectF p, RectF q) => p.X < q.Right && q.X < p.Right && p.Y < q.Top && q.Y < p.Top;
 }
