@@ -1,5 +1,7 @@
-"""The ginkgo leaf: the title logo 界面/银杏 (512 x 512) and the start
-animation 特效/开始/0..15 (512 x 512), in which the leaf unfolds and glows."""
+"""The ginkgo leaf: the title logo 界面/银杏 (512 x 512), the start
+animation 特效/开始/0..15 (512 x 512), in which the leaf unfolds and glows, and
+the window and application icon 应用图标/ginkgo-<size> at the sizes the desktops
+ask for (the release builds make their .ico/.icns from these files)."""
 import math
 
 from svgkit import svg_doc, rad_grad, lin_grad, lighter, darker
@@ -90,7 +92,25 @@ def start_frame(i, n=16):
     return svg_doc(S, S, body, defs)
 
 
+ICON_SIZES = (16, 32, 48, 64, 128, 256, 512)
+
+
+def app_icon():
+    """The title's leaf on a dark round tile, so it reads on light and dark
+    task bars alike; the leaf is enlarged to fill the tile, since at 16 px
+    every pixel of it counts."""
+    defs, art = leaf(1.0, 0.0, 'I')
+    tile = ('<circle cx="256" cy="256" r="250" fill="#2b2a1c"/>'
+            '<circle cx="256" cy="256" r="236" fill="none" stroke="#e8c66a" stroke-width="14"/>')
+    # the blade spans about y 120..352 and the stalk reaches 472: centre it all
+    body = f'<g transform="translate(256,262) scale(0.92) translate(-262,-300)">{art}</g>'
+    return svg_doc(S, S, tile + body, defs)
+
+
 def add_all(batch, icons=None):
     batch.add('界面/银杏', S, S, logo())
+    icon = app_icon()
+    for size in ICON_SIZES:
+        batch.add(f'应用图标/ginkgo-{size}', size, size, icon)
     for i in range(16):
         batch.add(f'特效/开始/{i}', S, S, start_frame(i))
