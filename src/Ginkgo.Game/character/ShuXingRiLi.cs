@@ -69,8 +69,12 @@ public partial class ShuXing
         _ => 31,
     };
 
-    /// <summary>General decimal form with up to 15 significant digits.</summary>
-    public static string RenShuWenZi(double renShu) => renShu.ToString("G15", CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The population as the panel shows it: whole people, rounded half away from zero. The jittered
+    /// figure is only for show; the spawner keeps pacing by the unrounded area population.
+    /// </summary>
+    public static string RenShuWenZi(double renShu) =>
+        Math.Round(renShu, MidpointRounding.AwayFromZero).ToString("0", CultureInfo.InvariantCulture);
 
     /// <summary>One play-time step (65 s); a boss whose period has run out may be called again.</summary>
     public void YouXiShiJianJiLu()

@@ -117,10 +117,15 @@ public class ShuXingRiLiTests
     }
 
     [Theory]
-    [InlineData(0.5, "0.5")]
+    [InlineData(0.5, "1")]
+    [InlineData(0.49, "0")]
+    [InlineData(0.0, "0")]
     [InlineData(123.0, "123")]
-    [InlineData(0.800000011920929 * 100 + 0.01 * 100, "81.0000011920929")]
-    public void PopulationIsWrittenWithFifteenDigits(double renShu, string wenZi) =>
+    [InlineData(508.690006663799, "509")]
+    [InlineData(1407.49002071857, "1407")]
+    [InlineData(0.800000011920929 * 100 + 0.01 * 100, "81")]
+    [InlineData(2147483647.0 * 1.0, "2147483647")]
+    public void PopulationIsShownAsWholePeople(double renShu, string wenZi) =>
         Assert.Equal(wenZi, ShuXing.RenShuWenZi(renShu));
 }
 
@@ -161,9 +166,11 @@ public class RiLiXianShiTests
             var text = g.Host.Text(ScenePaths.DiTuRenShu);
             values.Add(text);
         }
-        // Twenty steps of 0.01 over 0.8 (as single precision): 810.000011920929 … 1000.00001192093.
+        // Twenty steps of 0.01 over 0.8, shown as whole people: 810 … 1000, never a decimal.
         Assert.True(values.Count > 5);
-        var allowed = Enumerable.Range(81, 19).Select(k => k + "0.000011920929").Append("1000.00001192093");
+        var allowed = Enumerable.Range(81, 20).Select(k => (k * 10).ToString());
         Assert.Subset(allowed.ToHashSet(), values);
+        // The shown figure is jitter only: the spawner still paces by the area's own population.
+        Assert.Equal(1000, DiTuXinXi.ShiLi.DiTuRenShu);
     }
 }
