@@ -56,13 +56,15 @@ public partial class CeShi
     {
         var a = AnJianKongZhiQi.ShiLi;
         var chuang = a.ChuangJianAnJian(n);
-        chuang[0]?.Hide();
-        chuang[1]?.Show();
+        // The choice is reset before the panel shows: showing lights the buttons and writes the class
+        // line from it, so they, the preview and what is created all start from 男 and 战士.
         XingBie[n] = "男";
         ZhiYe[n] = "战士";
         TouFa[n] = 2;
         HuanRenWu(chuang[3], MuBanHao("战士", "男", false));
         MingZiTiShiHuiFu(n);
+        chuang[0]?.Hide();
+        chuang[1]?.Show();
     }
 
     private void XuanXingBie(int n, string xingBie)

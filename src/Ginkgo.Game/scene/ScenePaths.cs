@@ -61,6 +61,7 @@ public static class ScenePaths
         public const string DaoShi = "/面板/职业行/道士";
         public const string MingZi = "/面板/名字行/输入框";
         public const string TiShi = "/面板/提示";
+        public const string JieShao = "/面板/介绍";
         public const string YuLan = "/面板/预览台/预览";
         public const string QueDing = "/面板/确定";
         public const string FanHui = "/面板/返回";
