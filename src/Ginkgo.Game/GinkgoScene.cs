@@ -31,6 +31,8 @@ public static class GinkgoScene
 
         TitleScreen.Build(camera, k);
         ExitConfirmPanel.Build(camera, k);
+        // Last under the camera: the notice draws over every panel and dialog.
+        TiShiBuJu.Build(camera, k);
 
         HuoBanJieDian.Build(scene, k);
         k.ZhuCe(scene.Root);

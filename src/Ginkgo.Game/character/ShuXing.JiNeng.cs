@@ -25,6 +25,9 @@ public partial class ShuXing
         JiNengJingYan[bianHao] = 0;
         JiNengKongZhiQi.YouShiLi?.JiNengGengXin();
         XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi("已学会新技能!");
+        // The notice names the skill, so the player knows which book did what.
+        if (JiNengKongZhiQi.YouShiLi?.YongBianHaoZhaoJiNeng(bianHao) is { } jn)
+            TiShiKongZhiQi.YouShiLi?.JinXianShi("已学会新技能: " + jn.MingZi);
         JingNengPanDingGengXin(bianHao);
         AnJianKongZhiQi.YouShiLi?.XinJiNengAnNiu(bianHao);
         CeShi.YouShiLi?.CunDang(CunDangXuHao);

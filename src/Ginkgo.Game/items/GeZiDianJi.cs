@@ -22,7 +22,8 @@ public abstract class GeZiDianJi : Component, IClickHandler
             DianJiShiJian = now;
             return;
         }
-        ShuangJi();
+        // A double tap acts (use, equip, store): what it writes shows as the notice too.
+        TiShiKongZhiQi.CaoZuo(ShuangJi);
     }
 
     /// <summary>What a single tap does: select the item and show its details.</summary>

@@ -212,5 +212,8 @@ public partial class ShuXing
 
     private static void ItemXiaoXi(string text) => XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi(text);
 
+    // A refusal of the player's own action: a notice over the panels as well as the log line.
+    private static void ItemTiShi(string text) => TiShiKongZhiQi.TiShi(text);
+
     private void ItemCunDang() => CeShi.YouShiLi?.CunDang(CunDangXuHao);
 }

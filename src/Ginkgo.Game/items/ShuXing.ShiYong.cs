@@ -67,12 +67,12 @@ public partial class ShuXing
         // A book for every class (通用) names no class and so matches nobody.
         if (d.ZhiYe.ToString() != ZhiYe)
         {
-            ItemXiaoXi("职业不符!");
+            ItemTiShi("职业不符!");
             return false;
         }
         if (DengJi < d.DengJiYaoQiu)
         {
-            ItemXiaoXi("等级不足!");
+            ItemTiShi("等级不足!");
             return false;
         }
         if (!JiNengXueXi.TryGetValue(jiNeng, out int dengJi))
@@ -89,7 +89,7 @@ public partial class ShuXing
             GaiBianBeiBao(x, 1);
             return false;
         }
-        ItemXiaoXi("技能等级已满!");
+        ItemTiShi("技能等级已满!");
         return false;
     }
 

@@ -26,31 +26,31 @@ public partial class ShuXing
         }
         if (!ZhiYeFuHe(d))
         {
-            ItemXiaoXi("能力不足，无法穿戴");
+            ItemTiShi("能力不足，无法穿戴");
             return;
         }
         if (DengJi < d.DengJiYaoQiu)
         {
-            ItemXiaoXi("装备过于强大！");
+            ItemTiShi("装备过于强大！");
             return;
         }
         if (d.LeiXing == WuPinLeiXing.武器)
         {
             if (WanLi < d.ZhongLiang)
             {
-                ItemXiaoXi("腕力负重不足!无法装备");
+                ItemTiShi("腕力负重不足!无法装备");
                 return;
             }
         }
         else if (ChuanDai < (long)DangQianChuanDai + d.ZhongLiang)
         {
             // What is worn in the target slot still counts: the swap is weighed before it happens.
-            ItemXiaoXi("装备过重！");
+            ItemTiShi("装备过重！");
             return;
         }
         if (d.LeiXing == WuPinLeiXing.衣服 && !XingBieFuHe(d))
         {
-            ItemXiaoXi("衣服尺寸不符！");
+            ItemTiShi("衣服尺寸不符！");
             return;
         }
         int caoWei = ZhuangBeiCaoWei.MuBiaoCaoWei(d.LeiXing, WanJiaBeiBao);
@@ -77,30 +77,30 @@ public partial class ShuXing
         bool wuQi = caoWei == ZhuangBeiCaoWei.WuQi;
         if (caoWei == ZhuangBeiCaoWei.YiFu && !XingBieFuHe(d))
         {
-            ItemXiaoXi("衣服尺寸不符!");
+            ItemTiShi("衣服尺寸不符!");
             return false;
         }
         if (!ZhiYeFuHe(d))
         {
-            ItemXiaoXi(wuQi ? "能力不足，无法拿起！" : "能力不足，无法穿戴!");
+            ItemTiShi(wuQi ? "能力不足，无法拿起！" : "能力不足，无法穿戴!");
             return false;
         }
         if (DengJi < d.DengJiYaoQiu)
         {
-            ItemXiaoXi(wuQi ? "武器过于强大！" : "装备过于强大!");
+            ItemTiShi(wuQi ? "武器过于强大！" : "装备过于强大!");
             return false;
         }
         if (wuQi)
         {
             if (WanLi < d.ZhongLiang)
             {
-                ItemXiaoXi("武器过重!");
+                ItemTiShi("武器过重!");
                 return false;
             }
         }
         else if ((long)ChuanDai - DangQianChuanDai < d.ZhongLiang)
         {
-            ItemXiaoXi(caoWei is ZhuangBeiCaoWei.YiFu or ZhuangBeiCaoWei.DouLi ? "装备过重!" : "装备太重!");
+            ItemTiShi(caoWei is ZhuangBeiCaoWei.YiFu or ZhuangBeiCaoWei.DouLi ? "装备过重!" : "装备太重!");
             return false;
         }
         // A swap takes the unit from the dragged slot; onto an empty cell the search starts at slot 1.

@@ -70,7 +70,8 @@ public static class BagScreen
 
     private static Node Button(Node panel, string caption, float x, float y, Action onClick)
     {
-        var b = ItemUi.SmallButton(panel, caption, caption, x, y, ButtonWidth, ButtonHeight, onClick);
+        // Whatever the button's action writes to the log (a sale, a refusal) also shows as the notice.
+        var b = ItemUi.SmallButton(panel, caption, caption, x, y, ButtonWidth, ButtonHeight, () => TiShiKongZhiQi.CaoZuo(onClick));
         b.Node.Hide();
         return b.Node;
     }

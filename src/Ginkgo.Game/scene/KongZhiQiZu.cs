@@ -11,6 +11,7 @@ public sealed class KongZhiQiZu
     public readonly CeShi CeShi = new();
     public readonly CunDangKongZhiQi CunDang = new();
     public readonly XiaoXiKongZhiQi XiaoXi = new();
+    public readonly TiShiKongZhiQi TiShi = new();
     public readonly AnJianKongZhiQi AnJian = new();
     public readonly UIKongZhiQi UI = new();
     public readonly JinDuTiao JinDuTiao = new();
@@ -32,7 +33,7 @@ public sealed class KongZhiQiZu
         var holder = root.AddChild(new Node("控制器"));
         Component[] order =
         {
-            CeShi, CunDang, XiaoXi, AnJian, UI, JinDuTiao, WuPin, ZhuangBei, ShangDian, WaiGua, JiNeng,
+            CeShi, CunDang, XiaoXi, TiShi, AnJian, UI, JinDuTiao, WuPin, ZhuangBei, ShangDian, WaiGua, JiNeng,
             ZhanDou, DiTu, DiTuXinXi, BiQiCheng, YinXingCun, Zong,
         };
         foreach (var c in order)

@@ -26,6 +26,9 @@ public static class QuantityDialogs
     private static (Node, InputField) Dialog(Node layer, string name, string heading, string prompt,
         Action all, Action one, Action ten, Action confirm, Action cancel)
     {
+        // What a confirm did (bought, sold, refused) also shows as the notice over the screen.
+        var act = confirm;
+        confirm = () => TiShiKongZhiQi.CaoZuo(act);
         var root = layer.AddChild(new Node(name) { Position = new Vec2(1080, 1920), Size = Scene.CanvasSize });
         root.Add(new Image(Theme.Dim));
         var panel = Ui.Panel(root, "面板", 0, 0, 1500, 860, heading);

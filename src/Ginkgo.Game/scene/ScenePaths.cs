@@ -141,6 +141,10 @@ public static class ScenePaths
     public const string NPCDuiHuaKuang = JieMianWeiZhi + "/对话框";
     public const string NPCDuiHuaKuangNeiRong = NPCDuiHuaKuang + "/内容";
 
+    /// <summary>The short notice over every panel, and its text.</summary>
+    public const string TiShi = ZhuJingTou + "/提示";
+    public const string TiShiText = TiShi + "/文字";
+
     // Exit confirmation.
     public const string TuiChuQueRen = ZhuJingTou + "/退出确认";
     public const string TuiChuQueDing = TuiChuQueRen + "/面板/确定";

@@ -14,6 +14,12 @@ public partial class XiaoXiKongZhiQi : Danli<XiaoXiKongZhiQi>
 
     public string DangQianText = "";
 
+    /// <summary>Lines written since the game started (never cut): tells whether an action wrote any.</summary>
+    public long HangShu { get; private set; }
+
+    /// <summary>The newest message as it was given, without its time stamp.</summary>
+    public string ZuiHouXiaoXi { get; private set; } = "";
+
     /// <summary>The label that shows the log; the scene may leave it out.</summary>
     public Label? XiaoXiText;
 
@@ -22,6 +28,8 @@ public partial class XiaoXiKongZhiQi : Danli<XiaoXiKongZhiQi>
     {
         var shiJian = "[" + Scene.LocalTime().ToString("HH:mm:ss", CultureInfo.InvariantCulture) + "]";
         DangQianText = DangQianText + "\n" + shiJian + neiRong;
+        HangShu++;
+        ZuiHouXiaoXi = neiRong;
         if (DangQianText.Length >= ZuiDaChangDu)
             DangQianText = DangQianText.Substring(DangQianText.Length / 2);
         ShuaXinXiaoXi();

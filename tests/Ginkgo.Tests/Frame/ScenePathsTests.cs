@@ -36,6 +36,7 @@ public class ScenePathsTests
         using var g = new YouXi();
         var s = g.Scene;
         Assert.Same(s.Find(ScenePaths.XiaoXiText), XiaoXiKongZhiQi.ShiLi.XiaoXiText!.Node);
+        Assert.Same(s.Find(ScenePaths.TiShi), TiShiKongZhiQi.ShiLi.TiShiJieDian);
         Assert.Same(s.Find(ScenePaths.TuiChuQueRen), AnJianKongZhiQi.ShiLi.TuiChuYouXiQueRenJieMian);
         Assert.Same(s.Find(ScenePaths.CaiDanLan), AnJianKongZhiQi.ShiLi.CanDanAnJianLan);
         Assert.Same(s.Find(ScenePaths.GanLu), AnJianKongZhiQi.ShiLi.GanLuAJ);

@@ -1,0 +1,27 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The short notice "提示": one line of text on a dark plate just above the middle of the canvas. It is
+/// the last child of the camera, so it draws over every panel and dialog, and nothing in it catches the
+/// pointer, so a notice never blocks a tap.
+/// </summary>
+public static class TiShiBuJu
+{
+    public const float Y = 2250, Width = 2040, Height = 190;
+    public const float Size = 68;
+
+    public static void Build(Node camera, KongZhiQiZu k)
+    {
+        var n = Ui.NodeAt(camera, "提示", 1080, Y, Width, Height);
+        n.Hittable = false;
+        var plate = Ui.Node(n, "底", 0, 0, Width, Height);
+        plate.Add(new Image(new Rgba(0.09f, 0.07f, 0.05f, 0.9f)) { BorderColour = Theme.Bronze, BorderWidth = Theme.BorderWidth, HitTarget = false });
+        var text = Ui.OutlinedText(n, "文字", "", 0, 0, Width - 80, Height - 20, Size, TextAlign.Centre, Theme.Gold);
+        n.Hide();
+        k.TiShi.TiShiJieDian = n;
+        k.TiShi.TiShiText = text;
+        k.TiShi.BeiJing = plate;
+    }
+}
