@@ -27,6 +27,8 @@ public static class BiaoTiJieMian
         Ui.OutlinedText(title, "标题", "银 杏", 0, 1120, 1800, 280, 230, TextAlign.Centre, Theme.Gold).Bold = true;
         Ui.OutlinedText(title, "副标题", "比奇省 · 银杏村", 0, 930, 1800, 100, Theme.BodySize, TextAlign.Centre, Theme.Body);
         Ui.OutlinedText(title, "提示", "选择一个存档, 进入游戏", 0, 150, 1800, 100, Theme.BodySize, TextAlign.Centre, Theme.Body);
+        // The version, small in the bottom-right corner, for a player reporting a fault.
+        Ui.OutlinedText(title, "版本", "版本 " + AppVersion.Text, 760, -1860, 600, 80, 52, TextAlign.Right, Theme.Muted);
 
         var muBan = Ui.Container(title, "模板", 0, 0);
         JueSeMuBan.Build(muBan, k.AnJian);

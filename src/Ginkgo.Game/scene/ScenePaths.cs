@@ -46,6 +46,7 @@ public static class ScenePaths
     public const string CunDangTiShi = KaiShiJieMian + "/存档提示";
     public const string CunDangTiShiNeiRong = CunDangTiShi + "/面板/内容";
     public const string CunDangTiShiZhiDao = CunDangTiShi + "/面板/知道了";
+    public const string BanBen = KaiShiJieMian + "/版本";
 
     // Creation panels: the slot's panel, then a control in it, e.g. ChuangJian(0, ChuangJianKongJian.Nan).
     public const string ChuangJianMianBan1 = KaiShiJieMian + "/创建1";

@@ -1,0 +1,25 @@
+using System.Xml.Linq;
+using Ginkgo.Engine;
+using Ginkgo.Game;
+using Ginkgo.Tests.Frame;
+using Xunit;
+
+namespace Ginkgo.Tests.Title;
+
+/// <summary>The version in the title screen's corner is the one number the build files name.</summary>
+public class BanBenTests
+{
+    [Fact]
+    public void TheTitleScreenShowsTheBuildsVersionSmallButReadable()
+    {
+        var props = XDocument.Load(Path.Combine(ContentStore.FindRoot(), "..", "Directory.Build.props"));
+        var version = props.Descendants("Version").Single().Value;
+
+        using var g = new YouXi();
+        Assert.True(g.Host.IsShown(ScenePaths.BanBen));
+        Assert.Equal("版本 " + version, g.Host.Text(ScenePaths.BanBen));
+        var label = g.Host.Get<Label>(ScenePaths.BanBen);
+        Assert.InRange(label.FontSize, 52, Theme.BodySize); // readable at the smallest window, yet below the body text
+        Assert.Equal(Theme.Muted, label.Colour);
+    }
+}
