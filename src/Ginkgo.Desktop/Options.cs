@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Ginkgo.Desktop;
 
@@ -11,12 +12,61 @@ public sealed class Options
     public string? ScreenshotFile;
     public double ScreenshotAfter = 3;
     public ulong? Seed;
+    public bool ShowHelp;
+    public bool ShowVersion;
 
-    /// <summary>Not in the usage line: a developer's script of taps for pictures of the screens.</summary>
+    /// <summary>A developer's script of taps for pictures of the screens.</summary>
     public string? DebugSteps;
 
-    public const string Usage =
-        "用法: Ginkgo [--data-dir 目录] [--size 宽x高] [--screenshot 文件.png --after 秒] [--seed 数]";
+    /// <summary>
+    /// One option: its name(s), the word shown for its value (null for a switch), its line in --help,
+    /// whether it is for developers only, and what it sets.
+    /// </summary>
+    private sealed record Option(string[] Names, string? Value, string Help, bool Developer, Action<Options, string> Apply);
+
+    // Every option is one entry here: it is then both read and listed by --help, players' first.
+    private static readonly Option[] All =
+    {
+        new(["--data-dir"], "目录", "存档和设置放在这个目录, 而不是系统的应用数据目录", false, (o, v) => o.DataDir = v),
+        new(["--size"], "宽x高", "窗口大小 (像素), 默认 540x960", false, (o, v) => (o.Width, o.Height) = ParseSize(v)),
+        new(["--version"], null, "显示版本号后退出", false, (o, _) => o.ShowVersion = true),
+        new(["-h", "--help"], null, "显示本说明后退出", false, (o, _) => o.ShowHelp = true),
+
+        new(["--screenshot"], "文件.png", "运行 --after 秒后把窗口画面存为 PNG, 然后正常退出", true, (o, v) => o.ScreenshotFile = v),
+        new(["--after"], "秒", "--screenshot 之前等待的秒数 (真实时间), 默认 3", true, (o, v) => o.ScreenshotAfter = ParseSeconds(v)),
+        new(["--seed"], "数", "固定随机数种子, 让截图每次相同", true, (o, v) => o.Seed = ParseSeed(v)),
+        new(["--debug-steps"], "文件", "按文件里的步骤点击和等待, 用于各界面的截图", true, (o, v) => o.DebugSteps = v),
+    };
+
+    public const string Usage = "用法: Ginkgo [选项]    (Ginkgo --help 列出全部选项)";
+
+    /// <summary>What --help prints: the player options, then the developer ones under their own heading.</summary>
+    public static string Help
+    {
+        get
+        {
+            var sb = new StringBuilder();
+            sb.Append("银杏 ").Append(Ginkgo.Engine.AppVersion.Text).Append('\n');
+            sb.Append("用法: Ginkgo [选项]    不加选项即可开始游戏。\n");
+            var heads = All.Select(Head).ToArray();
+            int column = heads.Max(DisplayWidth) + 4;
+            foreach (bool developer in new[] { false, true })
+            {
+                sb.Append('\n').Append(developer ? "开发者选项 (测试和截图用, 玩游戏不需要):\n" : "玩家选项:\n");
+                for (int i = 0; i < All.Length; i++)
+                {
+                    if (All[i].Developer != developer) continue;
+                    sb.Append("  ").Append(heads[i]).Append(' ', column - DisplayWidth(heads[i])).Append(All[i].Help).Append('\n');
+                }
+            }
+            return sb.ToString();
+        }
+    }
+
+    private static string Head(Option o) => string.Join(", ", o.Names) + (o.Value is null ? "" : " " + o.Value);
+
+    // Chinese characters take two columns in a terminal.
+    private static int DisplayWidth(string s) => s.Sum(c => c >= '\u1100' ? 2 : 1);
 
     /// <summary>Reads the arguments; a wrong one throws with a message for the player.</summary>
     public static Options Parse(IReadOnlyList<string> args)
@@ -25,43 +75,14 @@ public sealed class Options
         for (int i = 0; i < args.Count; i++)
         {
             string a = args[i];
-            string Value()
+            var option = All.FirstOrDefault(x => x.Names.Contains(a)) ?? throw new ArgumentException($"不认识的选项: {a}");
+            string value = "";
+            if (option.Value is not null)
             {
-                if (i + 1 >= args.Count) throw new ArgumentException($"{a} 后面缺少值");
-                return args[++i];
+                if (i + 1 >= args.Count) throw new ArgumentException($"{a} 后面缺少{option.Value}");
+                value = args[++i];
             }
-            switch (a)
-            {
-                case "--data-dir":
-                    o.DataDir = Value();
-                    break;
-                case "--size":
-                    (o.Width, o.Height) = ParseSize(Value());
-                    break;
-                case "--screenshot":
-                    o.ScreenshotFile = Value();
-                    break;
-                case "--after":
-                    var s = Value();
-                    if (!double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out o.ScreenshotAfter)
-                        || o.ScreenshotAfter < 0 || double.IsInfinity(o.ScreenshotAfter))
-                        throw new ArgumentException($"--after 需要非负的秒数: {s}");
-                    break;
-                case "--seed":
-                    var n = Value();
-                    if (!ulong.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out var seed))
-                        throw new ArgumentException($"--seed 需要非负整数: {n}");
-                    o.Seed = seed;
-                    break;
-                case "--debug-steps":
-                    o.DebugSteps = Value();
-                    break;
-                case "-h":
-                case "--help":
-                    throw new ArgumentException(Usage);
-                default:
-                    throw new ArgumentException($"不认识的选项: {a}");
-            }
+            option.Apply(o, value);
         }
         return o;
     }
@@ -75,5 +96,20 @@ public sealed class Options
             && w is >= 64 and <= 16384 && h is >= 64 and <= 16384)
             return (w, h);
         throw new ArgumentException($"--size 需要 宽x高, 例如 540x960: {s}");
+    }
+
+    private static double ParseSeconds(string s)
+    {
+        if (!double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds)
+            || seconds < 0 || double.IsInfinity(seconds) || double.IsNaN(seconds))
+            throw new ArgumentException($"--after 需要非负的秒数: {s}");
+        return seconds;
+    }
+
+    private static ulong ParseSeed(string s)
+    {
+        if (!ulong.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var seed))
+            throw new ArgumentException($"--seed 需要非负整数: {s}");
+        return seed;
     }
 }

@@ -1,6 +1,8 @@
 using Ginkgo.Desktop;
 using Ginkgo.Engine;
 
+StartupMessages.AttachToTerminal();
+
 Options options;
 try
 {
@@ -13,14 +15,22 @@ catch (ArgumentException e)
     return 2;
 }
 
-string contentRoot;
-try
+if (options.ShowHelp)
 {
-    contentRoot = ContentStore.FindRoot();
+    Console.Write(Options.Help);
+    return 0;
 }
-catch (DirectoryNotFoundException e)
+if (options.ShowVersion)
 {
-    Console.Error.WriteLine(e.Message);
+    Console.WriteLine("银杏 " + AppVersion.Text);
+    return 0;
+}
+
+var (contentRoot, problem) = ContentCheck.Locate();
+if (contentRoot is null)
+{
+    Console.Error.WriteLine(problem);
+    StartupMessages.ShowError(problem!);
     return 1;
 }
 

@@ -106,18 +106,8 @@ public sealed class ContentStore
     }
 
     /// <summary>
-    /// Finds the content folder: beside the program first (a published build), then in the folders above
-    /// it (running from the source tree).
+    /// Finds the content folder: beside the program (a published copy), or at the root of the source
+    /// checkout the program was built in (a developer's build). See <see cref="ContentLocator"/>.
     /// </summary>
-    public static string FindRoot(string? startDir = null)
-    {
-        var dir = new DirectoryInfo(startDir ?? AppContext.BaseDirectory);
-        for (var d = dir; d != null; d = d.Parent)
-        {
-            var candidate = System.IO.Path.Combine(d.FullName, "content");
-            if (Directory.Exists(System.IO.Path.Combine(candidate, "fonts")) || Directory.Exists(System.IO.Path.Combine(candidate, "物品")))
-                return candidate;
-        }
-        throw new DirectoryNotFoundException("找不到游戏内容目录 content/");
-    }
+    public static string FindRoot(string? startDir = null) => ContentLocator.Find(startDir);
 }

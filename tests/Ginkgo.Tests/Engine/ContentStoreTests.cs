@@ -107,16 +107,16 @@ public class ContentStoreTests
     }
 
     [Fact]
-    public void The_content_root_is_found_in_a_folder_above_the_program()
+    public void A_developer_build_finds_the_content_at_the_root_of_its_source_checkout()
     {
         using var dir = new TempDir();
         Directory.CreateDirectory(Path.Combine(dir.Path, "content", "物品"));
+        dir.Write(ContentLocator.CheckoutMarker, "");
         var deep = Path.Combine(dir.Path, "bin", "Release", "net10.0");
         Directory.CreateDirectory(deep);
         Assert.Equal(Path.Combine(dir.Path, "content"), ContentStore.FindRoot(deep));
 
         using var empty = new TempDir();
-        Directory.CreateDirectory(Path.Combine(empty.Path, "content")); // neither fonts nor 物品
         Assert.Throws<DirectoryNotFoundException>(() => ContentStore.FindRoot(empty.Path));
     }
 }

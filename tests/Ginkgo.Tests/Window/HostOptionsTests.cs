@@ -17,6 +17,32 @@ public sealed class HostOptionsTests
     }
 
     [Theory]
+    [InlineData("--version", false, true)]
+    [InlineData("--help", true, false)]
+    [InlineData("-h", true, false)]
+    public void Help_and_version_are_switches_that_take_no_value(string arg, bool help, bool version)
+    {
+        var o = Options.Parse(new[] { arg, "--size", "600x900" });
+        Assert.Equal((help, version, 600), (o.ShowHelp, o.ShowVersion, o.Width));
+    }
+
+    [Fact]
+    public void Help_lists_the_player_options_first_and_the_developer_ones_under_their_own_heading()
+    {
+        var help = Options.Help;
+        int developers = help.IndexOf("开发者选项", StringComparison.Ordinal);
+        Assert.True(developers > 0, help);
+        Assert.Contains(Ginkgo.Engine.AppVersion.Text, help);
+        foreach (var player in new[] { "--data-dir 目录", "--size 宽x高", "--version", "-h, --help" })
+            Assert.InRange(help.IndexOf(player, StringComparison.Ordinal), 0, developers);
+        foreach (var developer in new[] { "--screenshot 文件.png", "--after 秒", "--seed 数", "--debug-steps 文件" })
+            Assert.True(help.IndexOf(developer, StringComparison.Ordinal) > developers, developer);
+        // Every option line is parsed by the same table, so each one listed is also accepted.
+        var accepted = Options.Parse(new[] { "--data-dir", "d", "--screenshot", "s.png", "--after", "1", "--seed", "1", "--debug-steps", "f" });
+        Assert.Equal(("d", "s.png", "f"), (accepted.DataDir, accepted.ScreenshotFile, accepted.DebugSteps));
+    }
+
+    [Theory]
     [InlineData("--size", "540")]
     [InlineData("--size", "0x960")]
     [InlineData("--size", "-5x960")]
