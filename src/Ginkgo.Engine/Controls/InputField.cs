@@ -2,7 +2,8 @@ namespace Ginkgo.Engine;
 
 /// <summary>
 /// A one-line text field. A click gives it the keyboard; typed text is inserted at the end, backspace
-/// removes the last character (a whole surrogate pair at once).
+/// removes the last character (a whole surrogate pair at once). A filter may refuse or reshape each
+/// typed character, so a field can stop at its limit or take digits only.
 /// </summary>
 public sealed class InputField : Behaviour, IClickHandler
 {
@@ -21,6 +22,15 @@ public sealed class InputField : Behaviour, IClickHandler
 
     /// <summary>0 for no limit; counted in characters as the player sees them.</summary>
     public int CharacterLimit;
+
+    /// <summary>
+    /// Given the text the field would hold after one typed character (a surrogate pair comes whole),
+    /// returns the text it holds instead, or null to refuse the character. Unset, everything is taken.
+    /// </summary>
+    public Func<string, string?>? Filter;
+
+    /// <summary>A typed character the filter refused, so the field can say why.</summary>
+    public event Action<string>? Refused;
 
     public string Text
     {
@@ -50,7 +60,11 @@ public sealed class InputField : Behaviour, IClickHandler
         if (Node.Scene is { } s) s.Focus = this;
     }
 
-    /// <summary>Typed text; control characters other than those handled below are ignored.</summary>
+    /// <summary>
+    /// Typed text; control characters other than those handled below are ignored. When enter's
+    /// submission hides the field, whatever followed the line break is dropped: nothing is left waiting
+    /// in a field the player can no longer see.
+    /// </summary>
     public void Type(string typed)
     {
         for (int i = 0; i < typed.Length; i++)
@@ -62,9 +76,30 @@ public sealed class InputField : Behaviour, IClickHandler
                 // A pasted Windows line break is one enter, not two.
                 if (ch == '\r' && i + 1 < typed.Length && typed[i + 1] == '\n') i++;
                 Submitted?.Invoke(_text);
+                if (!Node.ActiveInHierarchy) return;
             }
-            else if (!char.IsControl(ch)) Text = _text + ch;
+            else if (!char.IsControl(ch))
+            {
+                bool pair = char.IsHighSurrogate(ch) && i + 1 < typed.Length && char.IsLowSurrogate(typed[i + 1]);
+                TypeOne(pair ? typed.Substring(i++, 2) : ch.ToString());
+            }
         }
+    }
+
+    private void TypeOne(string piece)
+    {
+        string next = _text + piece;
+        if (Filter != null)
+        {
+            var taken = Filter(next);
+            if (taken == null)
+            {
+                Refused?.Invoke(piece);
+                return;
+            }
+            next = taken;
+        }
+        Text = next;
     }
 
     public void Backspace()

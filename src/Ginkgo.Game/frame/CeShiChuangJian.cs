@@ -5,7 +5,7 @@ namespace Ginkgo.Game;
 /// <summary>Character creation on the title screen: the panel, the gender and class choices, the confirmation.</summary>
 public partial class CeShi
 {
-    public const string MingZiTiShiMoRen = "最多7个字";
+    public const string MingZiTiShiMoRen = MingZiGuiZe.TiShiMoRen;
 
     /// <summary>The red of a name field whose name was refused.</summary>
     public static readonly Rgba MingZiHong = new(1, 0, 0, 1);
@@ -93,19 +93,9 @@ public partial class CeShi
         var a = AnJianKongZhiQi.ShiLi;
         var field = a.JueSeXingMing[n];
         MingZi[n] = field?.Text ?? "";
-        if (MingZi[n].Length == 0)
+        if (MingZiGuiZe.JianCha(MingZi[n], ZiTiFuGai.Du(Scene.Content.Root)) is { } yuanYin)
         {
-            MingZiKuangHong(field);
-            return;
-        }
-        if (MingZiGuiZe.TaiChang(MingZi[n]))
-        {
-            MingZiKuangHong(field);
-            if (MingZiTiShi[n] is { } tiShi)
-            {
-                tiShi.Text = MingZiGuiZe.TaiChangTiShi;
-                tiShi.Colour = MingZiHong;
-            }
+            MingZiJuJue(n, yuanYin);
             return;
         }
 
@@ -133,6 +123,15 @@ public partial class CeShi
     private static void MingZiKuangHong(InputField? field)
     {
         if (field?.Node.Get<Image>() is { } image) image.Tint = MingZiHong;
+    }
+
+    /// <summary>The name field turns red and the hint under it says why the name was refused.</summary>
+    public void MingZiJuJue(int n, string yuanYin)
+    {
+        MingZiKuangHong(AnJianKongZhiQi.ShiLi.JueSeXingMing[n]);
+        if (MingZiTiShi[n] is not { } tiShi) return;
+        tiShi.Text = yuanYin;
+        tiShi.Colour = MingZiHong;
     }
 
     /// <summary>The hint under the name field goes back to the length rule.</summary>

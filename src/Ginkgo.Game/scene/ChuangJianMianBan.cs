@@ -92,7 +92,14 @@ public static class ChuangJianMianBan
         text.Wrap = false;
         var hint = Ui.Text(box, "占位", "输入角色名字", 0, 0, 1120, 120, Theme.BodySize, TextAlign.Left, Theme.Muted);
         hint.Wrap = false;
-        var field = box.Add(new InputField { TextLabel = text, PlaceholderLabel = hint });
+        // The field stops at the widest name and says so, instead of taking more and refusing on confirm.
+        var field = box.Add(new InputField
+        {
+            TextLabel = text,
+            PlaceholderLabel = hint,
+            Filter = t => MingZiGuiZe.TaiChang(t) ? null : t,
+        });
+        field.Refused += _ => ce.MingZiJuJue(n, MingZiGuiZe.TaiChangTiShi);
         // Typing again takes the red warning away.
         field.Changed += _ =>
         {

@@ -87,29 +87,99 @@ public class ChuangJianTests
         Assert.Equal(new Rgba(1, 0, 0, 1), g.Host.Node(P(0, K.MingZi)).Get<Image>()!.Tint);
         Assert.Equal(0, g.CeShi.cundang[0].DengJi);
         Assert.Equal("道士", g.CeShi.ZhiYe[0]);
-        // The hint keeps telling the length rule: an empty name gets no message.
-        Assert.Equal(CeShi.MingZiTiShiMoRen, g.Host.Text(P(0, K.TiShi)));
+        // Every refusal says why, an empty name too.
+        Assert.Equal(MingZiGuiZe.KongTiShi, g.Host.Text(P(0, K.TiShi)));
     }
 
     [Fact]
-    public void ANameLongerThanSevenCharactersIsRefusedWithAMessage()
+    public void TheFieldStopsAtSevenChineseCharactersAndSaysWhy()
     {
         using var g = new YouXi();
         DaKai(g);
-        QueRen(g, "一二三四五六七八");
-        Assert.True(g.Host.IsShown(ScenePaths.ChuangJianMianBan1));
-        Assert.Equal("名字太长了, 最多7个字", g.Host.Text(P(0, K.TiShi)));
+        g.Host.Type(P(0, K.MingZi), "一二三四五六七八");
+        Assert.Equal("一二三四五六七", g.Host.Get<InputField>(P(0, K.MingZi)).Text);
+        Assert.Equal(MingZiGuiZe.TaiChangTiShi, g.Host.Text(P(0, K.TiShi)));
+        Assert.Equal(CeShi.MingZiHong, g.Host.Get<Label>(P(0, K.TiShi)).Colour);
         Assert.Equal(0, g.CeShi.cundang[0].DengJi);
 
-        QueRen(g, "一二三四五六七");
+        // Deleting one takes the warning away; confirming creates what the field shows.
+        g.Host.Type(P(0, K.MingZi), "\b", replace: false);
+        Assert.Equal(CeShi.MingZiTiShiMoRen, g.Host.Text(P(0, K.TiShi)));
+        g.Host.Type(P(0, K.MingZi), "七", replace: false);
+        g.Host.Click(P(0, K.QueDing));
         Assert.Equal(1, g.CeShi.cundang[0].DengJi);
         Assert.Equal("一二三四五六七 1级", g.Host.Text(ScenePaths.JueSeMingZi1));
+    }
+
+    private static readonly string Dui300 = new('\u0301', 300);
+
+    /// <summary>Typed names and what the panel makes of them: the name created, or the hint's reason.</summary>
+    public static TheoryData<string, string?, string?> MingZiBiao => new()
+    {
+        // typed, created (null: refused), refusal shown
+        { "Warrior1", "Warrior1", null },
+        { "一二三四五六七", "一二三四五六七", null },
+        { "abcdefghijklmn", "abcdefghijklmn", null },
+        { "abcdefghijklmnop", "abcdefghijklmn", null },    // the field stopped at fourteen
+        { "剑a一二三四五六七", "剑a一二三四五", null },       // 2+1+2*5 = 13; 六 would make 15
+        { "a b", "a b", null },
+        { "e\u0301\u0304", "e\u0301\u0304", null },
+        { "甲\n乙丙", "甲", null },
+        { "   ", null, MingZiGuiZe.KanBuJianTiShi },
+        { "\u3000\u3000", null, MingZiGuiZe.KanBuJianTiShi },
+        { "\u200B\u200B", null, MingZiGuiZe.YinXingTiShi },
+        { "杏\u200D", null, MingZiGuiZe.YinXingTiShi },
+        { "\u202Eabc", null, MingZiGuiZe.YinXingTiShi },
+        { "\u00ADab", null, MingZiGuiZe.YinXingTiShi },
+        { "\U0001F600\U0001F600", null, MingZiGuiZe.ZiTiTiShi },
+        { "杏\U0001F600", null, MingZiGuiZe.ZiTiTiShi },
+        { "a\uD800", null, MingZiGuiZe.BanGeTiShi },
+        { "\uDC00b", null, MingZiGuiZe.BanGeTiShi },
+        { "e\u0301\u0304\u0307", null, MingZiGuiZe.FuJiaTiShi },
+        { "\u0301a", null, MingZiGuiZe.FuJiaTiShi },
+        { string.Concat(Enumerable.Repeat("a" + Dui300, 7)), null, MingZiGuiZe.FuJiaTiShi },
+    };
+
+    [Theory]
+    // Not enumerated at discovery: a half surrogate pair would reach the test as U+FFFD.
+    [MemberData(nameof(MingZiBiao), DisableDiscoveryEnumeration = true)]
+    public void NameRules(string typed, string? created, string? refusal)
+    {
+        using var g = new YouXi();
+        DaKai(g);
+        g.Host.Type(P(0, K.MingZi), typed);
+        if (g.Host.IsShown(ScenePaths.ChuangJianMianBan1)) g.Host.Click(P(0, K.QueDing));
+
+        if (created != null)
+        {
+            Assert.Equal(created, g.CeShi.cundang[0].MingZi);
+            Assert.Equal(1, g.CeShi.cundang[0].DengJi);
+            Assert.False(g.Host.IsShown(ScenePaths.ChuangJianMianBan1));
+            // Nothing typed after a line break waits in the hidden field.
+            Assert.Equal(created, g.Host.Get<InputField>(P(0, K.MingZi)).Text);
+        }
+        else
+        {
+            Assert.Equal(0, g.CeShi.cundang[0].DengJi);
+            Assert.True(g.Host.IsShown(ScenePaths.ChuangJianMianBan1));
+            Assert.Equal(refusal, g.Host.Text(P(0, K.TiShi)));
+        }
+    }
+
+    [Fact]
+    public void TheFontListKnowsWhatTheFontDraws()
+    {
+        var ziTi = ZiTiFuGai.Du(ContentStore.FindRoot())!;
+        Assert.NotNull(ziTi);
+        foreach (var c in "Aa1一杏銀·　é") Assert.True(ziTi.NengXianShi(c), ((int)c).ToString("X4"));
+        foreach (int c in new[] { 0x1F600, 0x1F3B2, 0xE000, 0x10FFFF }) Assert.False(ziTi.NengXianShi(c), c.ToString("X4"));
     }
 
     [Fact]
     public void ACharacterBuiltOfTwoCodeUnitsCountsOnce()
     {
         Assert.Equal(7, MingZiGuiZe.ChangDu("𠀀𠀀𠀀𠀀𠀀𠀀𠀀"));
+        Assert.Equal(14, MingZiGuiZe.KuanDu("𠀀𠀀𠀀𠀀𠀀𠀀𠀀"));
         Assert.False(MingZiGuiZe.TaiChang("𠀀𠀀𠀀𠀀𠀀𠀀𠀀"));
         Assert.True(MingZiGuiZe.TaiChang("𠀀𠀀𠀀𠀀𠀀𠀀𠀀a"));
     }
