@@ -4,9 +4,10 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>
-/// The five quantity dialogs: drop, store, sell, buy, withdraw. Each has a count field that reads as a
-/// whole decimal number or as 0, buttons for all, one more and ten more, confirm and cancel. Confirm
-/// and cancel close the dialog and put "1" back in the field.
+/// The five quantity dialogs: drop, store, sell, buy, withdraw. Each has a count field that takes ASCII
+/// digits only and never shows more than the dialog can do (the stack, or what gold and carrying weight
+/// allow), buttons for all, one more and ten more (as far as that maximum), confirm and cancel. Confirm
+/// and cancel close the dialog and put "1" back in the field. The buy and sell dialogs show the total.
 /// </summary>
 /// <remarks>
 /// A price or a weight of 0 would divide by zero in the buy and withdraw maxima. Such a value sets no
@@ -27,10 +28,60 @@ public partial class AnJianKongZhiQi
     public InputField? ShuLiangGouMai;
     public InputField? ShuLiangQuChu;
 
+    /// <summary>"共 120 金币" under the buy and sell fields.</summary>
+    public Label? GouMaiZongJia;
+    public Label? ChuShouZongJia;
+
     public void XianShiDiuQi() => DiuQiWuPinQueRenJieMian?.Show();
     public void XianShiCunRu() => CunRuWuPinQueRenJieMian?.Show();
-    public void XianShiChuShou() => ChuShouWuPinQueRenJieMian?.Show();
-    public void XianShiGouMai() => GouMaiWuPinQueRenJieMian?.Show();
+    public void XianShiChuShou()
+    {
+        ChuShouWuPinQueRenJieMian?.Show();
+        GengXinZongJia();
+    }
+
+    public void XianShiGouMai()
+    {
+        GouMaiWuPinQueRenJieMian?.Show();
+        GengXinZongJia();
+    }
+
+    /// <summary>The most the dialog of <paramref name="field"/> can act on now.</summary>
+    public int ZuiDuoShuLiang(InputField? field) =>
+        field == null ? 0
+        : field == ShuLiangGouMai ? shuliangjisuan()
+        : field == ShuLiangQuChu ? CangKushuliangjisuan()
+        : XuanZhongShuLiang();
+
+    /// <summary>
+    /// What a count field holds after a keystroke: refused unless every character is an ASCII digit,
+    /// without leading zeros, and at most <paramref name="zuiDuo"/>.
+    /// </summary>
+    public static string? GuoLvShuLiang(string text, int zuiDuo)
+    {
+        foreach (char c in text)
+            if (c < '0' || c > '9') return null;
+        var t = text.TrimStart('0');
+        if (t.Length == 0) return text.Length == 0 ? "" : "0";
+        if (t.Length > 10 || long.Parse(t, CultureInfo.InvariantCulture) > zuiDuo)
+            return Math.Max(0, zuiDuo).ToString(CultureInfo.InvariantCulture);
+        return t;
+    }
+
+    /// <summary>The buy dialog's total at the shop price, the sell dialog's at a third of it per unit.</summary>
+    public void GengXinZongJia()
+    {
+        var s = JiLu;
+        if (GouMaiZongJia != null)
+            GouMaiZongJia.Text = ZongJiaWenZi((long)StringTonIntGouMai() * (s.ShangDianWuPinZanCunZhuanYong?.JiaGe ?? 0));
+        if (ChuShouZongJia != null)
+        {
+            var d = XuanZhongBeiBao() is { } ge ? WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(ge.WuPin.BianHao) : null;
+            ChuShouZongJia.Text = ZongJiaWenZi((long)StringTonIntChuShou() * ((d?.JiaGe ?? 0) / 3));
+        }
+    }
+
+    public static string ZongJiaWenZi(long jinBi) => "共 " + jinBi.ToString(CultureInfo.InvariantCulture) + " 金币";
     public void XianShiQuChu() => QuChuWuPinQueRenJieMian?.Show();
 
     /// <summary>
@@ -61,10 +112,10 @@ public partial class AnJianKongZhiQi
         if (field != null) field.Text = Math.Clamp(n, int.MinValue, int.MaxValue).ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>One or ten more; a field that is not a whole number is left as it is.</summary>
-    private static void JiaShu(InputField? field, int jia)
+    /// <summary>One or ten more, as far as the dialog can do; an empty field is left as it is.</summary>
+    private void JiaShu(InputField? field, int jia)
     {
-        if (field != null && ShiZhengShu(field.Text, out int n)) XieShu(field, (long)n + jia);
+        if (field != null && ShiZhengShu(field.Text, out int n)) XieShu(field, Math.Min((long)n + jia, ZuiDuoShuLiang(field)));
     }
 
     private static void GuanBi(Node? jieMian, InputField? field)

@@ -32,7 +32,22 @@ public sealed class WuPinAnJianKongZhi : GeZiDianJi
         anJian.ZhuangBeiWuPinAnJian?.SetActive(!shiYong);
         anJian.WuPinXiangQingLan?.Show();
         if (s.WuPinZanCunZhuanYong is { } x)
+        {
             TianXiangQing(x, anJian.WuPinLanJianJieText, anJian.WuPinLanShuXingMiaoShuText);
+            if (shop && !cangKu && anJian.WuPinLanShuXingMiaoShuText is { } shuXing)
+                shuXing.Text = JiaShangShouJia(shuXing.Text, x, s.WanJiaBeiBao[slot]?.ShuLiang ?? 1);
+        }
+    }
+
+    /// <summary>
+    /// Beside a shop the attribute line ends with what selling brings: a single item goes at half its
+    /// price, a stack through the sell dialog at a third of the price each.
+    /// </summary>
+    public static string JiaShangShouJia(string shuXing, WanJiaWuPin wuPin, int shuLiang)
+    {
+        if (WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(wuPin.BianHao) is not { } d) return shuXing;
+        var jia = shuLiang > 1 ? "出售 每个 " + d.JiaGe / 3 + " 金币" : "出售 " + d.JiaGe / 2 + " 金币";
+        return shuXing.Length == 0 ? jia : shuXing + "  " + jia;
     }
 
     /// <summary>Use or equip the item, or in the warehouse store it.</summary>

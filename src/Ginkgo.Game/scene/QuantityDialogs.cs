@@ -19,9 +19,15 @@ public static class QuantityDialogs
             a.QuanBuShuLiangChuShou, a.YiGeShuLiangChuShou, a.ShiGeShuLiangChuShou, a.QueRenChuShouAnJian, a.QuXiaoChuShouAnJian);
         (a.GouMaiWuPinQueRenJieMian, a.ShuLiangGouMai) = Dialog(layer, "购买确认", "购买物品", "要买几个？",
             a.QuanBuShuLiangGouMai, a.YiGeShuLiangGouMai, a.ShiGeShuLiangGouMai, a.QueRenGouMaiAnJian, a.QuXiaoGouMaiAnJian);
+        a.ChuShouZongJia = ZongJia(a.ChuShouWuPinQueRenJieMian);
+        a.GouMaiZongJia = ZongJia(a.GouMaiWuPinQueRenJieMian);
         (a.QuChuWuPinQueRenJieMian, a.ShuLiangQuChu) = Dialog(layer, "取出确认", "取出物品", "要取出几个？",
             a.QuanBuShuLiangQuChu, a.YiGeShuLiangQuChu, a.ShiGeShuLiangQuChu, a.QueRenQuChuAnJian, a.QuXiaoQuChuAnJian);
     }
+
+    // Between the count and the buttons: what the count costs or brings.
+    private static Label ZongJia(Node dialog) =>
+        Ui.Text(dialog.Child("面板")!, "总价", AnJianKongZhiQi.ZongJiaWenZi(0), 0, -2, 1380, 64, 52, TextAlign.Centre, Theme.Gold);
 
     private static (Node, InputField) Dialog(Node layer, string name, string heading, string prompt,
         Action all, Action one, Action ten, Action confirm, Action cancel)
@@ -34,16 +40,18 @@ public static class QuantityDialogs
         var panel = Ui.Panel(root, "面板", 0, 0, 1500, 860, heading);
         Ui.Text(panel, "说明", prompt, 0, 220, 1380, 90, Theme.SmallSize, TextAlign.Centre, Theme.Muted);
 
-        var box = Ui.Node(panel, "数量", 0, 80, 900, 130);
+        var box = Ui.Node(panel, "数量", 0, 100, 900, 130);
         box.Add(new Image(ItemUi.CellFace) { BorderColour = Theme.Bronze, BorderWidth = 4 });
         var text = Ui.Text(box, "文字", "1", 0, 0, 860, 110, Theme.HeadingSize, TextAlign.Centre, Theme.Body);
         text.Wrap = false;
-        var field = box.Add(new InputField { TextLabel = text, CharacterLimit = 12 });
+        var field = box.Add(new InputField { TextLabel = text });
         field.Text = "1";
+        field.Filter = t => AnJianKongZhiQi.GuoLvShuLiang(t, AnJianKongZhiQi.ShiLi.ZuiDuoShuLiang(field));
+        field.Changed += _ => AnJianKongZhiQi.YouShiLi?.GengXinZongJia();
 
-        ItemUi.SmallButton(panel, "全部", "全部", -420, -100, 340, 140, all);
-        ItemUi.SmallButton(panel, "加一", "+1", 0, -100, 340, 140, one);
-        ItemUi.SmallButton(panel, "加十", "+10", 420, -100, 340, 140, ten);
+        ItemUi.SmallButton(panel, "全部", "全部", -420, -110, 340, 140, all);
+        ItemUi.SmallButton(panel, "加一", "+1", 0, -110, 340, 140, one);
+        ItemUi.SmallButton(panel, "加十", "+10", 420, -110, 340, 140, ten);
         Ui.Button(panel, "确定", "确定", -300, -290, 440, 160, confirm);
         Ui.Button(panel, "取消", "取消", 300, -290, 440, 160, cancel);
         root.Hide();

@@ -4,25 +4,28 @@ using static Ginkgo.Tests.Items.ShangDianCeShi;
 
 namespace Ginkgo.Tests.Items;
 
-/// <summary>How the quantity dialogs read what is typed, shown on the drop dialog.</summary>
+/// <summary>How the quantity dialogs take what is typed, shown on the drop dialog over a stack of seven.</summary>
 public class ShuLiangDuiHuaTests
 {
     [Theory]
-    [InlineData("100", 7)]
-    [InlineData("3", 3)]
-    [InlineData("+2", 2)]
-    [InlineData("-2", 0)]
-    [InlineData("0", 0)]
-    [InlineData("", 0)]
-    [InlineData("abc", 0)]
-    [InlineData("3个", 0)]
-    [InlineData("１２", 0)]
-    [InlineData(" 5", 0)]
-    [InlineData("99999999999", 0)]
-    [InlineData("2147483647", 7)]
-    public void The_drop_dialog_reads_the_count_as_a_whole_number_or_as_0(string typed, int destroyed)
+    // typed, what the field shows, units destroyed on confirm
+    [InlineData("3", "3", 3)]
+    [InlineData("100", "7", 7)]                 // more than the stack: the field stops at it
+    [InlineData("99999999999", "7", 7)]
+    [InlineData("2147483648", "7", 7)]
+    [InlineData("0", "0", 0)]
+    [InlineData("007", "7", 7)]
+    [InlineData("", "", 0)]
+    [InlineData("abc", "", 0)]                  // letters are not taken
+    [InlineData("3个", "3", 3)]
+    [InlineData("+2", "2", 2)]                  // nor signs
+    [InlineData("-2", "2", 2)]
+    [InlineData("１２", "", 0)]                  // nor full-width digits
+    [InlineData(" 5", "5", 5)]
+    public void The_count_field_takes_digits_only_and_stops_at_the_stack(string typed, string shown, int destroyed)
     {
         using var g = DropDialog(typed);
+        Assert.Equal(shown, g.AnJian.ShuLiang!.Text);
         g.Host.Click(Drop + "/确定");
         Assert.Equal(7 - destroyed, g.Count(0));
         Assert.False(g.Shown(g.AnJian.DiuQiWuPinQueRenJieMian));
@@ -31,13 +34,11 @@ public class ShuLiangDuiHuaTests
 
     [Theory]
     [InlineData("5", "加一", "6")]
-    [InlineData("5", "加十", "15")]
-    [InlineData("-20", "加十", "-10")]
-    [InlineData("abc", "加一", "abc")]
-    [InlineData("１", "加十", "１")]
+    [InlineData("5", "加十", "7")]
+    [InlineData("7", "加一", "7")]
+    [InlineData("0", "加十", "7")]
     [InlineData("", "加一", "")]
-    [InlineData("2147483647", "加一", "2147483647")]
-    public void One_and_ten_add_to_a_number_and_leave_anything_else_as_it_is(string typed, string button, string after)
+    public void One_and_ten_add_as_far_as_the_stack_and_leave_an_empty_field_alone(string typed, string button, string after)
     {
         using var g = DropDialog(typed);
         g.Host.Click(Drop + "/" + button);
