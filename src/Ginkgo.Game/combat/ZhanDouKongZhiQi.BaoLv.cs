@@ -8,11 +8,15 @@ public partial class ZhanDouKongZhiQi
     /// <summary>Kills rewarded since the game started.</summary>
     public int JiShaShu { get; private set; }
 
+    /// <summary>Each rewarded kill, with the monster and its coefficient, before its experience is given.</summary>
+    public event Action<GuaiWu, int>? JiShaJiangLi;
+
     /// <summary>Rewards one kill; <paramref name="xishu"/> is the elite grade + 1 (1 for the boss).</summary>
     public void WuPinBaoLv(GuaiWu baoLv, int xishu)
     {
         var m = baoLv;
         JiShaShu++;
+        JiShaJiangLi?.Invoke(m, xishu);
         var random = Scene.Random;
         shuJu.GaiBianDangQianJingYan(m.JingYan);
         shuJu.GaiBianJinBi(JinBiShu(m.JinBi, random.Range(5, 15), xishu));

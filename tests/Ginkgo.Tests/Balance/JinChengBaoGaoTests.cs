@@ -1,10 +1,12 @@
+using Ginkgo.Balance;
 using Xunit;
 using Xunit.Abstractions;
 
 namespace Ginkgo.Tests.Balance;
 
 /// <summary>
-/// The long play-through behind the balance figures of content/怪物/README.md: a new character of each
+/// The long play-through behind the balance figures of content/怪物/README.md (the report tool,
+/// tools/Ginkgo.Balance, plays the same player for hours and all classes at once): a new character of each
 /// class from level 1 to about 15, several seeds. It takes a minute or two, so it runs only on request:
 /// GINKGO_JINCHENG=1 dotnet test --filter JinChengBaoGao (GINKGO_JINCHENG_MIAO sets the game seconds).
 /// </summary>

@@ -1,3 +1,4 @@
+using Ginkgo.Balance;
 using Xunit;
 using Xunit.Abstractions;
 

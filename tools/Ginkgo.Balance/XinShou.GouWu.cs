@@ -1,178 +1,34 @@
 using Ginkgo.Game;
-using Ginkgo.Tests.World;
 
-namespace Ginkgo.Tests.Balance;
+namespace Ginkgo.Balance;
 
 /// <summary>
-/// A sensible new player, played headless on the real content: it spends its starting gold in the
-/// village shops, switches on the automatic potions, fights in the field its level suits, goes to town
-/// to sell its drops, refill and buy when its HP runs low or a while has passed, reads the books of its
-/// class when it can afford them, and puts on what is better for it. It keeps the figures a balance
-/// check needs: deaths, the time each level took, gold earned and spent, and what it bought when.
+/// The town visit: sell what is of no use, buy the next weapon and armour it can afford and what is
+/// better to wear, the books of its class its level allows, and potions; put on better drops.
 /// </summary>
-internal sealed class XinShou : IDisposable
+public sealed partial class XinShou
 {
-    // The town shops, as the village and the city build their lists.
-    private static readonly int[] CunShangDian = { 1, 2, 11, 12, 10001, 10020, 10030, 10010, 12001, 12006, 12011, 12016, 200, 201, 301, 330, 331, 362, 361 };
-    private static readonly int[] ChengShangDian =
-    {
-        1, 2, 3, 11, 12, 13, 10010, 10040, 10050, 10180, 10260, 12011, 12016, 12021, 12026, 13001, 13006, 200, 201,
-        16001, 16021, 16031, 16041, 16051, 17001, 17011, 17021, 17031, 17041, 17051, 14001, 14011, 14021, 14041, 14031,
-        301, 302, 303, 304, 330, 331, 335, 336, 338, 361, 362, 363, 364, 365,
-    };
-
     private static readonly WuPinLeiXing[] ZhuangBeiLeiXing =
     {
         WuPinLeiXing.武器, WuPinLeiXing.衣服, WuPinLeiXing.头盔, WuPinLeiXing.项链, WuPinLeiXing.手镯, WuPinLeiXing.戒指,
         WuPinLeiXing.腰带, WuPinLeiXing.鞋子, WuPinLeiXing.斗笠, WuPinLeiXing.勋章,
     };
 
-    private readonly ShiJie g;
-    private readonly Func<int, string> quYu;
-    private string yuanQuYu = "";
-    private double liKaiChengZhen;
+    /// <summary>The strongest HP potion of the shop for the level: the small one below 10, then one more a ten.</summary>
+    private int HpYao(int[] dian) => YaoFor(dian, 1);
 
-    /// <param name="quYu">the field the player fights in at each level: 村外, 银杏农场, 银杏山谷 or 比奇城外</param>
-    public XinShou(string zhiYe, ulong seed, Func<int, string>? quYu = null)
+    private int MpYao(int[] dian) => YaoFor(dian, 11);
+
+    private int YaoFor(int[] dian, int diYi)
     {
-        ZhiYe = zhiYe;
-        g = new ShiJie(zhiYe, seed);
-        this.quYu = quYu ?? (l => l < 7 ? "村外" : l < 10 ? "银杏山谷" : "比奇城外");
-        // The assist panel's first switch, as the player clicks it.
-        g.Host.Click(ScenePaths.CaiDanAnJian);
-        g.Host.Click(ScenePaths.CaiDanLanAnJian("辅助"));
-        g.Host.Click(WaiGuaKongZhiQi.ShiLi.PanDing[0]!.Node);
-        g.AnJian.GuanBiCaiDanJieMian();
-        KaiShiJinBi = S.JinBi;
-        kaiShi = Now;
-        ChengZhen();
+        int xiang = Math.Min(S.DengJi / 10, 4);
+        for (int id = diYi + xiang; id > diYi; id--)
+            if (dian.Contains(id)) return id;
+        return diYi;
     }
 
-    public string ZhiYe { get; }
-    public ShuXing S => g.S;
-    public double Now => g.Host.Scene.Now;
-    public int KaiShiJinBi { get; }
-    public int SiWang { get; private set; }
-    public double ZhanDouMiao { get; private set; }
-    /// <summary>Seconds in a field with no living monster: the spawner's waits between waves.</summary>
-    public double KongXianMiao { get; private set; }
-    public int MaiRu { get; private set; }
-    public int MaiChu { get; private set; }
-    /// <summary>Game seconds at which each level was reached.</summary>
-    public SortedDictionary<int, double> DengJiShiJian { get; } = new() { [1] = 0 };
-    /// <summary>Deaths by the level the character had.</summary>
-    public SortedDictionary<int, int> SiWangDengJi { get; } = new();
-    public List<string> JiLu { get; } = new();
-
-    private readonly double kaiShi;
-
-    /// <summary>Plays on for so many game seconds, or until the level is reached.</summary>
-    public void Wan(double miao, int dengJi = int.MaxValue)
-    {
-        double jieShu = Now + miao;
-        while (Now < jieShu && S.DengJi < dengJi)
-        {
-            var yao = quYu(S.DengJi);
-            if (!ZaiZhanDou || yao != yuanQuYu)
-            {
-                if (ZaiZhanDou) ChengZhen();
-                if (!QuZhanDou(yao)) continue;
-            }
-            if (!Deng(1)) continue;
-            bool meiYao = YaoShu(HpYao) == 0 && S.DangQianHP < S.HP * 0.4;
-            if (meiYao || Now - liKaiChengZhen > 300) ChengZhen();
-        }
-    }
-
-    private bool ZaiZhanDou => S.ZhanDouPanDing;
-
-    /// <summary>Lets the game run; false when the character died meanwhile (it then shops in town).</summary>
-    private bool Deng(double miao)
-    {
-        for (double t = 0; t < miao; t += 0.5)
-        {
-            int dengJi = S.DengJi;
-            g.Host.Advance(0.5);
-            ZhanDouMiao += 0.5;
-            if (!g.ZhanDou.GuaiWuHp.Any(hp => hp >= 1)) KongXianMiao += 0.5;
-            for (int l = dengJi + 1; l <= S.DengJi; l++) DengJiShiJian[l] = Now - kaiShi;
-            if (!S.ZhanDouPanDing)
-            {
-                SiWang++;
-                SiWangDengJi[S.DengJi] = SiWangDengJi.GetValueOrDefault(S.DengJi) + 1;
-                JiLu.Add($"{Fen(Now - kaiShi)} 死于 {yuanQuYu}, 等级 {S.DengJi}");
-                yuanQuYu = "";
-                ChengZhen();
-                return false;
-            }
-        }
-        return true;
-    }
-
-    private static string Fen(double miao) => $"{miao / 60:0.0}分";
-
-    /// <summary>Walks from town to the field, fighting on the way where the road leads through fields.</summary>
-    private bool QuZhanDou(string muDi)
-    {
-        yuanQuYu = muDi;
-        bool cheng = S.ChengShiMingZi == "比奇城";
-        if (muDi == "比奇城外" && cheng)
-        {
-            g.Cheng.BiQiYeWaiGongNneg();
-            return true;
-        }
-        if (cheng)
-        {
-            // Back to the village by the fields and the valley.
-            g.Cheng.BiQiYeWaiGongNneg();
-            if (!Deng(15)) return false;
-            g.Cun.YinXingShanGuGN();
-            if (!Deng(15)) return false;
-            g.Cun.CunWaiYeWaiGN();
-            if (muDi == "村外") return true;
-            if (!Deng(15)) return false;
-        }
-        else
-        {
-            g.Cun.CunWaiYeWaiGN();
-            if (muDi == "村外") return true;
-            if (!Deng(muDi == "银杏农场" ? 10 : 15)) return false;
-        }
-        switch (muDi)
-        {
-            case "银杏农场": g.Cun.YinXingNongChangGN(); return true;
-            case "银杏山谷": g.Cun.YinXingShanGuGN(); return true;
-        }
-        g.Cun.YinXingShanGuGN();
-        if (!Deng(15)) return false;
-        g.Cheng.BiQiYeWaiGongNneg();
-        return true;
-    }
-
-    /// <summary>To the town the field belongs to (a death has already carried it there), and its shops.</summary>
-    private void ChengZhen()
-    {
-        if (S.ZhanDouPanDing)
-        {
-            if (S.ChengShiMingZi == "比奇城") g.Cheng.BiQiChengGongNneg();
-            else g.Cun.YinXingCunGN();
-        }
-        liKaiChengZhen = Now;
-        bool cheng = S.ChengShiMingZi == "比奇城";
-        var dian = cheng ? ChengShangDian : CunShangDian;
-        ChuanShang();
-        MaiShu(dian);
-        MaiZhuangBei(dian, WuPinLeiXing.武器);
-        MaiYao(dian, HpYao, 3);
-        if (YongMoFa) MaiYao(dian, MpYao, 3);
-        foreach (var leiXing in ZhuangBeiLeiXing) MaiZhuangBei(dian, leiXing);
-        MaiYao(dian, HpYao, S.DengJi < 5 ? 8 : 15);
-        if (YongMoFa) MaiYao(dian, MpYao, 10);
-        MaiChuZaWu();
-    }
-
-    private int HpYao => S.DengJi < 10 ? 1 : 2;
-    private int MpYao => S.DengJi < 10 ? 11 : 12;
+    /// <summary>HP potions of any strength in the bag.</summary>
+    private int HpYaoZaiBao => Enumerable.Range(1, 5).Sum(YaoShu);
 
     /// <summary>Whether the character casts spells that spend MP (so its MP lists drink).</summary>
     private bool YongMoFa => ZhiYe != "战士" && S.JiNengXueXi.Count > 0;
@@ -185,8 +41,8 @@ internal sealed class XinShou : IDisposable
     private void MaiYao(int[] dian, int id, int mubiao)
     {
         if (!dian.Contains(id)) return;
-        // The automatic lists drink the option the player picked; the stronger potion from level 10.
-        int xuanXiang = id is 2 or 12 ? 1 : 0;
+        // The automatic lists drink the option the player picked: the potion bought.
+        int xuanXiang = id % 10 - 1;
         for (int k = 0; k < 8; k++)
             if ((k < 4) == (id < 11) && WaiGuaKongZhiQi.ShiLi.YaoPinXuanXiang[k] is { } d && d.Value != xuanXiang) d.Value = xuanXiang;
         int jiaGe = Ding(id)!.JiaGe;
@@ -203,7 +59,7 @@ internal sealed class XinShou : IDisposable
         if (ru < 1) return false;
         S.GaiBianJinBi(-ru * d.JiaGe);
         MaiRu += ru * d.JiaGe;
-        if (d.LeiXing != WuPinLeiXing.药品) JiLu.Add($"{Fen(Now - kaiShi)} 等级 {S.DengJi} 买 {d.MingZi} {d.JiaGe}");
+        if (d.LeiXing != WuPinLeiXing.药品) JiLu.Add($"{Fen(YouXiMiao)} 等级 {S.DengJi} 买 {d.MingZi} {d.JiaGe}");
         return true;
     }
 
@@ -238,7 +94,7 @@ internal sealed class XinShou : IDisposable
             if (S.WanJiaBeiBao[i]?.WuPin.BianHao == id)
             {
                 S.BeiBaoWuPinDingWeiZhuanYong = i;
-                if (S.WuPinShiYongDianJi()) JiLu.Add($"{Fen(Now - kaiShi)} 等级 {S.DengJi} 学会 {Ding(id)!.MingZi}");
+                if (S.WuPinShiYongDianJi()) JiLu.Add($"{Fen(YouXiMiao)} 等级 {S.DengJi} 学会 {Ding(id)!.MingZi}");
                 return;
             }
     }
@@ -303,7 +159,7 @@ internal sealed class XinShou : IDisposable
     private void MaiZhuangBei(int[] dian, WuPinLeiXing leiXing)
     {
         // Keeps the price of a few potions back, except for the first weapon.
-        int liu = leiXing == WuPinLeiXing.武器 ? 0 : Ding(HpYao)!.JiaGe * 3;
+        int liu = leiXing == WuPinLeiXing.武器 ? 0 : Ding(HpYao(dian))!.JiaGe * 3;
         var hao = dian.Select(Ding).Where(d => d!.LeiXing == leiXing && NengChuan(d) && d.JiaGe <= S.JinBi - liu)
             .Select(d => new WanJiaWuPin(bianHao: d!.BianHao)).OrderByDescending(FenShu).FirstOrDefault();
         if (hao == null || FenShu(hao) <= XianZai(leiXing) + 0.01) return;
@@ -329,6 +185,11 @@ internal sealed class XinShou : IDisposable
         }
     }
 
+    /// <summary>The worn item of the highest price, by its name.</summary>
+    public string ZuiHaoZhuangBei() =>
+        S.WanJiaBeiBao.Skip(80).Where(e => e != null).Select(e => Ding(e!.WuPin.BianHao)!)
+            .OrderByDescending(d => d.JiaGe).FirstOrDefault()?.MingZi ?? "";
+
     /// <summary>Minutes from one level to the next.</summary>
     public string FenZhongMeiJi()
     {
@@ -340,6 +201,4 @@ internal sealed class XinShou : IDisposable
 
     public string ZhuangBei() =>
         string.Join(" ", S.WanJiaBeiBao.Skip(80).Where(e => e != null).Select(e => Ding(e!.WuPin.BianHao)!.MingZi));
-
-    public void Dispose() => g.Dispose();
 }

@@ -1,0 +1,186 @@
+using Ginkgo.Game;
+
+namespace Ginkgo.Balance;
+
+/// <summary>
+/// A sensible new player, played headless on the real content: it keeps the automatic potions on,
+/// fights in the area its route gives its level, goes to town to sell, refill and buy when its HP runs
+/// low with no potion left, when its bag is full or when a while has passed, reads the books of its
+/// class when it can, and wears what is better for it (see XinShou.GouWu.cs). It keeps the figures a
+/// balance report needs: deaths and where, the moment of each level, kills, gold, time per area, per hour.
+/// </summary>
+public sealed partial class XinShou : IDisposable
+{
+    private const double BuChang = 0.5;
+
+    private readonly YouXiChang g;
+    private readonly Func<int, string> quYu;
+    private readonly double kaiShi;
+    private string yuanQuYu = "";
+    private double liKaiChengZhen;
+
+    // The hour being counted.
+    private readonly List<XiaoShiJiLu> xiaoShi = new();
+    private long shiJingYan0;
+    private long shiShaGuaiJingYan;
+    private int shiJiSha, shiSiWang;
+    private Dictionary<string, int> shiSiWangQuYu = new();
+    private Dictionary<string, double> shiQuYuMiao = new();
+    private readonly List<(double, int)> jinBiQuXian = new();
+
+    /// <param name="quYu">the fighting area for each level, by the name its exits show</param>
+    public XinShou(string zhiYe, ulong seed, Func<int, string>? quYu = null)
+    {
+        ZhiYe = zhiYe;
+        Seed = seed;
+        g = new YouXiChang(zhiYe, seed);
+        this.quYu = quYu ?? (l => l < 7 ? "村外" : l < 10 ? "银杏山谷" : "比奇城外");
+        g.ZhanDou.JiShaJiangLi += (m, _) =>
+        {
+            JiSha++;
+            shiJiSha++;
+            shiShaGuaiJingYan += m.JingYan;
+        };
+        // The assist panel's first switch, as the player clicks it, unless the new character has it on.
+        if (!S.ZiDongHeYaoPanDing)
+        {
+            g.Host.Click(ScenePaths.CaiDanAnJian);
+            g.Host.Click(ScenePaths.CaiDanLanAnJian("辅助"));
+            g.Host.Click(WaiGuaKongZhiQi.ShiLi.PanDing[0]!.Node);
+            g.AnJian.GuanBiCaiDanJieMian();
+        }
+        KaiShiJinBi = S.JinBi;
+        kaiShi = Now;
+        shiJingYan0 = LeiJiJingYan(S);
+        jinBiQuXian.Add((0, S.JinBi));
+        ChengZhen();
+    }
+
+    public XinShou(string zhiYe, ulong seed, LuXian luXian) : this(zhiYe, seed, luXian.QuYu)
+    {
+        LuXianMingZi = luXian.MingZi;
+    }
+
+    public string ZhiYe { get; }
+    public ulong Seed { get; }
+    public string LuXianMingZi { get; } = "";
+    public ShuXing S => g.S;
+    public double Now => g.Host.Scene.Now;
+    /// <summary>Game seconds played since the character was made.</summary>
+    public double YouXiMiao => Now - kaiShi;
+    public int KaiShiJinBi { get; }
+    public int SiWang { get; private set; }
+    public int JiSha { get; private set; }
+    public double ZhanDouMiao { get; private set; }
+    /// <summary>Seconds in a field with no living monster: the spawner's waits between waves.</summary>
+    public double KongXianMiao { get; private set; }
+    public int MaiRu { get; private set; }
+    public int MaiChu { get; private set; }
+    /// <summary>Game seconds at which each level was reached.</summary>
+    public SortedDictionary<int, double> DengJiShiJian { get; } = new() { [1] = 0 };
+    /// <summary>Deaths by the level the character had.</summary>
+    public SortedDictionary<int, int> SiWangDengJi { get; } = new();
+    public List<string> JiLu { get; } = new();
+    /// <summary>The finished hours.</summary>
+    public IReadOnlyList<XiaoShiJiLu> XiaoShi => xiaoShi;
+
+    /// <summary>All the experience a character has earned: every level's step below its level, and its bar.</summary>
+    public static long LeiJiJingYan(ShuXing s)
+    {
+        long he = s.DangQianJingYan;
+        for (int l = 1; l < s.DengJi; l++) he += ShuXing.ShengJiJingYan(l);
+        return he;
+    }
+
+    public WanJiaJieGuo JieGuo() =>
+        new(ZhiYe, Seed, xiaoShi.ToList(), new Dictionary<int, double>(DengJiShiJian), jinBiQuXian.ToList(), LuXianMingZi);
+
+    /// <summary>Plays on for so many game seconds, or until the level is reached.</summary>
+    public void Wan(double miao, int dengJi = int.MaxValue)
+    {
+        double jieShu = Now + miao;
+        while (Now < jieShu - 1e-6 && S.DengJi < dengJi)
+        {
+            var yao = quYu(S.DengJi);
+            if (!ZaiZhanDou || yao != yuanQuYu)
+            {
+                if (ZaiZhanDou) ChengZhen();
+                if (!QuZhanDou(yao)) continue;
+            }
+            if (!Deng(1)) continue;
+            bool meiYao = HpYaoZaiBao == 0 && S.DangQianHP < S.HP * 0.4;
+            if (meiYao || BeiBaoMan || Now - liKaiChengZhen > 300) ChengZhen();
+        }
+    }
+
+    private bool ZaiZhanDou => S.ZhanDouPanDing;
+
+    private bool BeiBaoMan => S.WanJiaBeiBao.Take(40).All(e => e != null);
+
+    /// <summary>The area the character stands in, by the name its exits show.</summary>
+    private string DangQianQuYu =>
+        WeiZhiBiao.Zhao(S.ChengShiMingZi, S.DiTuMingZi, S.QuYuMingZi)?.MingZi ?? S.DiTuMingZi;
+
+    /// <summary>Lets the game run; false when the character died meanwhile (it then shops in town).</summary>
+    private bool Deng(double miao)
+    {
+        for (double t = 0; t < miao; t += BuChang)
+        {
+            int dengJi = S.DengJi;
+            string zai = DangQianQuYu;
+            g.Host.Advance(BuChang);
+            ZhanDouMiao += BuChang;
+            shiQuYuMiao[zai] = shiQuYuMiao.GetValueOrDefault(zai) + BuChang;
+            if (!g.ZhanDou.GuaiWuHp.Any(hp => hp >= 1)) KongXianMiao += BuChang;
+            for (int l = dengJi + 1; l <= S.DengJi; l++) DengJiShiJian[l] = YouXiMiao;
+            bool si = !S.ZhanDouPanDing;
+            if (si)
+            {
+                SiWang++;
+                shiSiWang++;
+                shiSiWangQuYu[zai] = shiSiWangQuYu.GetValueOrDefault(zai) + 1;
+                SiWangDengJi[S.DengJi] = SiWangDengJi.GetValueOrDefault(S.DengJi) + 1;
+                JiLu.Add($"{Fen(YouXiMiao)} 死于 {zai}, 等级 {S.DengJi}");
+            }
+            ShiJian();
+            if (si)
+            {
+                yuanQuYu = "";
+                ChengZhen();
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The minute's gold and, at each whole hour, the hour's record.</summary>
+    private void ShiJian()
+    {
+        double t = YouXiMiao;
+        if (t >= (jinBiQuXian.Count) * 60 - 1e-6) jinBiQuXian.Add((t, S.JinBi));
+        if (t < (xiaoShi.Count + 1) * 3600 - 1e-6) return;
+        long jingYan = LeiJiJingYan(S);
+        xiaoShi.Add(new XiaoShiJiLu
+        {
+            XiaoShi = xiaoShi.Count + 1,
+            DengJi = S.DengJi,
+            JingYan = jingYan - shiJingYan0,
+            ShaGuaiJingYan = shiShaGuaiJingYan,
+            JiSha = shiJiSha,
+            JinBi = S.JinBi,
+            SiWang = shiSiWang,
+            SiWangQuYu = shiSiWangQuYu,
+            ZuiHaoZhuangBei = ZuiHaoZhuangBei(),
+            QuYuMiao = shiQuYuMiao,
+        });
+        shiJingYan0 = jingYan;
+        shiShaGuaiJingYan = 0;
+        shiJiSha = shiSiWang = 0;
+        shiSiWangQuYu = new();
+        shiQuYuMiao = new();
+    }
+
+    private static string Fen(double miao) => $"{miao / 60:0.0}分";
+
+    public void Dispose() => g.Dispose();
+}
