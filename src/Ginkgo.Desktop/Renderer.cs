@@ -9,13 +9,19 @@ namespace Ginkgo.Desktop;
 /// Draws the scene into the letterboxed canvas: every shown node in drawing order, each control within
 /// its canvas rectangle. One sprite batch scaled by a matrix does all of it; the sampler switches to
 /// wrapping only for scrolling picture widgets.
+/// <para>
+/// Only what shows is drawn. The frame is first walked from the top down (children last-first, the
+/// overlay before the root) to list what to draw: anything outside the canvas, or wholly under an
+/// opaque picture or fill already listed above it, is left out. The list is then drawn bottom up, in
+/// the usual order, so what is drawn looks exactly as before. The opaque pictures at the bottom are
+/// drawn without blending, which gives the same pixels for less work.
+/// </para>
 /// </summary>
-public sealed class Renderer
+public sealed partial class Renderer
 {
     public static readonly Color BarColour = new(0x17, 0x12, 0x0d);
 
     private static readonly float CanvasH = Engine.Scene.CanvasSize.Y;
-    private static readonly Rgba OutlineColour = Rgba.Hex("#0b0806");
     private static readonly Rgba PlaceholderFill = Rgba.Hex("#3a2d1f").WithAlpha(0.6f);
     private static readonly Rgba PlaceholderEdge = Rgba.Hex("#5a4630");
 
@@ -23,9 +29,15 @@ public sealed class Renderer
     private readonly SpriteBatch _batch;
     private readonly TextureCache _textures;
     private readonly TextRenderer _text;
+    private readonly CoverSet _covers = new(new RectF(0, 0, Engine.Scene.CanvasSize.X, Engine.Scene.CanvasSize.Y));
+    private Item[] _items = new Item[256];
+    private int _itemCount;
     private Letterbox _box;
     private Matrix _matrix;
     private SamplerState? _sampler;
+    private BlendState? _blend;
+    private Node? _pressed;
+    private Label? _caretLabel;
 
     public Renderer(GraphicsDevice device, TextureCache textures, TextRenderer text)
     {
@@ -35,58 +47,192 @@ public sealed class Renderer
         _text = text;
     }
 
+    /// <summary>What the last frame drew, for the benchmark.</summary>
+    public FrameStats Stats;
+
+    private enum Kind : byte { Image, Widget, Label }
+
+    /// <summary>One control to draw, with what the top-down walk already worked out for it.</summary>
+    private struct Item
+    {
+        public Kind Kind;
+        public Component Control;
+        public RectF Rect;
+        public SpriteEffects Flip;
+        public bool Pressed;
+        /// <summary>Every pixel it draws is opaque, so it may be drawn without blending.</summary>
+        public bool Opaque;
+        public Texture2D? Texture;
+        public LabelPlace Text;
+    }
+
     /// <summary>Draws one frame. The caret shows after the focused field's text while caretOn.</summary>
     public void Draw(Engine.Scene scene, Letterbox box, bool caretOn)
     {
         _box = box;
+        Stats = default;
+        _text.BeginFrame();
         var pp = _device.PresentationParameters;
         _device.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
         _device.Clear(BarColour);
         _device.Viewport = new Viewport(box.X, box.Y, box.Width, box.Height);
         _matrix = Matrix.CreateScale(box.Scale, box.Scale, 1);
         _sampler = null;
+        _blend = null;
 
-        var pressed = scene.Pointer.PressedNode;
-        var caretLabel = caretOn ? scene.Focus is { Node.ActiveInHierarchy: true } f ? f.TextLabel : null : null;
-        DrawTree(scene.Root, pressed, caretLabel);
-        DrawTree(scene.Overlay, pressed, caretLabel);
+        _pressed = scene.Pointer.PressedNode;
+        _caretLabel = caretOn ? scene.Focus is { Node.ActiveInHierarchy: true } f ? f.TextLabel : null : null;
+        _covers.Clear();
+        _itemCount = 0;
+        Collect(scene.Overlay);
+        Collect(scene.Root);
+
+        bool bottom = true;
+        for (int i = _itemCount - 1; i >= 0; i--)
+        {
+            ref var item = ref _items[i];
+            // The opaque run at the bottom of the frame replaces what is below it outright.
+            bottom &= item.Opaque;
+            var blend = bottom ? BlendState.Opaque : BlendState.AlphaBlend;
+            switch (item.Kind)
+            {
+                case Kind.Image:
+                    DrawImage((Image)item.Control, ref item, blend);
+                    break;
+                case Kind.Widget:
+                    DrawWidget((PictureWidget)item.Control, ref item, blend);
+                    break;
+                case Kind.Label:
+                    DrawLabel((Label)item.Control, ref item.Text, blend);
+                    break;
+            }
+            item = default;
+        }
         if (_sampler != null) _batch.End();
+        _pressed = null;
+        _caretLabel = null;
     }
 
-    // Parents before children, in sibling order; a hidden subtree is skipped whole, and the walk
-    // allocates nothing, since it runs every frame.
-    private void DrawTree(Node node, Node? pressed, Label? caretLabel)
+    // Top down: children last-first, then the node's own controls last-first. A hidden subtree is
+    // skipped whole, and the walk allocates nothing, since it runs every frame.
+    private void Collect(Node node)
     {
-        if (!node.ActiveInHierarchy) return;
-        var rect = node.WorldRect;
+        if (!node.ActiveInHierarchy || _covers.All) return;
+        var children = node.Children;
+        for (int i = children.Count - 1; i >= 0; i--)
+            Collect(children[i]);
         var components = node.Components;
-        for (int k = 0; k < components.Count; k++)
+        for (int k = components.Count - 1; k >= 0 && !_covers.All; k--)
         {
             switch (components[k])
             {
                 case Image img:
-                    DrawImage(img, rect, pressed == node && node.Get<Button>() != null);
+                    CollectImage(img, node);
                     break;
                 case PictureWidget pw:
-                    DrawWidget(pw, rect);
+                    CollectWidget(pw, node);
                     break;
                 case Label label:
-                    DrawLabel(label, rect, node.WorldScale, label == caretLabel);
+                    CollectLabel(label, node);
                     break;
             }
         }
-        var children = node.Children;
-        for (int i = 0; i < children.Count; i++)
-            DrawTree(children[i], pressed, caretLabel);
     }
 
-    private void Begin(SamplerState sampler)
+    private ref Item Add(Kind kind, Component control)
     {
-        if (_sampler == sampler) return;
+        if (_itemCount == _items.Length) Array.Resize(ref _items, _items.Length * 2);
+        ref var item = ref _items[_itemCount++];
+        item = default;
+        item.Kind = kind;
+        item.Control = control;
+        return ref item;
+    }
+
+    private void CollectImage(Image img, Node node)
+    {
+        var rect = Normalise(node.WorldRect, out var flip);
+        // Everything an image draws (fill, picture, border) lies inside its rectangle.
+        if (_covers.Hides(rect)) return;
+        float fill = Math.Clamp(img.FillAmount, 0, 1);
+        Texture2D? tex = null;
+        RectF? opaque = null;
+        if (img.Picture == null)
+        {
+            if (img.Tint.A >= 1 && fill > 0) opaque = Crop(rect, img.Fill, fill);
+        }
+        else if (img.Picture.Exists)
+        {
+            var dest = img.KeepAspect ? FitAspect(rect, img.Picture.Width, img.Picture.Height) : rect;
+            tex = _textures.Get(img.Picture, img.Grey, Shrink(dest.W, dest.H, img.Picture.Width, img.Picture.Height));
+            if (tex != null && img.Tint.A >= 1 && fill > 0 && _textures.IsOpaque(img.Picture))
+                opaque = fill < 1 ? Crop(dest, img.Fill, fill) : dest;
+        }
+        ref var item = ref Add(Kind.Image, img);
+        item.Rect = rect;
+        item.Flip = flip;
+        item.Texture = tex;
+        item.Pressed = _pressed == node && node.Get<Button>() != null;
+        if (opaque is { } o)
+        {
+            item.Opaque = img.BorderWidth <= 0 || img.BorderColour.A >= 1 || img.BorderColour.A <= 0;
+            _covers.Add(o);
+        }
+    }
+
+    private void CollectWidget(PictureWidget pw, Node node)
+    {
+        var rect = Normalise(node.WorldRect, out var flip);
+        if (_covers.Hides(rect)) return;
+        Texture2D? tex = null;
+        bool opaque = false;
+        if (pw.Picture == null)
+        {
+            opaque = pw.Tint.A >= 1;
+        }
+        else if (pw.Picture.Exists)
+        {
+            var uv = pw.UvRect;
+            tex = _textures.Get(pw.Picture, false,
+                Shrink(rect.W, rect.H, Math.Abs(uv.W) * pw.Picture.Width, Math.Abs(uv.H) * pw.Picture.Height));
+            opaque = tex != null && pw.Tint.A >= 1 && _textures.IsOpaque(pw.Picture);
+        }
+        ref var item = ref Add(Kind.Widget, pw);
+        item.Rect = rect;
+        item.Flip = flip;
+        item.Texture = tex;
+        if (opaque)
+        {
+            item.Opaque = true;
+            _covers.Add(rect);
+        }
+    }
+
+    /// <summary>How much smaller than its pixels a picture is drawn (1 = full size or larger).</summary>
+    private float Shrink(float destW, float destH, float picW, float picH)
+    {
+        if (picW <= 0 || picH <= 0) return 1;
+        float s = _box.Scale;
+        return Math.Min(1, Math.Max(destW * s / picW, destH * s / picH));
+    }
+
+    private void CollectLabel(Label label, Node node)
+    {
+        var rect = Normalise(node.WorldRect, out _);
+        var place = PlaceLabel(label, rect, node.WorldScale, label == _caretLabel);
+        if (_covers.Hides(place.Bounds(_box.Scale))) return;
+        ref var item = ref Add(Kind.Label, label);
+        item.Text = place;
+    }
+
+    private void Begin(SamplerState sampler, BlendState blend)
+    {
+        if (_sampler == sampler && _blend == blend) return;
         if (_sampler != null) _batch.End();
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, sampler, DepthStencilState.None,
+        _batch.Begin(SpriteSortMode.Deferred, blend, sampler, DepthStencilState.None,
             RasterizerState.CullNone, null, _matrix);
         _sampler = sampler;
+        _blend = blend;
     }
 
     /// <summary>Colour for premultiplied-alpha blending.</summary>
@@ -120,53 +266,65 @@ public sealed class Renderer
         return r;
     }
 
-    private void FillRect(RectF r, Rgba colour)
+    /// <summary>Counts a quad of the canvas rectangle r: one sprite, and its pixels inside the canvas.</summary>
+    private void CountQuad(RectF r)
+    {
+        Stats.Quads++;
+        float w = Math.Min(r.Right, Engine.Scene.CanvasSize.X) - Math.Max(r.X, 0);
+        float h = Math.Min(r.Top, CanvasH) - Math.Max(r.Y, 0);
+        if (w > 0 && h > 0) Stats.Pixels += w * h * _box.Scale * _box.Scale;
+    }
+
+    private void FillRect(RectF r, Rgba colour, BlendState blend)
     {
         if (r.W <= 0 || r.H <= 0 || colour.A <= 0) return;
-        Begin(SamplerState.LinearClamp);
+        Begin(SamplerState.LinearClamp, blend);
+        CountQuad(r);
         _batch.Draw(_textures.White, new Vector2(r.X, CanvasH - r.Top), null, ToColor(colour), 0, Vector2.Zero,
             new Vector2(r.W, r.H), SpriteEffects.None, 0);
     }
 
-    private void DrawTexture(Texture2D tex, RectF dest, Rectangle src, Rgba colour, SpriteEffects flip, SamplerState sampler)
+    private void DrawTexture(Texture2D tex, RectF dest, Rectangle src, Rgba colour, SpriteEffects flip, SamplerState sampler, BlendState blend)
     {
         if (dest.W <= 0 || dest.H <= 0 || src.Width == 0 || src.Height == 0 || colour.A <= 0) return;
-        Begin(sampler);
+        Begin(sampler, blend);
+        CountQuad(dest);
         _batch.Draw(tex, new Vector2(dest.X, CanvasH - dest.Top), src, ToColor(colour), 0, Vector2.Zero,
             new Vector2(dest.W / src.Width, dest.H / src.Height), flip, 0);
     }
 
-    private void DrawBorder(RectF r, float width, Rgba colour)
+    private void DrawBorder(RectF r, float width, Rgba colour, BlendState blend)
     {
         if (width <= 0 || colour.A <= 0) return;
         width = Math.Min(width, Math.Min(r.W, r.H) / 2);
-        FillRect(new RectF(r.X, r.Top - width, r.W, width), colour);
-        FillRect(new RectF(r.X, r.Y, r.W, width), colour);
-        FillRect(new RectF(r.X, r.Y + width, width, r.H - 2 * width), colour);
-        FillRect(new RectF(r.Right - width, r.Y + width, width, r.H - 2 * width), colour);
+        FillRect(new RectF(r.X, r.Top - width, r.W, width), colour, blend);
+        FillRect(new RectF(r.X, r.Y, r.W, width), colour, blend);
+        FillRect(new RectF(r.X, r.Y + width, width, r.H - 2 * width), colour, blend);
+        FillRect(new RectF(r.Right - width, r.Y + width, width, r.H - 2 * width), colour, blend);
     }
 
     private void DrawPlaceholder(RectF r, Rgba tint)
     {
-        FillRect(r, PlaceholderFill * tint);
-        DrawBorder(r, Math.Max(2 / _box.Scale, Math.Min(r.W, r.H) * 0.04f), PlaceholderEdge * tint);
+        FillRect(r, PlaceholderFill * tint, BlendState.AlphaBlend);
+        DrawBorder(r, Math.Max(2 / _box.Scale, Math.Min(r.W, r.H) * 0.04f), PlaceholderEdge * tint, BlendState.AlphaBlend);
     }
 
-    private void DrawImage(Image img, RectF rect, bool pressed)
+    private void DrawImage(Image img, ref Item item, BlendState blend)
     {
-        rect = Normalise(rect, out var flip);
+        var rect = item.Rect;
+        var flip = item.Flip;
         var tint = img.Tint;
         if (img.Grey) tint = Desaturate(tint);
-        if (pressed) tint = Darker(tint);
+        if (item.Pressed) tint = Darker(tint);
         float fill = Math.Clamp(img.FillAmount, 0, 1);
 
         if (img.Picture == null)
         {
-            FillRect(Crop(rect, img.Fill, fill), tint);
+            FillRect(Crop(rect, img.Fill, fill), tint, blend);
         }
-        else if (_textures.Get(img.Picture, img.Grey) is { } tex)
+        else if (item.Texture is { } tex)
         {
-            var dest = img.KeepAspect ? FitAspect(rect, tex.Width, tex.Height) : rect;
+            var dest = img.KeepAspect ? FitAspect(rect, img.Picture.Width, img.Picture.Height) : rect;
             var src = new Rectangle(0, 0, tex.Width, tex.Height);
             if (fill < 1)
             {
@@ -177,7 +335,7 @@ public sealed class Renderer
                         : new Rectangle(0, 0, (int)MathF.Round(tex.Width * fill), tex.Height)
                     : new Rectangle(0, tex.Height - (int)MathF.Round(tex.Height * fill), tex.Width, (int)MathF.Round(tex.Height * fill));
             }
-            DrawTexture(tex, dest, src, tint, flip, SamplerState.LinearClamp);
+            DrawTexture(tex, dest, src, tint, flip, SamplerState.LinearClamp, blend);
         }
         else
         {
@@ -186,8 +344,8 @@ public sealed class Renderer
 
         if (img.BorderWidth > 0)
         {
-            var border = pressed ? Darker(img.BorderColour) : img.BorderColour;
-            DrawBorder(rect, img.BorderWidth * Math.Abs(img.Node.WorldScale.X), border);
+            var border = item.Pressed ? Darker(img.BorderColour) : img.BorderColour;
+            DrawBorder(rect, img.BorderWidth * Math.Abs(img.Node.WorldScale.X), border, blend);
         }
     }
 
@@ -203,15 +361,15 @@ public sealed class Renderer
         return RectF.FromCentre(r.Centre, size);
     }
 
-    private void DrawWidget(PictureWidget pw, RectF rect)
+    private void DrawWidget(PictureWidget pw, ref Item item, BlendState blend)
     {
-        rect = Normalise(rect, out var flip);
+        var rect = item.Rect;
         if (pw.Picture == null)
         {
-            FillRect(rect, pw.Tint);
+            FillRect(rect, pw.Tint, blend);
             return;
         }
-        if (_textures.Get(pw.Picture) is not { } tex)
+        if (item.Texture is not { } tex)
         {
             DrawPlaceholder(rect, pw.Tint);
             return;
@@ -223,82 +381,14 @@ public sealed class Renderer
             (int)MathF.Round((1 - uv.Y - uv.H) * tex.Height),
             Math.Max(1, (int)MathF.Round(uv.W * tex.Width)),
             Math.Max(1, (int)MathF.Round(uv.H * tex.Height)));
-        DrawTexture(tex, rect, src, pw.Tint, flip, SamplerState.LinearWrap);
+        DrawTexture(tex, rect, src, pw.Tint, item.Flip, SamplerState.LinearWrap, blend);
     }
+}
 
-    private void DrawLabel(Label label, RectF rect, Vec2 worldScale, bool caret)
-    {
-        rect = Normalise(rect, out _);
-        float s = _box.Scale;
-        float nodeScale = Math.Abs(worldScale.Y);
-        float wantPx = label.FontSize * nodeScale * s;
-        // Unscaled text is rasterised at its exact pixel size. Scaled text (a popping number, say) is
-        // drawn from the nearest of a few fixed sizes, so an animation does not fill the glyph atlas
-        // with a new size every frame.
-        int px = nodeScale == 1 ? Math.Max(1, (int)MathF.Round(wantPx)) : TextRenderer.NearestRasterSize(wantPx);
-        float k = nodeScale == 1 ? 1 : wantPx / px;
-        float widthPx = rect.W * s;
-        // A label without a width (a size never set) shows its text on one line rather than a column.
-        var layout = _text.Layout(label.Text, label.Bold, px, widthPx / k, label.Wrap && widthPx >= 1);
-        var font = _text.Font(label.Bold, px);
-        float lineH = font.LineHeight * k;
-        float heightPx = rect.H * s;
-
-        int first = 0;
-        int count = layout.Lines.Count;
-        if (label.ShowEnd && count * lineH > heightPx)
-        {
-            int fit = Math.Max(1, (int)MathF.Floor(heightPx / lineH));
-            first = count - fit;
-            count = fit;
-        }
-        float blockH = count * lineH;
-        float topPx = (CanvasH - rect.Top) * s;
-        if (label.VerticalCentre || (label.ShowEnd && first > 0))
-            topPx += label.VerticalCentre ? (heightPx - blockH) / 2 : heightPx - blockH;
-        float leftPx = rect.X * s;
-
-        var baseColour = label.Colour * label.Tint;
-        float outline = label.Outline ? Math.Max(1, MathF.Round(px / 18f)) : 0;
-        var scale = new Vector2(k / s, k / s);
-        Begin(SamplerState.LinearClamp);
-        for (int i = 0; i < count; i++)
-        {
-            var line = layout.Lines[first + i];
-            float x0 = leftPx + AlignOffset(label.Align, widthPx, line.Width * k);
-            float y = MathF.Round(topPx + i * lineH);
-            foreach (var piece in line.Pieces)
-            {
-                var colour = piece.Colour is { } c ? c.WithAlpha(c.A * label.Tint.A * label.Colour.A) : baseColour;
-                float x = MathF.Round(x0 + piece.X * k);
-                if (outline > 0)
-                {
-                    var oc = ToColor(OutlineColour.WithAlpha(colour.A * 0.9f));
-                    for (int dx = -1; dx <= 1; dx++)
-                        for (int dy = -1; dy <= 1; dy++)
-                            if (dx != 0 || dy != 0)
-                                font.DrawText(_batch, piece.Text, new Vector2((x + dx * outline) / s, (y + dy * outline) / s), oc, scale: scale);
-                }
-                font.DrawText(_batch, piece.Text, new Vector2(x / s, y / s), ToColor(colour), scale: scale);
-            }
-        }
-
-        if (caret)
-        {
-            var last = count > 0 ? layout.Lines[first + count - 1] : null;
-            float lineW = (last?.Width ?? 0) * k;
-            float cx = leftPx + AlignOffset(label.Align, widthPx, lineW) + lineW + Math.Max(1, px / 20f);
-            float cy = topPx + Math.Max(0, count - 1) * lineH + lineH * 0.12f;
-            float cw = Math.Max(2, MathF.Round(px / 14f));
-            var caretRect = new RectF(MathF.Round(cx) / s, CanvasH - (cy + lineH * 0.76f) / s, cw / s, lineH * 0.76f / s);
-            FillRect(caretRect, baseColour);
-        }
-    }
-
-    private static float AlignOffset(TextAlign align, float width, float lineWidth) => align switch
-    {
-        TextAlign.Centre => (width - lineWidth) / 2,
-        TextAlign.Right => width - lineWidth,
-        _ => 0,
-    };
+/// <summary>What one frame drew: sprites for rectangles and pictures, glyph sprites, and the window pixels they cover.</summary>
+public struct FrameStats
+{
+    public int Quads;
+    public int Glyphs;
+    public double Pixels;
 }

@@ -2,8 +2,8 @@ using Ginkgo.Engine;
 
 namespace Ginkgo.Desktop;
 
-/// <summary>A stretch of one line in one colour, placed at X from the line's start.</summary>
-public readonly record struct LayoutPiece(string Text, Rgba? Colour, float X, float Width);
+/// <summary>A stretch of one line in one colour, placed at X from the line's start; Glyphs counts what it draws (not its spaces).</summary>
+public readonly record struct LayoutPiece(string Text, Rgba? Colour, float X, float Width, int Glyphs = 0);
 
 public sealed class LayoutLine
 {
@@ -170,10 +170,15 @@ public sealed class TextLayout
         {
             int run = units[k].Run;
             sb.Clear();
-            while (k < count && units[k].Run == run) sb.Append(units[k++].Text);
+            int glyphs = 0;
+            while (k < count && units[k].Run == run)
+            {
+                if (units[k].Text != " ") glyphs++;
+                sb.Append(units[k++].Text);
+            }
             var text = sb.ToString();
             float w = measure(text);
-            line.Pieces.Add(new LayoutPiece(text, runs[run].Colour, x, w));
+            line.Pieces.Add(new LayoutPiece(text, runs[run].Colour, x, w, glyphs));
             x += w;
         }
         line.Width = x;

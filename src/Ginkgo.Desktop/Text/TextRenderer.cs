@@ -1,24 +1,26 @@
 using FontStashSharp;
 using Ginkgo.Engine;
-using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Graphics;
 
 namespace Ginkgo.Desktop;
 
 /// <summary>
 /// Draws labels with Noto Sans SC rasterised at the real pixel size (layout size × window scale), so
 /// text is sharp at any window size. Layouts are cached per text, size and width so that a screen
-/// that does not change does not lay out again every frame.
+/// that does not change does not lay out again every frame; the cache holds what is shown (see
+/// <see cref="SizedCache{TKey,TValue}"/>), so a log that keeps growing does not keep every version.
 /// </summary>
 public sealed class TextRenderer : IDisposable
 {
-    private const int MaxCachedLayouts = 4000;
-    private const int MaxCachedWidths = 50000;
+    private const long MaxLayoutBytes = 8L << 20;
+    private const long MaxWidthBytes = 2L << 20;
+    /// <summary>Two seconds at sixty frames: a panel closed and opened again soon keeps its layouts.</summary>
+    private const int KeepFrames = 120;
 
     private readonly FontSystem _regular;
     private readonly FontSystem _bold;
-    private readonly Dictionary<(bool Bold, int Px, string Text), float> _widths = new();
-    private readonly Dictionary<LayoutKey, TextLayout> _layouts = new();
+    // Widths are only read while laying out, so they are kept a minute and otherwise dropped only when over their budget.
+    private readonly SizedCache<(bool Bold, int Px, string Text), float> _widths = new(MaxWidthBytes, 3600);
+    private readonly SizedCache<LayoutKey, TextLayout> _layouts = new(MaxLayoutBytes, KeepFrames);
 
     private readonly record struct LayoutKey(string Text, bool Bold, int Px, int WidthPx, bool Wrap);
 
@@ -38,6 +40,12 @@ public sealed class TextRenderer : IDisposable
         _bold.AddFont(File.ReadAllBytes(Path.Combine(fontsDir, "NotoSansSC-Bold.ttf")));
     }
 
+    /// <summary>Bytes the layout cache holds now (an estimate of its strings and lists).</summary>
+    public long LayoutBytes => _layouts.Bytes;
+
+    /// <summary>Time spent laying out text since start, for the benchmark.</summary>
+    public long LayoutTicks { get; private set; }
+
     /// <summary>The raster size for scaled text: whole pixels up to 16, then steps of about 6 %.</summary>
     public static int NearestRasterSize(float px)
     {
@@ -48,24 +56,48 @@ public sealed class TextRenderer : IDisposable
 
     public DynamicSpriteFont Font(bool bold, int px) => (bold ? _bold : _regular).GetFont(px);
 
+    /// <summary>Called once a frame before drawing, so the caches know what is still shown.</summary>
+    public void BeginFrame()
+    {
+        _layouts.BeginFrame();
+        _widths.BeginFrame();
+    }
+
     public float MeasureWidth(bool bold, int px, string text)
     {
         var key = (bold, px, text);
-        if (_widths.TryGetValue(key, out var w)) return w;
-        if (_widths.Count > MaxCachedWidths) _widths.Clear();
+        if (_widths.TryGet(key, out var w)) return w;
         w = text.Length == 0 ? 0 : Font(bold, px).MeasureString(text).X;
-        _widths[key] = w;
+        _widths.Add(key, w, 64 + 2L * text.Length);
         return w;
     }
 
     public TextLayout Layout(string text, bool bold, int px, float widthPx, bool wrap)
     {
         var key = new LayoutKey(text, bold, px, (int)MathF.Floor(widthPx), wrap);
-        if (_layouts.TryGetValue(key, out var layout)) return layout;
-        if (_layouts.Count > MaxCachedLayouts) _layouts.Clear();
-        layout = TextLayout.Build(Markup.Parse(text), s => MeasureWidth(bold, px, s), key.WidthPx, wrap);
-        _layouts[key] = layout;
+        return _layouts.TryGet(key, out var layout) ? layout : Build(key);
+    }
+
+    // Apart from the hit path above, so the measuring closure is made only for a new layout.
+    private TextLayout Build(LayoutKey key)
+    {
+        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+        var layout = TextLayout.Build(Markup.Parse(key.Text), s => MeasureWidth(key.Bold, key.Px, s), key.WidthPx, key.Wrap);
+        _layouts.Add(key, layout, SizeOf(key.Text, layout));
+        LayoutTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t0;
         return layout;
+    }
+
+    /// <summary>Roughly what a layout keeps alive: its key text, lines, pieces and their strings.</summary>
+    private static long SizeOf(string text, TextLayout layout)
+    {
+        long bytes = 96 + 2L * text.Length;
+        foreach (var line in layout.Lines)
+        {
+            bytes += 72;
+            foreach (var piece in line.Pieces) bytes += 64 + 2L * piece.Text.Length;
+        }
+        return bytes;
     }
 
     public void Dispose()
