@@ -33,6 +33,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     private bool _paused;
     private bool _announced;
     private bool _screenshotTaken;
+    private WindowBench? _bench;
 
     public GinkgoGame(Options options, string contentRoot, string dataDir)
     {
@@ -55,6 +56,24 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         Activated += (_, _) => Resume();
         Deactivated += (_, _) => Pause();
         ListenForSignals();
+        ThrottleWhilePaused();
+        SetUpBench();
+    }
+
+    /// <summary>
+    /// While the window has lost focus or is minimised it draws at most four frames a second. The game
+    /// clock is the fixed-step time, so it runs on exactly as before; only the drawing is rarer.
+    /// </summary>
+    private void ThrottleWhilePaused() => InactiveSleepTime = TimeSpan.FromMilliseconds(250);
+
+    /// <summary>The benchmark draws as fast as it can, on a clock of exactly 1/60 s a frame.</summary>
+    private void SetUpBench()
+    {
+        if (_options.Bench is not { } scene) return;
+        _bench = new WindowBench(scene, _options.BenchFrames, _options.BenchLogPerSecond);
+        _graphics.SynchronizeWithVerticalRetrace = false;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
     }
 
     /// <summary>0 after a normal end; 1 when the quit notification failed (the save may not have happened).</summary>
@@ -95,6 +114,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         SdlNative.WatchButtons();
         GinkgoScene.Build(_scene);
         if (_options.DebugSteps is { } steps) DebugSteps.Start(_scene, steps);
+        _bench?.Start(_scene);
         _realTime.Start();
     }
 
@@ -114,7 +134,8 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         PollMouse();
         _keyboard.Update(_scene);
         // The clock is the fixed-step game time, so a slow frame catches up with exact 1/60 s steps.
-        _scene.Scheduler.AdvanceTo(gameTime.TotalGameTime.Ticks / (TimeSpan.TicksPerSecond / Scheduler.TicksPerSecond));
+        _bench?.BeforeUpdate();
+        _scene.Scheduler.AdvanceTo(_bench?.NextClock() ?? gameTime.TotalGameTime.Ticks / (TimeSpan.TicksPerSecond / Scheduler.TicksPerSecond));
         _scene.Lifecycle.RunFrame(_keyboard.BackKeyDown);
         if (_scene.Lifecycle.QuitRequested) Exit();
         base.Update(gameTime);
@@ -173,6 +194,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         bool caretOn = ms - _keyboard.LastTypedMs < 530 || ms / 530 % 2 == 0;
         _renderer.Draw(_scene, box, caretOn);
         base.Draw(gameTime);
+        if (_bench != null && !_bench.Done && _bench.AfterDraw(GraphicsDevice, _renderer, _text)) Exit();
         if (!_announced)
         {
             _announced = true;

@@ -18,6 +18,11 @@ public sealed class Options
     /// <summary>A developer's script of taps for pictures of the screens.</summary>
     public string? DebugSteps;
 
+    /// <summary>The window benchmark (see WindowBench).</summary>
+    public string? Bench;
+    public int BenchFrames = 600;
+    public int BenchLogPerSecond;
+
     /// <summary>
     /// One option: its name(s), the word shown for its value (null for a switch), its line in --help,
     /// whether it is for developers only, and what it sets.
@@ -36,6 +41,9 @@ public sealed class Options
         new(["--after"], "秒", "--screenshot 之前等待的秒数 (真实时间), 默认 3", true, (o, v) => o.ScreenshotAfter = ParseSeconds(v)),
         new(["--seed"], "数", "固定随机数种子, 让截图每次相同", true, (o, v) => o.Seed = ParseSeed(v)),
         new(["--debug-steps"], "文件", "按文件里的步骤点击和等待, 用于各界面的截图", true, (o, v) => o.DebugSteps = v),
+        new(["--bench"], "title|fight", "不限帧率地画开始界面或一场战斗, 打印每帧的开销后退出", true, (o, v) => o.Bench = v),
+        new(["--bench-frames"], "帧数", "--bench 计量的帧数, 默认 600", true, (o, v) => o.BenchFrames = Count("--bench-frames", v)),
+        new(["--bench-log"], "行每秒", "--bench 时每秒写进消息栏的行数, 默认 0", true, (o, v) => o.BenchLogPerSecond = Count("--bench-log", v)),
     };
 
     public const string Usage = "用法: Ginkgo [选项]    (Ginkgo --help 列出全部选项)";
@@ -86,6 +94,11 @@ public sealed class Options
         }
         return o;
     }
+
+    private static int Count(string option, string s) =>
+        int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out int n)
+            ? n
+            : throw new ArgumentException($"{option} 需要非负整数: {s}");
 
     private static (int, int) ParseSize(string s)
     {

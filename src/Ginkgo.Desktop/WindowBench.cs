@@ -1,0 +1,170 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Ginkgo.Engine;
+using Ginkgo.Game;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Ginkgo.Desktop;
+
+/// <summary>
+/// The window's own benchmark (hidden option <c>--bench title|fight</c>): the real window draws the
+/// title screen, or a warrior fighting in 村外 with a full message log, unthrottled, the game clock
+/// stepping exactly 1/60 s a frame, and prints one line of what the frames cost: wall, process and
+/// main-thread CPU, quads, glyphs and pixels drawn, GL draws, allocation, collections, the slowest
+/// frame's layout, the managed heap and the first frame's time since the process started.
+/// tools/Ginkgo.Bench's <c>window</c> runs it beside the bare library tool and prints the ratios.
+/// </summary>
+public sealed class WindowBench
+{
+    public const string Usage = "--bench title|fight [--bench-frames N] [--bench-log 行每秒]";
+
+    private const int WarmUpFrames = 180;
+    private readonly string _scene;
+    private readonly int _frames;
+    private readonly int _logPerSecond;
+    private int _frame;
+    private long _ticks;
+    private long _t0, _alloc0, _layout0, _lastLayout;
+    private double _main0;
+    private TimeSpan _cpu0;
+    private int _gc0;
+    private double _quads, _glyphs, _pixels, _draws, _layoutMaxMs;
+    private double _heapAtMinute = -1;
+    private double _logDebt;
+    private int _logLine;
+
+    public WindowBench(string scene, int frames, int logPerSecond)
+    {
+        if (scene is not ("title" or "fight")) throw new ArgumentException($"--bench 需要 title 或 fight: {scene}");
+        _scene = scene;
+        _frames = Math.Max(1, frames);
+        _logPerSecond = Math.Max(0, logPerSecond);
+    }
+
+    public bool Done { get; private set; }
+
+    /// <summary>The game clock of the next frame: exactly a sixtieth of a second on, however long frames take.</summary>
+    public long NextClock() => _ticks += Scheduler.TicksPerSecond / 60;
+
+    /// <summary>The steps before measuring: into the fight, unkillable, its log filled.</summary>
+    public void Start(Engine.Scene scene)
+    {
+        if (_scene == "fight") scene.Scheduler.Start(IntoFight(scene));
+    }
+
+    private static IEnumerator<float> IntoFight(Engine.Scene scene)
+    {
+        yield return 0.5f;
+        var r = CeShi.ShiLi.cundang[0];
+        r.MingZi = "银杏";
+        r.ZhiYe = "战士";
+        r.XingBie = "男";
+        r.DengJi = 10;
+        CeShi.ShiLi.XianShiCunDang(0);
+        Tap(scene, ScenePaths.XuanZeAnJian1);
+        Tap(scene, ScenePaths.JinRuAnJian1);
+        yield return 0.5f;
+        YinXingCunDiTu.ShiLi.CunWaiYeWaiGN();
+        var s = ZongKongZhiQi.ShiLi.ShuJu;
+        s.HP = 10_000_000;
+        s.DangQianHP = s.HP;
+        // A log full of the lines a fight writes, as after a long stay.
+        for (int i = 0; i < 200; i++) XiaoXiKongZhiQi.ShiLi.TianJiaXiaoXi($"获得了{i % 7 + 1}枚金币, 击杀了田鼠, 经验增加{i * 3 % 97}点");
+    }
+
+    private static void Tap(Engine.Scene scene, string path)
+    {
+        var pos = scene.Root.Find(path)!.WorldRect.Centre;
+        scene.Pointer.Down(pos);
+        scene.Pointer.Up(pos);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Sec;
+        public long Nsec;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out TimeSpec t);
+
+    private static double ThreadCpuMs()
+    {
+        try
+        {
+            ClockGetTime(3, out var t); // CLOCK_THREAD_CPUTIME_ID
+            return t.Sec * 1e3 + t.Nsec / 1e6;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return double.NaN;
+        }
+    }
+
+    /// <summary>Before the frame's update: the log lines due this frame.</summary>
+    public void BeforeUpdate()
+    {
+        if (_logPerSecond == 0 || _frame < WarmUpFrames || XiaoXiKongZhiQi.YouShiLi is not { } log) return;
+        _logDebt += _logPerSecond / 60.0;
+        for (; _logDebt >= 1; _logDebt--)
+            log.TianJiaXiaoXi($"获得了{_logLine % 9 + 1}枚金币, 第{_logLine++}行");
+    }
+
+    /// <summary>After the frame is drawn; true when the run is over and the window should close.</summary>
+    public bool AfterDraw(GraphicsDevice device, Renderer renderer, TextRenderer text)
+    {
+        _frame++;
+        if (_frame == 1)
+        {
+            using var p = Process.GetCurrentProcess();
+            Console.WriteLine($"bench: first_frame_ms={(DateTime.Now - p.StartTime).TotalMilliseconds:F0}");
+        }
+        long layout = text.LayoutTicks;
+        double layoutMs = Stopwatch.GetElapsedTime(0, layout - _lastLayout).TotalMilliseconds;
+        _lastLayout = layout;
+        if (_frame == WarmUpFrames)
+        {
+            using var p = Process.GetCurrentProcess();
+            _cpu0 = p.TotalProcessorTime;
+            _t0 = Stopwatch.GetTimestamp();
+            _main0 = ThreadCpuMs();
+            _alloc0 = GC.GetAllocatedBytesForCurrentThread();
+            _gc0 = GC.CollectionCount(0);
+            _layout0 = layout;
+            return false;
+        }
+        if (_frame < WarmUpFrames) return false;
+        var st = renderer.Stats;
+        _quads += st.Quads;
+        _glyphs += st.Glyphs;
+        _pixels += st.Pixels;
+        _draws += device.Metrics.DrawCount;
+        _layoutMaxMs = Math.Max(_layoutMaxMs, layoutMs);
+        int n = _frame - WarmUpFrames;
+        if (n == 60 * 60) _heapAtMinute = GC.GetTotalMemory(true) / 1048576.0;
+        if (n < _frames) return false;
+
+        double wall = Stopwatch.GetElapsedTime(_t0).TotalMilliseconds / n;
+        using var proc = Process.GetCurrentProcess();
+        double cpu = (proc.TotalProcessorTime - _cpu0).TotalMilliseconds / n;
+        double main = (ThreadCpuMs() - _main0) / n;
+        double alloc = (GC.GetAllocatedBytesForCurrentThread() - _alloc0) / (double)n;
+        int gc0 = GC.CollectionCount(0) - _gc0;
+        double minutes = n / 3600.0;
+        double layoutAll = Stopwatch.GetElapsedTime(0, layout - _layout0).TotalMilliseconds / n;
+        double heap = GC.GetTotalMemory(true) / 1048576.0;
+        string I(double v, string f = "F3") => v.ToString(f, CultureInfo.InvariantCulture);
+        Console.WriteLine(
+            $"bench: scene={_scene} frames={n} wall_ms={I(wall)} cpu_ms={I(cpu)} main_ms={I(main)} " +
+            $"quads={I(_quads / n, "F0")} glyphs={I(_glyphs / n, "F0")} mpix={I(_pixels / n / 1e6)} " +
+            $"window_mpix={I(device.PresentationParameters.BackBufferWidth * device.PresentationParameters.BackBufferHeight / 1e6)} " +
+            $"gl_draws={I(_draws / n, "F1")} alloc_bytes_per_frame={I(alloc, "F0")} gc0={gc0} gc0_per_min={I(gc0 / minutes, "F1")} " +
+            $"layout_ms_per_frame={I(layoutAll)} layout_max_ms={I(_layoutMaxMs)} log_lines={_logLine} " +
+            $"heap_1min_mib={I(_heapAtMinute, "F1")} heap_end_mib={I(heap, "F1")} " +
+            $"layout_cache_kib={I(text.LayoutBytes / 1024.0, "F0")} peak_ws_mib={I(proc.PeakWorkingSet64 / 1048576.0, "F0")}");
+        Done = true;
+        return true;
+    }
+}
