@@ -160,6 +160,18 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         if (down != _mouseWasDown) Button(box, m, down);
         else if (m != _lastMouse) _scene.Pointer.Move(box.ToCanvas(mx, my));
         _lastMouse = m;
+        Wheel(box, m);
+    }
+
+    // MonoGame sums the wheel in 120ths of a notch; the scene gets the notches turned since last frame.
+    private int? _lastWheel;
+
+    private void Wheel(Letterbox box, Point m)
+    {
+        int wheel = Mouse.GetState().ScrollWheelValue;
+        if (_lastWheel is int before && wheel != before)
+            _scene.Pointer.Wheel(box.ToCanvas(m.X, m.Y), (wheel - before) / 120f);
+        _lastWheel = wheel;
     }
 
     private void Button(Letterbox box, Point m, bool down)

@@ -76,6 +76,20 @@ public sealed class HeadlessHost : IDisposable
         Frame();
     }
 
+    /// <summary>Turns the mouse wheel over the centre of a node (positive: up, away from the player).</summary>
+    public void Wheel(string path, float notches) => Wheel(Node(path), notches);
+
+    public void Wheel(Node node, float notches)
+    {
+        var at = Reachable(node, "滚动");
+        if (!Scene.Pointer.Wheel(at, notches))
+            throw new InvalidOperationException($"{node.Path} 不能滚动");
+        Frame();
+    }
+
+    /// <summary>Drags from a node's centre by an offset in canvas units (a swipe), releasing there.</summary>
+    public void Swipe(Node from, Vec2 by) => Drag(from, Reachable(from, "拖动") + by);
+
     /// <summary>Gives a text field the keyboard and types into it (replacing its text when asked).</summary>
     public void Type(string path, string text, bool replace = true)
     {

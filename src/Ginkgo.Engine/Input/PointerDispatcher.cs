@@ -76,6 +76,19 @@ public sealed class PointerDispatcher
             click.OnClick(new PointerEvent(pos, hit));
     }
 
+    /// <summary>
+    /// The mouse wheel at a canvas position: goes to the nearest scroll handler on the element under it
+    /// or its ancestors; false when nothing there scrolls.
+    /// </summary>
+    public bool Wheel(Vec2 pos, float notches)
+    {
+        Position = pos;
+        var hit = HitTest(pos);
+        if (notches == 0 || FindUp<IScrollHandler>(hit) is not { } target) return false;
+        target.OnScroll(new PointerEvent(pos, hit), notches);
+        return true;
+    }
+
     /// <summary>The topmost shown element under a canvas position that catches the pointer.</summary>
     public Node? HitTest(Vec2 pos)
     {

@@ -28,3 +28,9 @@ public interface IDragHandler
     void OnDragMove(PointerEvent e);
     void OnDragEnd(PointerEvent e);
 }
+
+/// <summary>Receives the mouse wheel over its node: positive notches turned away from the player (up).</summary>
+public interface IScrollHandler
+{
+    void OnScroll(PointerEvent e, float notches);
+}

@@ -28,13 +28,20 @@ public static class BottomBand
         k.UI.SJJingYanText = Ui.OutlinedText(row, "升级", "", 215, 0, 400, 56, 40, TextAlign.Left);
     }
 
-    // The log fills the band above the buttons; the label shows the end of the text, the newest lines.
+    // The log fills the band above the buttons: one label per kept line, newest at the bottom. The
+    // view catches the pointer so the wheel and a drag scroll it; "最新" follows the newest line again.
     private static void Log(Node band, XiaoXiKongZhiQi xiaoXi)
     {
         var panel = Ui.Node(band, "消息栏", 0, 120, 2100, 1100);
         panel.Add(new Image(Theme.LogWell) { BorderColour = Theme.Divider, BorderWidth = 4, HitTarget = false });
         var text = Ui.Node(panel, "文字", 0, 0, 2030, 1050);
-        xiaoXi.XiaoXiText = text.Add(new Label("", Theme.SmallSize) { ShowEnd = true, VerticalCentre = false });
+        text.Add(new Image(Rgba.Clear));
+        var lines = Ui.Node(text, "行", 0, 0, 2030, 1050);
+        var view = text.Add(new XiaoXiLieBiao { HangJieDian = lines });
+        var latest = Ui.Button(text, "最新", "最新 ↓", 0, 0, 300, 120, view.ZuiXin, Theme.BodySize).Node;
+        latest.Hide();
+        view.ZuiXinAnJian = latest;
+        xiaoXi.XiaoXiText = view;
         text.Add(new XiaoXiRangWei());
     }
 

@@ -118,6 +118,7 @@ public static class ScenePaths
     public const string JingYanTiao = DiLan + "/经验/条";
     public const string XiaoXiLan = DiLan + "/消息栏";
     public const string XiaoXiText = XiaoXiLan + "/文字";
+    public const string XiaoXiZuiXin = XiaoXiText + "/最新";
     public const string XingDongAnJian = DiLan + "/行动";
     public const string GanLu = DiLan + "/赶路";
     public const string ShiYongAnJian = DiLan + "/使用";

@@ -58,6 +58,12 @@ public sealed class XiaoXiRangWei : Component
     {
         Node.Position = _weiZhi;
         Node.Size = _chiCun;
+        RangKai();
+        Node.Get<XiaoXiLieBiao>()?.BuJu();
+    }
+
+    private void RangKai()
+    {
         if (_shangShui == null && _xiaShui == null) return;
         var quan = Node.WorldRect;
         float ding = _shangShui != null ? Math.Min(quan.Top, _shang - JianXi) : quan.Top;

@@ -78,7 +78,7 @@ public sealed class TiShiKongZhiQi : Danli<TiShiKongZhiQi>
     internal static float GuJiKuanDu(string text, float size)
     {
         float w = 0;
-        foreach (char c in text) w += c < 0x2E80 ? size * 0.55f : size;
+        foreach (char c in text) w += c < 0x2E80 ? size * 0.6f : size;
         return w;
     }
 }

@@ -12,7 +12,7 @@ public class DanliTests
         using var g = new YouXi();
         var first = XiaoXiKongZhiQi.ShiLi;
         var node = g.Scene.Root.AddChild(new Node("第二个"));
-        var label = node.AddChild(new Node("标签")).Add(new Label());
+        var label = node.AddChild(new Node("标签")).Add(new XiaoXiLieBiao());
         var second = node.Add(new XiaoXiKongZhiQi { XiaoXiText = label });
 
         Assert.True(node.IsDestroyed);

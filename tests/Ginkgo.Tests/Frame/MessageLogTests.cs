@@ -14,7 +14,7 @@ public class MessageLogTests
         g.Host.Advance(3600 * 11 + 60 * 54 + 51);
         // Past midnight: a 24-hour clock, two digits each; an empty message is a line of its stamp alone.
         Assert.Equal("\n[13:05:09]获得了100枚金币\n[01:00:00]", log.TianJiaXiaoXi(""));
-        Assert.Equal(log.DangQianText, g.Host.Text(ScenePaths.XiaoXiText));
+        Assert.Equal(log.DangQianText, log.XiaoXiText!.QuanBuWenZi);
     }
 
     [Fact]
@@ -23,8 +23,9 @@ public class MessageLogTests
         using var g = new YouXi();
         var log = XiaoXiKongZhiQi.ShiLi;
         log.TianJiaXiaoXi("获得: <color=red>木剑</color> ×1");
-        Assert.EndsWith("获得: <color=red>木剑</color> ×1", log.XiaoXiText!.Text);
-        Assert.EndsWith("获得: 木剑 ×1", g.Host.Text(ScenePaths.XiaoXiText));
+        var line = log.XiaoXiText!.Hang[^1];
+        Assert.EndsWith("获得: <color=red>木剑</color> ×1", line.Text);
+        Assert.EndsWith("获得: 木剑 ×1", line.PlainText);
     }
 
     // (length before, message length, length after): the stamp is 10 and the line break 1.
@@ -70,10 +71,10 @@ public class MessageLogTests
         log.XiaoXiText = null;
         log.TianJiaXiaoXi("一");
         Assert.Equal("\n[08:00:00]一\n[08:00:00]二", log.TianJiaXiaoXi("二"));
-        Assert.Equal("", label.Text);
+        Assert.Equal("", label.QuanBuWenZi);
 
         log.XiaoXiText = label;
         log.ShuaXinXiaoXi();
-        Assert.Equal(log.DangQianText, label.Text);
+        Assert.Equal(log.DangQianText, label.QuanBuWenZi);
     }
 }
