@@ -105,6 +105,7 @@ public partial class CeShi
         jiLu.ZhiYe = ZhiYe[n];
         jiLu.TouFa = TouFa[n];
         jiLu.DengJi = 1;
+        XinShouZhuangBei.GeiYu(jiLu);
         var chuang = a.ChuangJianAnJian(n);
         chuang[0]?.Show();
         chuang[1]?.Hide();
