@@ -18,6 +18,9 @@ public sealed class Options
     /// <summary>A developer's script of taps for pictures of the screens.</summary>
     public string? DebugSteps;
 
+    /// <summary>Checks the content folder, prints every fault and quits without opening a window.</summary>
+    public bool CheckContent;
+
     /// <summary>The window benchmark (see WindowBench).</summary>
     public string? Bench;
     public int BenchFrames = 600;
@@ -40,6 +43,7 @@ public sealed class Options
         new(["--screenshot"], "文件.png", "运行 --after 秒后把窗口画面存为 PNG, 然后正常退出", true, (o, v) => o.ScreenshotFile = v),
         new(["--after"], "秒", "--screenshot 之前等待的秒数 (真实时间), 默认 3", true, (o, v) => o.ScreenshotAfter = ParseSeconds(v)),
         new(["--seed"], "数", "固定随机数种子, 让截图每次相同", true, (o, v) => o.Seed = ParseSeed(v)),
+        new(["--check-content"], null, "检查游戏内容 (编号、图片、出口、商店物品), 逐条列出错误后退出", true, (o, _) => o.CheckContent = true),
         new(["--debug-steps"], "文件", "按文件里的步骤点击和等待, 用于各界面的截图", true, (o, v) => o.DebugSteps = v),
         new(["--bench"], "title|fight", "不限帧率地画开始界面或一场战斗, 打印每帧的开销后退出", true, (o, v) => o.Bench = v),
         new(["--bench-frames"], "帧数", "--bench 计量的帧数, 默认 600", true, (o, v) => o.BenchFrames = Count("--bench-frames", v)),

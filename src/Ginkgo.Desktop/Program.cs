@@ -34,6 +34,14 @@ if (contentRoot is null)
     return 1;
 }
 
+if (options.CheckContent)
+{
+    var faults = Ginkgo.Game.NeiRongJianCha.JianCha(new ContentStore(contentRoot));
+    foreach (var f in faults) Console.Error.WriteLine(f);
+    Console.WriteLine(faults.Count == 0 ? $"内容检查通过: {contentRoot}" : $"内容检查发现 {faults.Count} 处错误: {contentRoot}");
+    return faults.Count == 0 ? 0 : 1;
+}
+
 var dataDir = options.DataDir ?? AppDataFolder.DefaultRoot();
 try
 {

@@ -8,6 +8,8 @@ Numbers follow a few rules so that the bands stay comparable:
 - the shop price of an item is roughly what a player earns in half an hour at its
   level; selling pays a half (one unit) or a third (several units) of it.
 """
+import json
+import os
 
 # Groups become the folders of content/物品/; folders load in name order.
 G_POTION = '01_药品'
@@ -25,19 +27,24 @@ G_SPECIAL = '20_特戒'
 G_TREASURE = '90_宝物'
 G_LOOK = '99_外观'
 
-SHOPS = {
-    '银杏村药店': [1, 2, 11, 12],
-    '银杏村武器店': [10001, 10020, 10030, 10010],
-    '银杏村服装店': [12001, 12006, 12011, 12016],
-    '银杏村杂货铺': [200, 201, 301, 330, 331, 362, 361],
-    '比奇城药店': [1, 2, 3, 11, 12, 13],
-    '比奇城武器店': [10010, 10040, 10050, 10180, 10260],
-    '比奇城服装店': [12011, 12016, 12021, 12026, 13001, 13006],
-    '比奇城杂货铺': [200, 201],
-    '比奇城首饰店': [16001, 16021, 16031, 16041, 16051, 17001, 17011, 17021, 17031, 17041, 17051,
-                 14001, 14011, 14021, 14041, 14031],
-    '比奇城书店': [301, 302, 303, 304, 330, 331, 335, 336, 338, 361, 362, 363, 364, 365],
-}
+
+def _shops():
+    """The shop lists of both cities, read from their world files (content/场景/世界/), the one place
+    they are written. Keys are city and kind, e.g. 银杏村武器店, in the order of the kinds."""
+    kinds = ['药店', '武器店', '服装店', '杂货铺', '首饰店', '书店']
+    world = os.path.join(os.path.dirname(__file__), '..', '..', 'content', '场景', '世界')
+    shops = {}
+    for city in ('银杏村', '比奇城'):
+        with open(os.path.join(world, city + '.json'), encoding='utf-8') as f:
+            data = json.load(f)
+        by_kind = {d['LeiXing']: d.get('WuPin', []) for d in data['DianPu']}
+        for k in kinds:
+            if k in by_kind:
+                shops[data['ChengShi'] + k] = by_kind[k]
+    return shops
+
+
+SHOPS = _shops()
 
 
 def look(kind, key):

@@ -8,40 +8,45 @@ public static partial class QuYuJieMian
     private static void YinXing(Node band, KongZhiQiZu k)
     {
         var v = k.YinXingCun;
-        v.DiTu = DiTuZiYuan.DuQu(band.Scene!.Content, "银杏村");
-        v.YaoDianMingZi = "银杏村药店";
-        v.WuQiDianMingZi = "精武馆";
-        v.YiFuDianMingZi = "白家嫁衣店";
-        v.ZaHuoPuMingZi = "陈家铺";
-        v.CangKuMingZi = "银杏村仓库";
+        var content = band.Scene!.Content;
+        var m = v.QuYuBiao;
+        m.ShuJu = ChengShiShuJu.DuQu(content, "银杏村");
+        m.NeiRong = content;
+        m.DiTu = DiTuZiYuan.DuQu(content, "银杏村");
+        m.RenShu = x => v.yinxingcunrenshugengxin(x);
+        m.LingYiZhuJieMian = () => k.BiQiCheng.JieMian[0];
+        string MingZi(string leiXing) => m.ShuJu.DianPu.FirstOrDefault(d => d.LeiXing == leiXing)?.MingZi ?? "";
+        v.YaoDianMingZi = MingZi("药店");
+        v.WuQiDianMingZi = MingZi("武器店");
+        v.YiFuDianMingZi = MingZi("服装店");
+        v.ZaHuoPuMingZi = MingZi("杂货铺");
+        v.CangKuMingZi = MingZi(DianPuShuJu.CangKu);
 
         var main = ZhuJieMian(band, "银杏村主界面");
         v.YinXingCunJieMian = main;
+        m.ZhuJieMian = main;
+        PingMuZu(main, m, JinRuQu(k), v.jishaboosgongneng);
 
-        var screen = PingMu(main, "银杏村界面", "银杏村");
-        v.AnJianJieMian = screen;
-        v.CunNeiAJ = ChuKou(screen, "银杏村");
-        v.YeWaiAJ = ChuKou(screen, "村外");
-        v.YinXingNongChangAJ = ChuKou(screen, "银杏农场");
-        v.YinXingShanGuAJ = ChuKou(screen, "银杏山谷");
-        v.GaoJiWuShiZhiJiaAJ = ChuKou(screen, "高级武士之家");
-        v.GaoJiDaoShiZhiJiaAJ = ChuKou(screen, "高级道士之家");
-        v.GaoJiMoFaShiZhiJiaAJ = ChuKou(screen, "高级魔法师之家");
-        v.BiQiYeWaiAJ = ChuKou(screen, "比奇城外");
-        v.GanLuZhongAJ = DaoJiShi(screen);
-        v.jisha = BoosAnNiu(screen, v.jishaboosgongneng);
+        var p = m.PingMu.Values.First();
+        v.AnJianJieMian = p.JieMian;
+        v.GanLuZhongAJ = p.DaoJiShi;
+        v.jisha = p.Boos;
+        Node? ChuKou(string muDi) => p.ChuKou.GetValueOrDefault(muDi);
+        v.CunNeiAJ = ChuKou("银杏村");
+        v.YeWaiAJ = ChuKou("村外");
+        v.YinXingNongChangAJ = ChuKou("银杏农场");
+        v.YinXingShanGuAJ = ChuKou("银杏山谷");
+        v.GaoJiWuShiZhiJiaAJ = ChuKou("高级武士之家");
+        v.GaoJiDaoShiZhiJiaAJ = ChuKou("高级道士之家");
+        v.GaoJiMoFaShiZhiJiaAJ = ChuKou("高级魔法师之家");
+        v.BiQiYeWaiAJ = ChuKou("比奇城外");
 
-        v.YinXingCunNPC = ChengZhenMianBan(main, "村内人物", "银杏村", new (string, Action)[]
-        {
-            ("小敏", v.XiaoMinGN), ("屠夫", v.TuFuGN), (v.WuQiDianMingZi, v.JingWuGuanGN),
-            (v.YiFuDianMingZi, v.BaiJiaJiaDianGN), (v.ZaHuoPuMingZi, v.ChenJiaPuGN), (v.YaoDianMingZi, v.YaoDianGN),
-            (v.CangKuMingZi, v.CangKuGN),
-        });
-        v.GaoJiWuShiZhiJiaNPC = ChengZhenMianBan(main, "武士之家人物", "高级武士之家", new (string, Action)[] { ("高级武士", v.GaoJiWuShiGN) });
-        v.GaoJiDaoShiZhiJiaNPC = ChengZhenMianBan(main, "道士之家人物", "高级道士之家", new (string, Action)[] { ("高级道士", v.GaoJiDaoShiGN) });
-        BaiHu(v.GaoJiDaoShiZhiJiaNPC);
-        v.GaoJMoFaShiZhiJiaNPC = ChengZhenMianBan(main, "魔法师之家人物", "高级魔法师之家", new (string, Action)[] { ("高级魔法师", v.GaoJiFaShiGN) });
-        DaoWei(v.GaoJMoFaShiZhiJiaNPC);
+        v.YinXingCunNPC = m.RenWu.GetValueOrDefault("银杏村");
+        v.GaoJiWuShiZhiJiaNPC = m.RenWu.GetValueOrDefault("高级武士之家");
+        v.GaoJiDaoShiZhiJiaNPC = m.RenWu.GetValueOrDefault("高级道士之家");
+        v.GaoJMoFaShiZhiJiaNPC = m.RenWu.GetValueOrDefault("高级魔法师之家");
+        if (v.GaoJiDaoShiZhiJiaNPC != null) BaiHu(v.GaoJiDaoShiZhiJiaNPC);
+        if (v.GaoJMoFaShiZhiJiaNPC != null) DaoWei(v.GaoJMoFaShiZhiJiaNPC);
     }
 
     /// <summary>Canvas places (centre x, feet y, size) of the two white tigers the taoist master keeps.</summary>

@@ -52,14 +52,43 @@ public static partial class QuYuJieMian
     }
 
     /// <summary>An exit labelled by its destination, wired to the destination's area handler.</summary>
-    private static Node ChuKou(Node screen, string muDi)
+    private static Node ChuKou(Node screen, string muDi, Action jinRu)
     {
-        var hang = WeiZhiBiao.AnMingZi(muDi);
-        var b = Ui.Button(screen, "去" + muDi, hang.MingZi, 0, 0, ChuKouBuJu.KuanDu, ChuKouBuJu.GaoDu, hang.JinRu);
+        var b = Ui.Button(screen, "去" + muDi, muDi, 0, 0, ChuKouBuJu.KuanDu, ChuKouBuJu.GaoDu, jinRu);
         b.Node.Hide();
         screen.Require<ChuKouBuJu>().ChuKou.Add(b.Node);
         return b.Node;
     }
+
+    /// <summary>
+    /// The screens of one map as its city file lists them: each with a countdown where some exit waits
+    /// for the timer, one exit per destination its areas lead to, and a boss button where an area calls
+    /// a boss. Exits enter the destination by name through <paramref name="jinRu"/>.
+    /// </summary>
+    private static void PingMuZu(Node main, DiTuQuYu m, Func<string, Action> jinRu, Action zhaoHuan)
+    {
+        foreach (var jm in m.ShuJu.JieMian)
+        {
+            var quYu = m.ShuJu.QuYu.Where(q => q.JieMian == jm.MingZi).ToArray();
+            var screen = PingMu(main, jm.MingZi, jm.BiaoTi);
+            var p = new QuYuPingMu { JieMian = screen };
+            if (quYu.Any(q => q.ChuKou.Any(c => c.Miao > 0 || c.SuiJi != null))) p.DaoJiShi = DaoJiShi(screen);
+            foreach (var c in quYu.SelectMany(q => q.ChuKou))
+                if (!p.ChuKou.ContainsKey(c.Qu)) p.ChuKou[c.Qu] = ChuKou(screen, c.Qu, jinRu(c.Qu));
+            if (quYu.Any(q => q.ZhaoHuan)) p.Boos = BoosAnNiu(screen, zhaoHuan);
+            m.PingMu[jm.MingZi] = p;
+        }
+        foreach (var q in m.ShuJu.QuYu.Where(q => q.RenWu.Length > 0))
+            m.RenWu[q.MingZi] = ChengZhenMianBan(main, q.MingZi + "人物", q.MingZi,
+                q.RenWu.Select(r => (r, m.AnNiu(r))).ToArray());
+    }
+
+    /// <summary>What an exit to this destination does: the area handler of whichever map has the area.</summary>
+    private static Func<string, Action> JinRuQu(KongZhiQiZu k) => muDi => () =>
+    {
+        if (k.YinXingCun.QuYuBiao.ShuJu.ZhaoQuYu(muDi) != null) k.YinXingCun.JinRu(muDi);
+        else k.BiQiCheng.JinRu(muDi);
+    };
 
     /// <summary>The exit countdown of a screen: a bar that fills as the next exit comes near.</summary>
     private static Node DaoJiShi(Node screen)

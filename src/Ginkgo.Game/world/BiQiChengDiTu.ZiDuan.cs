@@ -8,6 +8,9 @@ public partial class BiQiChengDiTu
     public const string ShengFen = "比奇省";
     public const string ChengShi = "比奇城";
 
+    /// <summary>The city's areas, shops and people as its file "场景/世界/比奇城.json" gives them.</summary>
+    public DiTuQuYu QuYuBiao = new();
+
     /// <summary>Item ids of the six shops, in display order; built at every entry into the town.</summary>
     public int[][] DianPuLieBiao = new int[6][];
 
@@ -18,60 +21,48 @@ public partial class BiQiChengDiTu
     public ShuXing shuJu = null!;
 
     /// <summary>
-    /// [0] the map's main view, [1] the town screen, [2] the town-only nodes, [3] the field screen,
-    /// [4] the passages, [5] the caves, [6] the tombs, [7] the mine.
+    /// [0] the map's main view, [1] the town screen, [2] the town's people and shops, then the other
+    /// screens in the order of the city file (the fields, the passages, the caves, the tombs, the mine).
     /// </summary>
-    public Node?[] JieMian = new Node?[8];
+    public Node?[] JieMian = new Node?[3];
 
-    /// <summary>Exit nodes of each screen; [0] of each is its exit countdown.</summary>
-    public Node?[] BiQiYeWaiAnJian = new Node?[8];
-    public Node?[] LianJieTongDaoAnJian = new Node?[7];
-    public Node?[] TianRanDongXueAnJian = new Node?[7];
-    public Node?[] BanShouRenGuMuAnJian = new Node?[7];
-    public Node?[] FeiKuangRuKouAnJian = new Node?[16];
+    /// <summary>Boss buttons, one per screen that has one, in the order of the city file.</summary>
+    public Node?[] JiShaBoosAnJian = [];
 
-    /// <summary>Boss buttons: [0] the cave screen, [1] the tomb screen, [2] the mine screen.</summary>
-    public Node?[] JiShaBoosAnJian = new Node?[3];
-
-    public DiTuZiYuan DiTu = new();
+    public DiTuZiYuan DiTu
+    {
+        get => QuYuBiao.DiTu;
+        set => QuYuBiao.DiTu = value;
+    }
 
     /// <summary>The last area population computed.</summary>
     public int diturenshu;
 
-    /// <summary>Builds the shop lists (and leaves the village's main view).</summary>
+    private static readonly string[] DianPuShunXu = { "药店", "武器店", "服装店", "杂货铺", "首饰店", "书店" };
+
+    /// <summary>Builds the shop lists from the city file (and leaves the village's main view).</summary>
     public void ChuShiHua()
     {
         YinXingCunDiTu.YouShiLi?.YinXingCunJieMian?.Hide();
-        DianPuLieBiao = new[]
-        {
-            new[] { 1, 2, 3, 11, 12, 13 },
-            new[] { 10010, 10040, 10050, 10180, 10260 },
-            new[] { 12011, 12016, 12021, 12026, 13001, 13006 },
-            new[] { 200, 201 },
-            new[] { 16001, 16021, 16031, 16041, 16051, 17001, 17011, 17021, 17031, 17041, 17051, 14001, 14011, 14021, 14041, 14031 },
-            new[] { 301, 302, 303, 304, 330, 331, 335, 336, 338, 361, 362, 363, 364, 365 },
-        };
+        DianPuLieBiao = DianPuShunXu.Select(l => QuYuBiao.ShuJu.DianPuWuPin(l).ToArray()).ToArray();
     }
 
-    private static ShangDianKongZhiQi ShangDian => ShangDianKongZhiQi.ShiLi;
+    /// <summary>The exit node of a screen that leads to an area; null when the screen has none.</summary>
+    public Node? ChuKou(string jieMian, string muDi) => QuYuBiao.ChuKou(jieMian, muDi);
 
-    public void YaoDianGN() => ShangDian.YaoDian(DianPuLieBiao[0], DianPuMingZi[0]);
-    public void WuQiDianGN() => ShangDian.WuQiShangDian(DianPuLieBiao[1], DianPuMingZi[1]);
-    public void YiFuDianGN() => ShangDian.YiFuShangDian(DianPuLieBiao[2], DianPuMingZi[2]);
-    public void ZaHuoPuGN() => ShangDian.ZaHuoPu(DianPuLieBiao[3], DianPuMingZi[3]);
-    public void ShouShiDianGN() => ShangDian.ShouShiDian(DianPuLieBiao[4], DianPuMingZi[4]);
-    public void ShuDianGN() => ShangDian.ShuDian(DianPuLieBiao[5], DianPuMingZi[5]);
-    public void CangKuGN() => ShangDian.CangKu(DianPuMingZi[6]);
+    private void DianPu(int i) => QuYuBiao.DaKaiDianPu(DianPuMingZi[i]);
 
-    public const string LaoBingHua = "你好啊，年轻人\n\n找我有什么事情么？\n\n传送功能建设中...";
+    public void YaoDianGN() => DianPu(0);
+    public void WuQiDianGN() => DianPu(1);
+    public void YiFuDianGN() => DianPu(2);
+    public void ZaHuoPuGN() => DianPu(3);
+    public void ShouShiDianGN() => DianPu(4);
+    public void ShuDianGN() => DianPu(5);
+    public void CangKuGN() => DianPu(6);
 
     /// <summary>The old soldier.</summary>
-    public void BiQiLaoBing() => AnJianKongZhiQi.ShiLi.NPCDuiHuaKuang(LaoBingHua);
+    public void BiQiLaoBing() => QuYuBiao.ShuoHua("比奇老兵");
 
     /// <summary>The boss button: the spawner calls the boss at its next step.</summary>
-    public void JiShaBoosGongNeng()
-    {
-        ZhanDouKongZhiQi.ShiLi.JiShaBOOS[1] = true;
-        foreach (var n in JiShaBoosAnJian) n?.Hide();
-    }
+    public void JiShaBoosGongNeng() => QuYuBiao.ZhaoHuanBoos();
 }

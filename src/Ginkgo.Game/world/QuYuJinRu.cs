@@ -13,7 +13,7 @@ internal static class QuYuJinRu
     /// timer starts at <paramref name="jiShi"/> rather than zero, so the action button does not make the
     /// player wait out the travel of a fighting area (six seconds in a town, one more second in a house).
     /// </summary>
-    public static void ZhanLi(int jiShi, Picture? tuPian, string chengShi, string diTu, string quYu)
+    public static void ZhanLi(int jiShi, Picture? tuPian, string shengFen, string chengShi, string diTu, string quYu)
     {
         var zong = ZongKongZhiQi.ShiLi;
         var s = zong.ShuJu;
@@ -23,7 +23,7 @@ internal static class QuYuJinRu
         zhanDou.JieShuZhanDou();
         zhanDou.TingZhiXingZou();
         DiTuKongZhiQi.ShiLi.XianShiZhanLi(tuPian);
-        s.ShengFenMingZi = BiQiChengDiTu.ShengFen;
+        s.ShengFenMingZi = shengFen;
         s.ChengShiMingZi = chengShi;
         s.DiTuMingZi = diTu;
         s.QuYuMingZi = quYu;
@@ -34,13 +34,13 @@ internal static class QuYuJinRu
     /// A fighting area: the timer starts from zero and the character walks over the area's scrolling
     /// texture. The battle itself is started by the caller once its screens are set.
     /// </summary>
-    public static void ZouDong(YeWaiSheZhi q, Picture? wenLi, string chengShi, bool xieShengFen)
+    public static void ZouDong(QuYuShuJu q, Picture? wenLi, string shengFen, string chengShi)
     {
         var zong = ZongKongZhiQi.ShiLi;
         var s = zong.ShuJu;
         zong.ChangJingJiShi = 0;
         DiTuKongZhiQi.ShiLi.XianShiZouDong(wenLi);
-        if (xieShengFen) s.ShengFenMingZi = BiQiChengDiTu.ShengFen;
+        if (q.XieShengFen) s.ShengFenMingZi = shengFen;
         s.ChengShiMingZi = chengShi;
         s.DiTuMingZi = q.DiTu;
         s.QuYuMingZi = q.QuYu;

@@ -1,35 +1,21 @@
-using Ginkgo.Engine;
-
 namespace Ginkgo.Game;
 
-/// <summary>The village area screen as each village area opens it.</summary>
+/// <summary>The village area screen as each village area opens it, by its row of the village file.</summary>
 public partial class YinXingCunDiTu
 {
-    public void CunNeiJieMian() => KaiQi(false, [YeWaiAJ]);
+    public void CunNeiJieMian() => DaKai("银杏村");
 
     /// <summary>The outskirts: the farm after 10 s, the valley after 15; the boss button while a boss is ready.</summary>
-    public void YeWaiJieMian() => KaiQi(true, [CunNeiAJ], (10, [YinXingNongChangAJ]), (15, [YinXingShanGuAJ]));
+    public void YeWaiJieMian() => DaKai("村外");
 
     /// <summary>The valley: the three houses after 10 s, the road to the city's fields after 15.</summary>
-    public void YinXingShanGuJieMian() =>
-        KaiQi(false, [YeWaiAJ], (10, [GaoJiWuShiZhiJiaAJ, GaoJiDaoShiZhiJiaAJ, GaoJiMoFaShiZhiJiaAJ]), (15, [BiQiYeWaiAJ]));
+    public void YinXingShanGuJieMian() => DaKai("银杏山谷");
 
     /// <summary>Every class house: the way back to the valley.</summary>
-    public void GaoJiWuShiZhiJiaJieMian() => KaiQi(false, [YinXingShanGuAJ]);
+    public void GaoJiWuShiZhiJiaJieMian() => DaKai("高级武士之家");
 
-    public void YinXingNongChangJieMian() => KaiQi(false, [YeWaiAJ]);
+    public void YinXingNongChangJieMian() => DaKai("银杏农场");
 
-    private void KaiQi(bool boos, Node?[] liKe, params (int, Node?[])[] jieDuan)
-    {
-        if (AnJianJieMian is not { } jm) return;
-        if (jm.ActiveSelf)
-        {
-            jm.Hide();
-            return;
-        }
-        var k = new QuYuJieMianKaiQi(jm, GanLuZhongAJ);
-        if (boos) jisha?.SetActive(ZhanDouKongZhiQi.ShiLi.JiShaBOOS[0]);
-        k.JieDuan(liKe, jieDuan);
-        k.Wan();
-    }
+    /// <summary>Opens or closes the screen of a village area by its name.</summary>
+    public void DaKai(string mingZi) => QuYuBiao.DaKai(QuYuBiao.Qu(mingZi), Scene.Random);
 }

@@ -1,5 +1,6 @@
 using Ginkgo.Engine;
 using Ginkgo.Game;
+using Ginkgo.Tests.World;
 using Xunit;
 
 namespace Ginkgo.Tests.Items;
@@ -16,20 +17,9 @@ public class ItemContentTests
         return k;
     }
 
-    // The shop lists the village and the city open (their areas pass them in).
-    public static readonly int[][] ShopLists =
-    {
-        new[] { 1, 2, 11, 12 },
-        new[] { 10001, 10020, 10030, 10010 },
-        new[] { 12001, 12006, 12011, 12016 },
-        new[] { 200, 201, 301, 330, 331, 362, 361 },
-        new[] { 1, 2, 3, 11, 12, 13 },
-        new[] { 10010, 10040, 10050, 10180, 10260 },
-        new[] { 12011, 12016, 12021, 12026, 13001, 13006 },
-        new[] { 200, 201 },
-        new[] { 16001, 16021, 16031, 16041, 16051, 17001, 17011, 17021, 17031, 17041, 17051, 14001, 14011, 14021, 14041, 14031 },
-        new[] { 301, 302, 303, 304, 330, 331, 335, 336, 338, 361, 362, 363, 364, 365 },
-    };
+    // The shop lists the village and the city open, as their files give them (the warehouses sell nothing).
+    public static readonly int[][] ShopLists = new[] { ShiJieNeiRong.Cun, ShiJieNeiRong.Cheng }
+        .SelectMany(c => c.DianPu).Where(d => d.LeiXing != DianPuShuJu.CangKu).Select(d => d.WuPin).ToArray();
 
     // Skill books by class and the skills of each class.
     private static readonly (string ZhiYe, int[] Books, int[] Skills)[] Classes =

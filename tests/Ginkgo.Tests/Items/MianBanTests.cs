@@ -81,7 +81,7 @@ public class MianBanTests
     {
         using var g = new WuPinYouXi();
         g.Menu("背包");
-        ShangDianKongZhiQi.ShiLi.ShouShiDian(ItemContentTests.ShopLists[8], "首饰店");
+        ShangDianKongZhiQi.ShiLi.ShouShiDian(World.ShiJieNeiRong.WuPin("比奇首饰店"), "首饰店");
         var bag = g.Host.Node(WuPinYouXi.Bag);
         var shop = g.Host.Node(WuPinYouXi.Shop);
         Assert.Equal(new Vec2(1097, 842), bag.Parent!.Position);

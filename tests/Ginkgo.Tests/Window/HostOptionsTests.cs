@@ -14,6 +14,8 @@ public sealed class HostOptionsTests
             (o.DataDir, o.Width, o.Height, o.ScreenshotFile, o.ScreenshotAfter, o.Seed));
         var d = Options.Parse(Array.Empty<string>());
         Assert.Equal((540, 960, (string?)null, (ulong?)null), (d.Width, d.Height, d.ScreenshotFile, d.Seed));
+        Assert.False(d.CheckContent);
+        Assert.True(Options.Parse(new[] { "--check-content" }).CheckContent);
     }
 
     [Theory]

@@ -73,13 +73,14 @@ public class CunJieMianTests
     }
 
     [Theory]
-    [InlineData("小敏", YinXingCunDiTu.XiaoMinHua)]
-    [InlineData("高级武士", YinXingCunDiTu.GaoJiWuShiHua)]
-    [InlineData("高级道士", YinXingCunDiTu.GaoJiDaoShiHua)]
-    [InlineData("高级魔法师", YinXingCunDiTu.GaoJiFaShiHua)]
-    [InlineData("比奇老兵", BiQiChengDiTu.LaoBingHua)]
-    public void Each_person_says_their_line(string ren, string hua)
+    [InlineData("小敏")]
+    [InlineData("高级武士")]
+    [InlineData("高级道士")]
+    [InlineData("高级魔法师")]
+    [InlineData("比奇老兵")]
+    public void Each_person_says_their_line(string ren)
     {
+        string hua = ShiJieNeiRong.HuaYu(ren);
         using var g = new ShiJie();
         g.BuSi();
         switch (ren)
@@ -98,9 +99,9 @@ public class CunJieMianTests
     [Fact]
     public void The_texts_are_the_villages_own_words()
     {
-        Assert.Equal("你好啊，年轻人\n\n找我有什么事情么？\n\n传送功能建设中...", BiQiChengDiTu.LaoBingHua);
-        Assert.StartsWith("你好！我叫小敏。\n\n不要小瞧我们村", YinXingCunDiTu.XiaoMinHua);
-        Assert.EndsWith("\n升到7级之后，平常都不需要我出手了。", YinXingCunDiTu.GaoJiDaoShiHua);
+        Assert.Equal("你好啊，年轻人\n\n找我有什么事情么？\n\n传送功能建设中...", ShiJieNeiRong.HuaYu("比奇老兵"));
+        Assert.StartsWith("你好！我叫小敏。\n\n不要小瞧我们村", ShiJieNeiRong.HuaYu("小敏"));
+        Assert.EndsWith("\n升到7级之后，平常都不需要我出手了。", ShiJieNeiRong.HuaYu("高级道士"));
     }
 
     [Fact]
@@ -113,12 +114,13 @@ public class CunJieMianTests
     }
 
     [Theory]
-    [InlineData("精武馆", "精武馆", new[] { 10001, 10020, 10030, 10010 })]
-    [InlineData("白家嫁衣店", "白家嫁衣店", new[] { 12001, 12006, 12011, 12016 })]
-    [InlineData("陈家铺", "陈家铺", new[] { 200, 201, 301, 330, 331, 362, 361 })]
-    [InlineData("银杏村药店", "银杏村药店", new[] { 1, 2, 11, 12 })]
-    public void Each_village_shop_opens_with_its_list_and_name(string anNiu, string mingZi, int[] lieBiao)
+    [InlineData("精武馆", "精武馆")]
+    [InlineData("白家嫁衣店", "白家嫁衣店")]
+    [InlineData("陈家铺", "陈家铺")]
+    [InlineData("银杏村药店", "银杏村药店")]
+    public void Each_village_shop_opens_with_its_list_and_name(string anNiu, string mingZi)
     {
+        int[] lieBiao = ShiJieNeiRong.WuPin(mingZi);
         using var g = new ShiJie();
         var shop = g.DaKaiDian(anNiu);
         Assert.True(shop.ShangDianJieMian!.ActiveInHierarchy);

@@ -10,14 +10,29 @@ namespace Ginkgo.Tests.World;
 /// </summary>
 public class JieMianXingShiTests
 {
-    private static Node?[] ShuZu(BiQiChengDiTu c, string diTu) => diTu switch
+    // The exits of each screen, numbered from 1 as the cases below name them; one exit per destination.
+    private static readonly Dictionary<string, (string JieMian, string[] MuDi)> ChuKouBiao = new()
     {
-        "城外" => c.BiQiYeWaiAnJian,
-        "连接通道" => c.LianJieTongDaoAnJian,
-        "天然洞穴" or "沃玛天然洞穴" => c.TianRanDongXueAnJian,
-        "兽人古墓" => c.BanShouRenGuMuAnJian,
-        _ => c.FeiKuangRuKouAnJian,
+        ["城外"] = ("城外界面", new[] { "", "比奇城", "银杏山谷", "兽人古墓一", "天然洞穴一", "连接通道一", "废矿入口" }),
+        ["连接通道"] = ("通道界面", new[] { "", "连接通道一", "比奇城外", "连接通道二", "连接通道三", "沃玛天然洞穴二", "废矿入口" }),
+        ["天然洞穴"] = ("洞穴界面", new[] { "", "比奇城外", "天然洞穴一", "天然洞穴二", "沃玛天然洞穴一", "沃玛天然洞穴二", "连接通道四" }),
+        ["兽人古墓"] = ("古墓界面", new[] { "", "比奇城外", "兽人古墓一", "兽人古墓二", "兽人古墓三", "连接通道二", "废矿入口" }),
+        ["比奇矿区"] = ("矿区界面", new[]
+        {
+            "", "比奇城外", "废矿入口", "废矿区A1", "废矿区B1", "废矿区南部", "废矿区东部", "矿物回收站", "桥",
+            "废矿区C1", "废矿区一", "桥三", "废矿区B2", "桥二", "尸王殿",
+        }),
     };
+
+    /// <summary>The screen's countdown at [0], then its exits by the numbers of <see cref="ChuKouBiao"/>.</summary>
+    private static Node?[] ShuZu(BiQiChengDiTu c, string diTu)
+    {
+        var (jieMian, muDi) = ChuKouBiao[diTu == "沃玛天然洞穴" ? "天然洞穴" : diTu];
+        var a = new Node?[muDi.Length];
+        a[0] = c.QuYuBiao.PingMu[jieMian].DaoJiShi;
+        for (int i = 1; i < muDi.Length; i++) a[i] = c.ChuKou(jieMian, muDi[i]);
+        return a;
+    }
 
     private static (int[] Shown, int? DaoJiShi) KaiQi(ShiJie g, string diTu, string quYu, int t)
     {
@@ -27,7 +42,7 @@ public class JieMianXingShiTests
         row.JieMian();
         var a = ShuZu(g.Cheng, diTu);
         var shown = Enumerable.Range(1, a.Length - 1).Where(i => a[i] is { ActiveInHierarchy: true }).ToArray();
-        int? daoJiShi = a[0]!.ActiveInHierarchy ? a[0]!.Get<ChangJingGanLuAnJian>()!.shijian : null;
+        int? daoJiShi = a[0] is { ActiveInHierarchy: true } cd ? cd.Get<ChangJingGanLuAnJian>()!.shijian : null;
         return (shown, daoJiShi);
     }
 
@@ -77,7 +92,7 @@ public class JieMianXingShiTests
         for (int i = 0; i < 30; i++)
             Assert.Equal(new[] { 3, 9 }, KaiQi(g, "比奇矿区", "废矿区东部", 179).Shown);
         for (int i = 0; i < 30; i++)
-            Assert.Equal(new[] { 3, 9, 15 }, KaiQi(g, "比奇矿区", "废矿区东部", 1799).Shown);
+            Assert.Equal(new[] { 3, 9, 14 }, KaiQi(g, "比奇矿区", "废矿区东部", 1799).Shown);
         var (early, cd) = KaiQi(g, "比奇矿区", "废矿区东部", 5);
         Assert.Equal(new[] { 3 }, early);
         Assert.Equal(10, cd);
@@ -95,7 +110,7 @@ public class JieMianXingShiTests
             g.Cheng.KuangQuDongBuGongNneg();
             g.T = 990;
             g.Cheng.KuangQuDongBuJieMian();
-            if (g.Cheng.FeiKuangRuKouAnJian[15]!.ActiveInHierarchy) with++;
+            if (g.Cheng.ChuKou("矿区界面", "尸王殿")!.ActiveInHierarchy) with++;
         }
         // About half: r is uniform over 180..1799.
         Assert.InRange(with, 15, 45);
@@ -132,7 +147,7 @@ public class JieMianXingShiTests
         g.Cheng.BiQiYeWaiGongNneg();
         g.DengDao(17);
         g.XingDong();
-        var a = g.Cheng.BiQiYeWaiAnJian;
+        var a = ShuZu(g.Cheng, "城外");
         Assert.Equal(new[] { "比奇城", "银杏山谷", "兽人古墓一" }, g.ChuKou());
         Assert.True(a[0]!.ActiveInHierarchy);
 

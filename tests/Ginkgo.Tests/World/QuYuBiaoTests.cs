@@ -132,8 +132,8 @@ public class QuYuBiaoTests
         Assert.True(g.Cheng.JieMian[2]!.ActiveInHierarchy);
         Assert.False(g.Cheng.JieMian[1]!.ActiveInHierarchy);
         Assert.Same(g.Cheng.DiTu.ChengNei[2], DiTuKongZhiQi.ShiLi.ZhanLiTuPian);
-        Assert.Equal(new[] { 1, 2, 3, 11, 12, 13 }, g.Cheng.DianPuLieBiao[0]);
-        Assert.Equal(new[] { 301, 302, 303, 304, 330, 331, 335, 336, 338, 361, 362, 363, 364, 365 }, g.Cheng.DianPuLieBiao[5]);
+        Assert.Equal(ShiJieNeiRong.WuPin("比奇药店"), g.Cheng.DianPuLieBiao[0]);
+        Assert.Equal(ShiJieNeiRong.WuPin("比奇书店"), g.Cheng.DianPuLieBiao[5]);
     }
 
     // Area, coefficient, texture, high wave bound, monsters low and high, boss (null: left as the battle start leaves it).
@@ -215,14 +215,15 @@ public class QuYuBiaoTests
     }
 
     [Theory]
-    [InlineData("比奇药店", new[] { 1, 2, 3, 11, 12, 13 })]
-    [InlineData("比奇武器店", new[] { 10010, 10040, 10050, 10180, 10260 })]
-    [InlineData("比奇服装店", new[] { 12011, 12016, 12021, 12026, 13001, 13006 })]
-    [InlineData("比奇杂货铺", new[] { 200, 201 })]
-    [InlineData("比奇首饰店", new[] { 16001, 16021, 16031, 16041, 16051, 17001, 17011, 17021, 17031, 17041, 17051, 14001, 14011, 14021, 14041, 14031 })]
-    [InlineData("比奇书店", new[] { 301, 302, 303, 304, 330, 331, 335, 336, 338, 361, 362, 363, 364, 365 })]
-    public void Each_city_shop_button_opens_its_list_under_its_name(string anNiu, int[] lieBiao)
+    [InlineData("比奇药店")]
+    [InlineData("比奇武器店")]
+    [InlineData("比奇服装店")]
+    [InlineData("比奇杂货铺")]
+    [InlineData("比奇首饰店")]
+    [InlineData("比奇书店")]
+    public void Each_city_shop_button_opens_its_list_under_its_name(string anNiu)
     {
+        int[] lieBiao = ShiJieNeiRong.WuPin(anNiu);
         using var g = new ShiJie();
         g.Cheng.BiQiChengGongNneg();
         var shop = g.DaKaiDian(anNiu);

@@ -1,0 +1,159 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The content check: every id, picture, exit target and shop item the content names must exist.
+/// Each fault is one line naming the file (relative to the content folder), the entry and what is
+/// wrong, so an author can mend it without reading code. Run by a test in CI and by the window host's
+/// <c>--check-content</c>.
+/// </summary>
+public sealed class NeiRongJianCha
+{
+    private readonly ContentStore _content;
+    private readonly List<string> _cuoWu = new();
+
+    private NeiRongJianCha(ContentStore content) => _content = content;
+
+    /// <summary>Every fault found in the content folder, in a stable order; empty when all is well.</summary>
+    public static IReadOnlyList<string> JianCha(ContentStore content)
+    {
+        var c = new NeiRongJianCha(content);
+        var wuPin = c.WuPin();
+        var guaiWu = c.GuaiWu();
+        c.JiNeng();
+        c.DiTuTuPian();
+        c.ShiJie(wuPin, guaiWu);
+        return c._cuoWu;
+    }
+
+    private string XiangDui(string file) => Path.GetRelativePath(_content.Root, file).Replace('\\', '/');
+
+    private void Cuo(string file, string tiaoMu, string wenTi) => _cuoWu.Add($"{XiangDui(file)}: {tiaoMu}: {wenTi}");
+
+    private void TuPian(string file, string tiaoMu, string ziDuan, string? mingZi)
+    {
+        if (string.IsNullOrEmpty(mingZi)) return;
+        if (!_content.HasPicture(mingZi)) Cuo(file, tiaoMu, $"{ziDuan} 的图片 \"{mingZi}\" 不存在 (图片/{mingZi}.png)");
+    }
+
+    // A folder that does not load at all is one fault, named by the loader.
+    private bool Du(Action du)
+    {
+        try
+        {
+            du();
+            return true;
+        }
+        catch (ContentException e)
+        {
+            string wenTi = e.Message.StartsWith(e.File + ": ", StringComparison.Ordinal) ? e.Message[(e.File.Length + 2)..] : e.Message;
+            _cuoWu.Add($"{XiangDui(e.File)}: {wenTi}");
+            return false;
+        }
+    }
+
+    private HashSet<int> WuPin()
+    {
+        var ids = new HashSet<int>();
+        Du(() =>
+        {
+            new WuPinKongZhiQi().JianLiMuLu(_content);
+            foreach (var (file, w) in _content.LoadFolderWithNames<WuPin>(WuPinKongZhiQi.NeiRongMuLu))
+            {
+                ids.Add(w.BianHao);
+                string t = $"物品 {w.BianHao} {w.MingZi}";
+                TuPian(file, t, "TuBiao", w.TuBiao);
+                TuPian(file, t, "ZhuangBeiTuBiao", w.ZhuangBeiTuBiao);
+                TuPian(file, t, "ZhanLi", w.ZhanLi);
+                TuPian(file, t, "ZhanShi", w.ZhanShi);
+                foreach (var (f, p) in new[] { ("XingZou1", w.XingZou1), ("XingZou2", w.XingZou2), ("XingZou3", w.XingZou3),
+                             ("XingZou4", w.XingZou4), ("XingZou5", w.XingZou5), ("XingZou6", w.XingZou6) })
+                    TuPian(file, t, f, p);
+            }
+        });
+        return ids;
+    }
+
+    private GuaiWuZiYuan GuaiWu()
+    {
+        var ziYuan = new GuaiWuZiYuan();
+        if (!Du(() => ziYuan = GuaiWuZiYuan.DuQu(_content))) return ziYuan;
+        foreach (var (file, m) in _content.LoadFolderWithNames<GuaiWu>(GuaiWuZiYuan.WenJianJia))
+        {
+            string t = $"怪物 {m.BianHao} {m.MingZi}";
+            TuPian(file, t, "XingXiang", m.XingXiang);
+            TuPian(file, t, "SiWang", m.SiWang);
+        }
+        return ziYuan;
+    }
+
+    private void JiNeng()
+    {
+        Du(() =>
+        {
+            foreach (var (file, j) in _content.LoadFolderWithNames<JiNeng>("技能"))
+                TuPian(file, $"技能 {j.BianHao} {j.MingZi}", "TuBiao", j.TuBiao);
+        });
+    }
+
+    private void DiTuTuPian()
+    {
+        var dir = Path.Combine(_content.Root, DiTuZiYuan.WenJianJia);
+        if (!Directory.Exists(dir)) return;
+        foreach (var file in Directory.GetFiles(dir, "*.json").OrderBy(f => f, StringComparer.Ordinal))
+            Du(() =>
+            {
+                var w = ContentStore.LoadFile<DiTuZiYuan.WenJian>(file);
+                foreach (var p in w.ChengNei) TuPian(file, $"地图 {w.MingZi}", "ChengNei", p);
+                foreach (var p in w.YeWai) TuPian(file, $"地图 {w.MingZi}", "YeWai", p);
+            });
+    }
+
+    private void ShiJie(HashSet<int> wuPin, GuaiWuZiYuan guaiWu)
+    {
+        var chengShi = new List<ChengShiShuJu>();
+        foreach (var m in ChengShiShuJu.QuanBu)
+            Du(() => chengShi.Add(ChengShiShuJu.DuQu(_content, m)));
+        var quYu = new Dictionary<string, string>();
+        foreach (var c in chengShi)
+            foreach (var q in c.QuYu)
+                if (!quYu.TryAdd(q.MingZi, c.WenJian))
+                    Cuo(c.WenJian, $"区域 {q.MingZi}", $"名字已经在 {XiangDui(quYu[q.MingZi])} 中用过");
+        foreach (var c in chengShi) ChengShi(c, quYu.Keys.ToHashSet(), wuPin, guaiWu);
+    }
+
+    private void ChengShi(ChengShiShuJu c, HashSet<string> quYu, HashSet<int> wuPin, GuaiWuZiYuan guaiWu)
+    {
+        var f = c.WenJian;
+        foreach (var d in c.DianPu)
+        {
+            string t = $"商店 {d.MingZi}";
+            if (!DianPuShuJu.ZhongLei.Contains(d.LeiXing))
+                Cuo(f, t, $"种类 \"{d.LeiXing}\" 不是 {string.Join("、", DianPuShuJu.ZhongLei)} 之一");
+            foreach (int id in d.WuPin)
+                if (!wuPin.Contains(id)) Cuo(f, t, $"出售的物品 {id} 不存在");
+        }
+        var jieMian = c.JieMian.Select(j => j.MingZi).ToHashSet();
+        foreach (var q in c.QuYu)
+        {
+            string t = $"区域 {q.MingZi}";
+            if (!jieMian.Contains(q.JieMian)) Cuo(f, t, $"界面 \"{q.JieMian}\" 不在本文件的 JieMian 中");
+            TuPian(f, t, "TuPian", q.TuPian);
+            foreach (var ck in q.ChuKou)
+            {
+                if (!quYu.Contains(ck.Qu)) Cuo(f, t, $"出口通往的区域 \"{ck.Qu}\" 不存在");
+                if (ck.SuiJi is { } s && (s.Length != 2 || s[0] < 0 || s[0] >= s[1]))
+                    Cuo(f, t, $"去 {ck.Qu} 的 SuiJi 需要两个秒数 [最早, 最晚), 最早小于最晚");
+            }
+            foreach (var r in q.RenWu)
+                if (c.ZhaoDianPu(r) == null && c.ZhaoRenWu(r) == null) Cuo(f, t, $"人物 \"{r}\" 不是本文件的商店或人物");
+            if (q.Lei != WeiZhiBiao.LeiXing.ZhanDou) continue;
+            int n = guaiWu.DiTuGuaiWuLieBiao.Length;
+            if (q.GuaiDi < 0 || q.GuaiDi >= q.GuaiGao || q.GuaiGao > n)
+                Cuo(f, t, $"怪物范围 GuaiDi {q.GuaiDi} .. GuaiGao {q.GuaiGao} 不在怪物列表的 0 .. {n} 之内");
+            if (q.Boos is >= 0 and var b && b >= guaiWu.Boos.Length)
+                Cuo(f, t, $"首领 {b} 不在首领列表的 0 .. {guaiWu.Boos.Length - 1} 之内");
+        }
+    }
+}
