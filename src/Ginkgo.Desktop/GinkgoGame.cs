@@ -26,6 +26,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     private TextureCache _textures = null!;
     private TextRenderer _text = null!;
     private KeyboardInput _keyboard = null!;
+    private MonoGameAudio? _audio;
     private volatile bool _signalledExit;
     private bool _mouseWasDown;
     private Point _lastMouse = new(int.MinValue, int.MinValue);
@@ -112,10 +113,19 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         _renderer = new Renderer(GraphicsDevice, _textures, _text);
         _keyboard = new KeyboardInput(Window, () => _realTime.ElapsedMilliseconds);
         SdlNative.WatchButtons();
+        StartSound();
         GinkgoScene.Build(_scene);
         if (_options.DebugSteps is { } steps) DebugSteps.Start(_scene, steps);
         _bench?.Start(_scene);
         _realTime.Start();
+    }
+
+    /// <summary>Gives the scene the sound device; --no-sound (or no device at all) leaves it silent.</summary>
+    private void StartSound()
+    {
+        if (_options.NoSound) return;
+        _audio = new MonoGameAudio(line => Console.Error.WriteLine(line));
+        _scene.Audio.Output = _audio;
     }
 
     private Letterbox CurrentLetterbox()
@@ -133,6 +143,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         }
         PollMouse();
         _keyboard.Update(_scene);
+        _audio?.Update((float)gameTime.ElapsedGameTime.TotalSeconds);
         // The clock is the fixed-step game time, so a slow frame catches up with exact 1/60 s steps.
         _bench?.BeforeUpdate();
         _scene.Scheduler.AdvanceTo(_bench?.NextClock() ?? gameTime.TotalGameTime.Ticks / (TimeSpan.TicksPerSecond / Scheduler.TicksPerSecond));
@@ -269,6 +280,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
             _signals.Clear();
             _textures?.Dispose();
             _text?.Dispose();
+            _audio?.Dispose();
         }
         base.Dispose(disposing);
     }

@@ -15,6 +15,12 @@ public sealed class Options
     public bool ShowHelp;
     public bool ShowVersion;
 
+    /// <summary>True when --size was given: it then wins over the remembered and the display-chosen size.</summary>
+    public bool SizeGiven;
+
+    /// <summary>Never opens the sound device (the settings' mute still leaves it open).</summary>
+    public bool NoSound;
+
     /// <summary>A developer's script of taps for pictures of the screens.</summary>
     public string? DebugSteps;
 
@@ -36,7 +42,8 @@ public sealed class Options
     private static readonly Option[] All =
     {
         new(["--data-dir"], "目录", "存档和设置放在这个目录, 而不是系统的应用数据目录", false, (o, v) => o.DataDir = v),
-        new(["--size"], "宽x高", "窗口大小 (像素), 默认 540x960", false, (o, v) => (o.Width, o.Height) = ParseSize(v)),
+        new(["--size"], "宽x高", "窗口大小 (像素), 默认 540x960", false, (o, v) => { (o.Width, o.Height) = ParseSize(v); o.SizeGiven = true; }),
+        new(["--no-sound"], null, "不打开声音设备, 静音运行", false, (o, _) => o.NoSound = true),
         new(["--version"], null, "显示版本号后退出", false, (o, _) => o.ShowVersion = true),
         new(["-h", "--help"], null, "显示本说明后退出", false, (o, _) => o.ShowHelp = true),
 

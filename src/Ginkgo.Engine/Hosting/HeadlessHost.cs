@@ -19,11 +19,16 @@ public sealed class HeadlessHost : IDisposable
         Scene = new Scene(new ContentStore(contentRoot ?? ContentStore.FindRoot()), new AppDataFolder(DataDir),
             new GameRandom(seed));
         Scene.LocalTime = () => start.AddSeconds(Scene.Scheduler.NowSeconds);
+        Sound = new RecordingAudioOutput(Scene.Scheduler);
+        Scene.Audio.Output = Sound;
         build(Scene);
     }
 
     public Scene Scene { get; }
     public string DataDir { get; }
+
+    /// <summary>Every sound the game started and every change of music, with its moment.</summary>
+    public RecordingAudioOutput Sound { get; }
 
     /// <summary>A node by path from the top of the scene; a missing node fails with the path named.</summary>
     public Node Node(string path) =>

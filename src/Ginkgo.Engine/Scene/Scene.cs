@@ -10,7 +10,8 @@ public sealed class Scene
 {
     public static readonly Vec2 CanvasSize = new(2160, 3840);
 
-    public Scene(ContentStore content, AppDataFolder appData, GameRandom random, Func<DateTime>? localTime = null)
+    public Scene(ContentStore content, AppDataFolder appData, GameRandom random, Func<DateTime>? localTime = null,
+        Settings? settings = null)
     {
         Content = content;
         AppData = appData;
@@ -25,7 +26,26 @@ public sealed class Scene
         Overlay.Position = CanvasSize * 0.5f;
         Pointer = new PointerDispatcher(this);
         LocalTime = localTime ?? (() => DateTime.Now);
+        Settings = settings ?? Settings.Load(appData);
+        Audio = new Audio(Scheduler) { Log = Log.Write };
+        ApplySoundSettings();
+        Settings.Changed += ApplySoundSettings;
+        Lifecycle.Paused += () => Audio.SetPaused(true);
+        Lifecycle.Resumed += () => Audio.SetPaused(false);
     }
+
+    private void ApplySoundSettings()
+    {
+        Audio.MusicVolume = Settings.MusicVolume;
+        Audio.EffectsVolume = Settings.EffectsVolume;
+        Audio.Muted = Settings.Muted;
+    }
+
+    /// <summary>The player's settings (volumes, window), read once from the app data folder.</summary>
+    public Settings Settings { get; }
+
+    /// <summary>Sound effects and music; silent until the host gives it an output.</summary>
+    public Audio Audio { get; }
 
     /// <summary>The scene's top node; the game builds everything under it.</summary>
     public Node Root { get; }

@@ -28,6 +28,7 @@ public partial class ShuXing
         // The notice names the skill, so the player knows which book did what.
         if (JiNengKongZhiQi.YouShiLi?.YongBianHaoZhaoJiNeng(bianHao) is { } jn)
             TiShiKongZhiQi.YouShiLi?.JinXianShi("已学会新技能: " + jn.MingZi);
+        ShengYin.Bo(ShengYin.XueHuiJiNeng);
         JingNengPanDingGengXin(bianHao);
         AnJianKongZhiQi.YouShiLi?.XinJiNengAnNiu(bianHao);
         CeShi.YouShiLi?.CunDang(CunDangXuHao);

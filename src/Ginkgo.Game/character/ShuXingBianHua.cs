@@ -21,6 +21,7 @@ public partial class ShuXing
             DangQianHP = HP;
             DangQianMP = MP;
             TianJiaXiaoXiLianDong("恭喜升级! 当前等级:" + DengJi);
+            ShengYin.Bo(ShengYin.ShengJi);
         }
     }
 
@@ -35,6 +36,7 @@ public partial class ShuXing
         else if (jinBi > 0)
         {
             JinBi = BaoHe((long)JinBi + jinBi);
+            ShengYin.Bo(ShengYin.JinBi);
             TianJiaXiaoXiLianDong("获得了" + jinBi + "枚金币");
         }
         GengXinUILianDong();
@@ -92,6 +94,7 @@ public partial class ShuXing
                 MoFaDunGuanBiLianDong();
             }
             TianJiaXiaoXiLianDong("已经死亡!");
+            ShengYin.Bo(ShengYin.JueSeSiWang);
             SiWangHuiChengLianDong();
         }
         GengXinUILianDong();

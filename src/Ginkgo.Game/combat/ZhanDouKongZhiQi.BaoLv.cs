@@ -17,6 +17,7 @@ public partial class ZhanDouKongZhiQi
         var m = baoLv;
         JiShaShu++;
         JiShaJiangLi?.Invoke(m, xishu);
+        ShengYin.Bo(ShengYin.GuaiWuSiWang);
         var random = Scene.Random;
         shuJu.GaiBianDangQianJingYan(m.JingYan);
         shuJu.GaiBianJinBi(JinBiShu(m.JinBi, random.Range(5, 15), xishu));
@@ -26,7 +27,7 @@ public partial class ZhanDouKongZhiQi
         for (int k = 0; k < geShu && m.BaoLv[k] != 0; k++)
         {
             if (!DiaoLuo(m.BaoLv[k], xishu, random)) continue;
-            shuJu.GaiBianBeiBao(SuiJiShuXing(m.WuPin[k], random), 1);
+            if (shuJu.GaiBianBeiBao(SuiJiShuXing(m.WuPin[k], random), 1)) ShengYin.Bo(ShengYin.DiaoLuo);
         }
         CeShi.ShiLi.CunDang(shuJu.CunDangXuHao);
     }

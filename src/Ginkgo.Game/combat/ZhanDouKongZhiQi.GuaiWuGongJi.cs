@@ -159,6 +159,7 @@ public partial class ZhanDouKongZhiQi
         }
         int d = random.Range(shuJu.ZuiXiaoFangYu, shuJu.ZuiDaFangYu + 1);
         int a = random.Range(m.ZuiXiaoGongJi, m.ZuiDaGongJi + 1);
+        ShengYin.Bo(ShengYin.ShouShang);
         PuTongShuZi(RenWuMaoDian, a - d);
         shuJu.GaiBianDangQianHP(d - a);
     }

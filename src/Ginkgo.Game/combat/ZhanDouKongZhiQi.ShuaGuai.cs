@@ -54,6 +54,7 @@ public partial class ZhanDouKongZhiQi
                 JieShuZhanDou();
                 GuaiWuBeiJing[BoosWeiZhi]?.Show();
                 ZhanDouKaiShi(Boos[b], BoosWeiZhi);
+                ShengYin.Bo(ShengYin.ShouLingChuXian);
                 shuJu.BoosChongZhi(b, 0);
                 JiShaBOOS[0] = false;
                 JiShaBOOS[1] = false;

@@ -21,6 +21,7 @@ public partial class ZhanDouKongZhiQi
     /// <summary>Damage to a monster, plain or highlighted.</summary>
     public void ShangHaiShuZi(int maoDian, int zhi, bool xingYun)
     {
+        ShengYin.Bo(xingYun ? ShengYin.XingYunYiJi : ShengYin.JiZhong);
         if (xingYun) XingYunShuZi(maoDian, zhi);
         else PuTongShuZi(maoDian, zhi);
     }
@@ -32,6 +33,8 @@ public partial class ZhanDouKongZhiQi
     /// <summary>The dodge mark at an anchor.</summary>
     public void ShanBi(int maoDian)
     {
+        ShengYin.Bo(ShengYin.ShanBi);
+        if (!Scene.Settings.FloatingNumbers) return;
         var maoDianJieDian = maoDian >= 0 && maoDian < DiaoXueBeiJing.Length ? DiaoXueBeiJing[maoDian] : null;
         if (ShanBiZuJian == null || maoDianJieDian == null || !maoDianJieDian.ActiveInHierarchy) return;
         var biao = KuaiSuKeLong.KeLong(ShanBiZuJian, maoDianJieDian);
@@ -46,6 +49,7 @@ public partial class ZhanDouKongZhiQi
     public Node? FangTeXiao(Node? muBan, Node? fuJi)
     {
         if (muBan == null || fuJi == null || !fuJi.ActiveInHierarchy) return null;
+        ShengYin.TeXiao(muBan.Name);
         return KuaiSuKeLong.KeLong(muBan, fuJi);
     }
 

@@ -71,6 +71,7 @@ public partial class ZhanDouKongZhiQi : Danli<ZhanDouKongZhiQi>
     {
         var maoDianJieDian = maoDian >= 0 && maoDian < DiaoXueBeiJing.Length ? DiaoXueBeiJing[maoDian] : null;
         if (muBan == null || maoDianJieDian == null || !maoDianJieDian.ActiveInHierarchy) return;
+        if (!Scene.Settings.FloatingNumbers) return;
         var shu = KuaiSuKeLong.KeLong(muBan, maoDianJieDian);
         shu.Position = Vec2.Zero;
         shu.Get<DiaoXueTeXiao>()?.KaiShiDiaoXue(zhi, x, y, z, bianLiang, fuHao);

@@ -54,6 +54,7 @@ public partial class CeShi : Danli<CeShi>
         XianShiCunDang(0);
         XianShiCunDang(1);
         XianShiCunDangTiShi();
+        ShengYin.BoYinYue(ShengYin.BiaoTiYinYue);
     }
 
     /// <summary>Converts the live record into the save record and writes slot <paramref name="XuHao"/>.</summary>

@@ -185,7 +185,9 @@ public partial class AnJianKongZhiQi
         if (n <= 0 || s.ShangDianWuPinZanCunZhuanYong is not { } d) return;
         if (s.JinBi < (long)n * d.JiaGe) return;
         int a = s.ShangDianZhuanYongGaiBianBeiBao(new WanJiaWuPin(bianHao: d.BianHao), n);
-        if (a >= 1) s.GaiBianJinBi(-a * d.JiaGe);
+        if (a < 1) return;
+        s.GaiBianJinBi(-a * d.JiaGe);
+        ShengYin.Bo(ShengYin.GouMai);
     }
 
     // Withdraw: as many as the bag took leave the warehouse.

@@ -100,6 +100,7 @@ public partial class AnJianKongZhiQi
     {
         int j = (int)Math.Clamp(jinBi, 0, int.MaxValue);
         JiLu.GaiBianJinBi(j);
+        ShengYin.Bo(ShengYin.ChuShou);
         XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi("获得金币:" + j);
     }
 }

@@ -58,6 +58,7 @@ public partial class ShuXing
         if (WanJiaBeiBao[caoWei] is { } jiu && !GaiBianBeiBao(jiu.WuPin, 1)) return;
         JianShaoBeiBaoWuPin(wupin, BeiBaoWuPinDingWeiZhuanYong, 1);
         WanJiaBeiBao[caoWei] = new WanJiaBeiBaoWuPin(1, wupin);
+        ShengYin.Bo(ShengYin.ZhuangBei);
         ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
     }
 
@@ -108,6 +109,7 @@ public partial class ShuXing
         if (jiu != null && !GaiBianBeiBao(jiu.WuPin, 1)) return false;
         JianShaoBeiBaoWuPin(x, jiu != null ? tuoDongWeiZhi : 1, 1);
         WanJiaBeiBao[caoWei] = new WanJiaBeiBaoWuPin(1, x);
+        ShengYin.Bo(ShengYin.ZhuangBei);
         ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
         return true;
     }
@@ -119,6 +121,7 @@ public partial class ShuXing
         if (WanJiaBeiBao[caoWei] is not { } ge) return false;
         if (!GaiBianBeiBao(ge.WuPin, 1)) return false;
         WanJiaBeiBao[caoWei] = null;
+        ShengYin.Bo(ShengYin.XieXia);
         ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
         return true;
     }

@@ -28,6 +28,7 @@ internal static class QuYuJinRu
         s.DiTuMingZi = diTu;
         s.QuYuMingZi = quYu;
         DiTuXinXi.ShiLi.DiTuXinXiGengXin();
+        DaoDa(chengShi, diTu, chengZhen: true);
     }
 
     /// <summary>
@@ -46,5 +47,13 @@ internal static class QuYuJinRu
         s.QuYuMingZi = q.QuYu;
         DiTuXinXi.ShiLi.DiTuXinXiGengXin();
         ZhanDouKongZhiQi.ShiLi.KaiShiXingZou();
+        DaoDa(chengShi, q.DiTu, chengZhen: false);
+    }
+
+    // Arriving anywhere sounds the same; the music changes with the kind of place.
+    private static void DaoDa(string chengShi, string diTu, bool chengZhen)
+    {
+        ShengYin.Bo(ShengYin.ChuanSong);
+        ShengYin.BoYinYue(ShengYin.YinYueZai(chengShi, diTu, chengZhen));
     }
 }

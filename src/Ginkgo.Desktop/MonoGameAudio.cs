@@ -1,0 +1,182 @@
+using Ginkgo.Engine;
+using Microsoft.Xna.Framework.Audio;
+
+namespace Ginkgo.Desktop;
+
+/// <summary>
+/// The window's sound: effects through MonoGame's SoundEffect, music loops decoded from OGG Vorbis
+/// (by NVorbis, which MonoGame itself brings) into looping instances so two can cross-fade. A machine
+/// without a sound device is normal: the first failure of any kind is logged in one line and from then
+/// on the game runs silent.
+/// </summary>
+public sealed class MonoGameAudio : IAudioOutput, IDisposable
+{
+    /// <summary>Seconds for one track to give way to the next, and for the music to fade on a pause.</summary>
+    public const float FadeSeconds = 1.5f;
+
+    private readonly Action<string> _log;
+    private readonly Dictionary<string, SoundEffect> _effects = new();
+    private readonly Dictionary<string, Task<(byte[] Pcm, int Rate, int Channels)>> _decoding = new();
+    private readonly Dictionary<string, SoundEffect> _tracks = new();
+    private readonly List<Voice> _music = new();
+    private string? _wanted;
+    private float _volume;
+    private bool _paused;
+    private float _pauseLevel = 1;
+
+    public MonoGameAudio(Action<string> log) => _log = log;
+
+    /// <summary>True once the sound failed and the game went silent.</summary>
+    public bool Silent { get; private set; }
+
+    // A playing loop: its level fades towards 1 while it is the wanted track and towards 0 after.
+    private sealed class Voice
+    {
+        public required string Track;
+        public required SoundEffectInstance Instance;
+        public float Level;
+    }
+
+    public void LoadEffect(string cue, string file)
+    {
+        if (Silent || !File.Exists(file)) return;
+        Try(() => _effects[cue] = SoundEffect.FromFile(file));
+    }
+
+    public void LoadMusic(string track, string file)
+    {
+        if (Silent || !File.Exists(file) || _decoding.ContainsKey(track)) return;
+        // Decoding takes a moment per track: it runs aside, and a track asked for before it is ready
+        // starts when it is.
+        _decoding[track] = Task.Run(() => Decode(file));
+    }
+
+    public void PlayEffect(string cue, float volume)
+    {
+        if (Silent || !_effects.TryGetValue(cue, out var effect)) return;
+        Try(() => effect.Play(Math.Clamp(volume, 0, 1), 0, 0));
+    }
+
+    public void PlayMusic(string? track, float volume)
+    {
+        _wanted = track;
+        _volume = Math.Clamp(volume, 0, 1);
+        if (Silent) return;
+        Try(Apply);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        _paused = paused;
+        if (Silent) return;
+        if (!paused) Try(() =>
+        {
+            foreach (var v in _music)
+                if (v.Instance.State == SoundState.Paused) v.Instance.Resume();
+        });
+    }
+
+    /// <summary>Moves the fades on by one frame of real time.</summary>
+    public void Update(float seconds)
+    {
+        if (Silent) return;
+        Try(() =>
+        {
+            Apply();
+            float step = seconds / FadeSeconds;
+            _pauseLevel = Math.Clamp(_pauseLevel + (_paused ? -step : step), 0, 1);
+            for (int k = _music.Count - 1; k >= 0; k--)
+            {
+                var v = _music[k];
+                bool wanted = v.Track == _wanted;
+                v.Level = Math.Clamp(v.Level + (wanted ? step : -step), 0, 1);
+                if (!wanted && v.Level <= 0)
+                {
+                    v.Instance.Stop();
+                    v.Instance.Dispose();
+                    _music.RemoveAt(k);
+                    continue;
+                }
+                v.Instance.Volume = Math.Clamp(v.Level * _volume * _pauseLevel, 0, 1);
+                if (_paused && _pauseLevel <= 0 && v.Instance.State == SoundState.Playing) v.Instance.Pause();
+            }
+        });
+    }
+
+    // Starts the wanted track once it is decoded, unless it is already playing.
+    private void Apply()
+    {
+        if (_wanted is not { } track || _music.Any(v => v.Track == track)) return;
+        if (!_tracks.TryGetValue(track, out var song))
+        {
+            if (!_decoding.TryGetValue(track, out var task) || !task.IsCompleted) return;
+            _decoding.Remove(track);
+            var (pcm, rate, channels) = task.Result;
+            song = new SoundEffect(pcm, rate, channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
+            _tracks[track] = song;
+        }
+        var instance = song.CreateInstance();
+        instance.IsLooped = true;
+        instance.Volume = 0;
+        instance.Play();
+        _music.Add(new Voice { Track = track, Instance = instance, Level = 0 });
+    }
+
+    private static (byte[], int, int) Decode(string file)
+    {
+        using var reader = new NVorbis.VorbisReader(file);
+        int channels = reader.Channels;
+        var samples = new List<float>((int)Math.Min(reader.TotalSamples * channels, 1 << 24));
+        var buffer = new float[4096 * channels];
+        int n;
+        while ((n = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)
+            for (int k = 0; k < n; k++) samples.Add(buffer[k]);
+        var pcm = new byte[samples.Count * 2];
+        for (int k = 0; k < samples.Count; k++)
+        {
+            short s = (short)Math.Clamp(samples[k] * 32767f, -32768f, 32767f);
+            pcm[2 * k] = (byte)s;
+            pcm[2 * k + 1] = (byte)(s >> 8);
+        }
+        return (pcm, reader.SampleRate, channels);
+    }
+
+    private void Try(Action a)
+    {
+        try
+        {
+            a();
+        }
+        catch (Exception e)
+        {
+            GoSilent(e);
+        }
+    }
+
+    private void GoSilent(Exception e)
+    {
+        if (Silent) return;
+        Silent = true;
+        var inner = e is AggregateException { InnerException: { } i } ? i : e;
+        _log($"声音不可用, 游戏将静音运行 ({inner.GetType().Name}: {inner.Message})");
+        foreach (var v in _music)
+        {
+            try
+            {
+                v.Instance.Dispose();
+            }
+            catch (Exception)
+            {
+            }
+        }
+        _music.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var v in _music) v.Instance.Dispose();
+        _music.Clear();
+        foreach (var e in _effects.Values) e.Dispose();
+        foreach (var t in _tracks.Values) t.Dispose();
+    }
+}

@@ -1,0 +1,151 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Ginkgo.Engine;
+
+/// <summary>
+/// The player's settings, kept in one small file of the app data folder, apart from the save slots:
+/// the two volumes and mute, fullscreen, the floating numbers, and the window's size and place as the
+/// player left them. Written atomically; a file that cannot be read is put aside, the defaults are used
+/// and <see cref="Problem"/> says so once.
+/// </summary>
+public sealed class Settings
+{
+    public const string FileName = "settings.json";
+
+    public float MusicVolume = 0.6f;
+    public float EffectsVolume = 0.8f;
+    public bool Muted;
+    public bool Fullscreen;
+    public bool FloatingNumbers = true;
+
+    /// <summary>The window's inner size in pixels; 0 lets the host choose from the display.</summary>
+    public int WindowWidth;
+    public int WindowHeight;
+
+    /// <summary>The window's top-left corner on the desktop; null lets the system place it.</summary>
+    public int? WindowX;
+    public int? WindowY;
+
+    /// <summary>Why the file could not be used this run (it was put aside), or null.</summary>
+    public string? Problem { get; private set; }
+
+    /// <summary>Raised after a change made through <see cref="Change"/>; the hosts apply it at once.</summary>
+    public event Action? Changed;
+
+    /// <summary>Changes settings, saves them and tells every listener.</summary>
+    public void Change(Action<Settings> edit, AppDataFolder folder, Action<string>? log = null)
+    {
+        edit(this);
+        Clamp();
+        Save(folder, log);
+        Changed?.Invoke();
+    }
+
+    public static Settings Load(AppDataFolder folder, Func<DateTime>? now = null)
+    {
+        string path;
+        try
+        {
+            path = folder.FullPath(FileName);
+            if (!File.Exists(path)) return new Settings();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return new Settings();
+        }
+        string why;
+        try
+        {
+            var s = Parse(folder.ReadText(FileName));
+            s.Clamp();
+            return s;
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        {
+            why = "设置文件已损坏";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            why = "设置文件无法读取";
+        }
+        var fresh = new Settings();
+        string stamp = (now ?? (() => DateTime.Now))().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string aside = FileName + ".damaged-" + stamp;
+        try
+        {
+            File.Move(path, folder.FullPath(aside), overwrite: true);
+            fresh.Problem = $"{why}, 已改用默认设置 (原文件保留为 {aside})";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            fresh.Problem = $"{why}, 已改用默认设置";
+        }
+        return fresh;
+    }
+
+    /// <summary>Writes the file beside itself and moves it over, so a crash leaves the old file whole.</summary>
+    public bool Save(AppDataFolder folder, Action<string>? log = null)
+    {
+        try
+        {
+            folder.WriteText(FileName, ToJson());
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log?.Invoke("设置无法保存: " + e.Message);
+            return false;
+        }
+    }
+
+    public string ToJson()
+    {
+        var o = new JsonObject
+        {
+            ["musicVolume"] = Math.Round(MusicVolume, 2),
+            ["effectsVolume"] = Math.Round(EffectsVolume, 2),
+            ["muted"] = Muted,
+            ["fullscreen"] = Fullscreen,
+            ["floatingNumbers"] = FloatingNumbers,
+            ["windowWidth"] = WindowWidth,
+            ["windowHeight"] = WindowHeight,
+            ["windowX"] = WindowX,
+            ["windowY"] = WindowY,
+        };
+        return o.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n";
+    }
+
+    // Every member is optional (a file from an older game lacks the newer ones), but one that is
+    // there must have the right kind, or the file counts as damaged.
+    private static Settings Parse(string text)
+    {
+        var root = JsonNode.Parse(text) as JsonObject ?? throw new FormatException("not an object");
+        var s = new Settings();
+        float F(string k, float d) => root[k] is { } v ? v.GetValue<float>() : d;
+        bool B(string k, bool d) => root[k] is { } v ? v.GetValue<bool>() : d;
+        int I(string k, int d) => root[k] is { } v ? v.GetValue<int>() : d;
+        int? N(string k) => root[k] is { } v ? v.GetValue<int>() : null;
+        s.MusicVolume = F("musicVolume", s.MusicVolume);
+        s.EffectsVolume = F("effectsVolume", s.EffectsVolume);
+        s.Muted = B("muted", false);
+        s.Fullscreen = B("fullscreen", false);
+        s.FloatingNumbers = B("floatingNumbers", true);
+        s.WindowWidth = I("windowWidth", 0);
+        s.WindowHeight = I("windowHeight", 0);
+        s.WindowX = N("windowX");
+        s.WindowY = N("windowY");
+        if (float.IsNaN(s.MusicVolume) || float.IsNaN(s.EffectsVolume)) throw new FormatException("volume");
+        return s;
+    }
+
+    private void Clamp()
+    {
+        MusicVolume = Math.Clamp(MusicVolume, 0f, 1f);
+        EffectsVolume = Math.Clamp(EffectsVolume, 0f, 1f);
+        // A size nobody could use (or 0) lets the host choose again.
+        if (WindowWidth is < 64 or > 16384 || WindowHeight is < 64 or > 16384) WindowWidth = WindowHeight = 0;
+        if (WindowX is < -100000 or > 100000 || WindowY is < -100000 or > 100000) WindowX = WindowY = null;
+    }
+}
