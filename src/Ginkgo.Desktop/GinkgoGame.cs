@@ -147,7 +147,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         // The clock is the fixed-step game time, so a slow frame catches up with exact 1/60 s steps.
         _bench?.BeforeUpdate();
         _scene.Scheduler.AdvanceTo(_bench?.NextClock() ?? gameTime.TotalGameTime.Ticks / (TimeSpan.TicksPerSecond / Scheduler.TicksPerSecond));
-        _scene.Lifecycle.RunFrame(_keyboard.BackKeyDown);
+        _scene.Lifecycle.RunFrame(false, _keyboard.EscapeDown);
         if (_scene.Lifecycle.QuitRequested) Exit();
         base.Update(gameTime);
     }

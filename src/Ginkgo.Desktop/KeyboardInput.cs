@@ -50,8 +50,8 @@ public sealed class KeyboardInput
     /// <summary>When text last reached a field, in the clock's milliseconds.</summary>
     public long LastTypedMs { get; private set; } = long.MinValue / 2;
 
-    /// <summary>True in the frame in which Esc (the back key) went down.</summary>
-    public bool BackKeyDown { get; private set; }
+    /// <summary>True in the frame in which Esc went down (the game closes what is open, else it is the back key).</summary>
+    public bool EscapeDown { get; private set; }
 
     private void OnTextInput(object? sender, TextInputEventArgs e)
     {
@@ -70,7 +70,7 @@ public sealed class KeyboardInput
     /// <summary>Polls the keys and hands what was typed since the last frame to the focused field.</summary>
     public void Update(Engine.Scene scene)
     {
-        BackKeyDown = _escPressed;
+        EscapeDown = _escPressed;
         _escPressed = false;
         bool pasteDown = _pastePressed;
         _pastePressed = false;

@@ -143,6 +143,9 @@ public sealed class HeadlessHost : IDisposable
     public void Frame() => Scene.Lifecycle.RunFrame(false);
 
     public void BackKey() => Scene.Lifecycle.RunFrame(true);
+
+    /// <summary>Esc as the desktop window sends it: the game closes its topmost open thing, else it is the back key.</summary>
+    public void Esc() => Scene.Lifecycle.RunFrame(false, escapeDown: true);
     public void Pause() => Scene.Lifecycle.NotifyPause();
     public void Resume() => Scene.Lifecycle.NotifyResume();
     public void Quit() => Scene.Lifecycle.NotifyQuit();

@@ -16,6 +16,12 @@ public sealed class Lifecycle
     /// <summary>True during the one frame in which the back (escape) key went down.</summary>
     public bool BackKeyDown { get; private set; }
 
+    /// <summary>
+    /// The game's answer to Esc on a desktop: closes the topmost open thing and says whether it did.
+    /// Only an Esc it does not take counts as the back key.
+    /// </summary>
+    public Func<bool>? EscapeHandler { get; set; }
+
     public bool QuitRequested { get; private set; }
     public bool HasQuit { get; private set; }
 
@@ -32,8 +38,11 @@ public sealed class Lifecycle
     public void NotifyPause() => Paused?.Invoke();
     public void NotifyResume() => Resumed?.Invoke();
 
-    public void RunFrame(bool backKeyDown)
+    /// <param name="backKeyDown">the back key went down in this frame</param>
+    /// <param name="escapeDown">Esc went down: the game may take it before it counts as the back key</param>
+    public void RunFrame(bool backKeyDown, bool escapeDown = false)
     {
+        if (escapeDown && EscapeHandler?.Invoke() != true) backKeyDown = true;
         BackKeyDown = backKeyDown;
         try
         {

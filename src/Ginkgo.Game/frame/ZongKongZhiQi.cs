@@ -42,6 +42,8 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
         life.Paused += ZanTingShi;
         life.Resumed += HuiFuShi;
         life.FrameTick += MeiZhen;
+        // Esc on a desktop closes what is open first; only then is it the back key.
+        life.EscapeHandler = EscGuanBi;
 
         CeShi.ShiLi.ChuShiHua();
     }
@@ -55,6 +57,7 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
             life.Paused -= ZanTingShi;
             life.Resumed -= HuiFuShi;
             life.FrameTick -= MeiZhen;
+            if (life.EscapeHandler == EscGuanBi) life.EscapeHandler = null;
             _life = null;
         }
         foreach (var h in new[] { _timer, _timer10, _timer60, _timer300 }) h?.Cancel();
@@ -157,6 +160,8 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
     }
 
     private void HuiFuShi() => CunDangRuGuoZaiYouXi();
+
+    private static bool EscGuanBi() => AnJianKongZhiQi.YouShiLi?.EscGuanBi() == true;
 
     private void MeiZhen()
     {

@@ -5,7 +5,8 @@ namespace Ginkgo.Game;
 /// <summary>
 /// Opening the panels from the menu bar: each panel goes to its fixed place in the panel layer (canvas
 /// coordinates), the menu bar hides and the panel shows. The bag and the equipment panel sit side by
-/// side when both are open.
+/// side when both are open. Opening a panel closes the other panels of the menu, so they replace one
+/// another instead of piling up; only the bag and the equipment stay open together.
 /// </summary>
 public partial class AnJianKongZhiQi
 {
@@ -39,6 +40,7 @@ public partial class AnJianKongZhiQi
             BeiBaoJieMian.Position = BeiBaoDanDu;
         }
         CanDanAnJianLan?.Hide();
+        GuanBiQiTa(BeiBaoJieMian);
         BeiBaoJieMian.Show();
     }
 
@@ -55,6 +57,7 @@ public partial class AnJianKongZhiQi
             ZhuangBeiJieMian.Position = ZhuangBeiDanDu;
         }
         CanDanAnJianLan?.Hide();
+        GuanBiQiTa(ZhuangBeiJieMian);
         ZhuangBeiJieMian.Show();
     }
 
@@ -68,6 +71,7 @@ public partial class AnJianKongZhiQi
     public void SheZhAnDong()
     {
         CanDanAnJianLan?.Hide();
+        GuanBiQiTa(SheZhiAnJian);
         SheZhiAnJian?.Show();
     }
 
@@ -83,6 +87,24 @@ public partial class AnJianKongZhiQi
         if (panel == null) return;
         panel.Position = place;
         CanDanAnJianLan?.Hide();
+        GuanBiQiTa(panel);
         panel.Show();
+    }
+
+    /// <summary>The menu panels open now (the settings count as one).</summary>
+    public IEnumerable<Node> KaiDeCaiDanMianBan() =>
+        new[] { BeiBaoJieMian, ZhuangBeiJieMian, JingNengJieMian, ZhuangTaiJieMian, RenWuJieMian, DuiWuJieMian,
+                HangHuiJieMian, WaiGuaJieMian, SheZhiAnJian }.OfType<Node>().Where(n => n.ActiveSelf);
+
+    // Closes the menu's other panels before one opens; the bag and the equipment keep each other.
+    private void GuanBiQiTa(Node? keep)
+    {
+        foreach (var n in new[] { JingNengJieMian, ZhuangTaiJieMian, RenWuJieMian, DuiWuJieMian, HangHuiJieMian, WaiGuaJieMian, SheZhiAnJian })
+            if (n != keep) n?.Hide();
+        if (keep == BeiBaoJieMian || keep == ZhuangBeiJieMian) return;
+        // The bag and the equipment go with their item buttons and details, as the close button does.
+        foreach (var n in new[] { ChuShouWuPinAnJian, CunRuWuPinAnJian, ShiYongWuPinAnJian, ZhuangBeiWuPinAnJian,
+                     DiuQiWuPinAnJian, XieXiaZhuangBeiAnJian, WuPinXiangQingLan, ZhuangBeiXiangQingLan, BeiBaoJieMian, ZhuangBeiJieMian })
+            n?.Hide();
     }
 }

@@ -72,7 +72,9 @@ public class MianBanTests
         // The menu bar can still be reached with both open.
         g.Host.Click(ScenePaths.CaiDanAnJian);
         g.Host.Click(ScenePaths.CaiDanLanAnJian("辅助"));
-        g.Host.Click(WuPinYouXi.Equip + "/标题栏/关闭");
+        // Another menu panel takes the place of the two instead of piling onto them.
+        Assert.False(g.Host.IsShown(WuPinYouXi.Bag) || g.Host.IsShown(WuPinYouXi.Equip));
+        g.Host.Click(WuPinYouXi.Assist + "/标题栏/关闭");
         Assert.False(g.Host.IsShown(WuPinYouXi.Bag) || g.Host.IsShown(WuPinYouXi.Equip) || g.Host.IsShown(WuPinYouXi.Assist));
     }
 
