@@ -13,6 +13,7 @@ public sealed class CoverSet
     private const int MaxCovers = 16;
 
     private readonly RectF[] _covers = new RectF[MaxCovers];
+    private readonly RectF[] _scratch = new RectF[32];
     private int _count;
     private readonly RectF _view;
     private readonly float _minArea;
@@ -35,20 +36,47 @@ public sealed class CoverSet
         All = false;
     }
 
-    /// <summary>Whether a rectangle drawn now would not show: outside the view, or under a cover.</summary>
-    public bool Hides(RectF r)
+    /// <summary>Whether a rectangle drawn now would not show: outside the view, or under the covers together.</summary>
+    public bool Hides(RectF r) => All || Uncovered(r, _scratch) == 0;
+
+    /// <summary>
+    /// The parts of r inside the view that no cover hides, written to <paramref name="pieces"/>; their
+    /// number, or -1 when there would be more than fit (then the whole of r is best drawn).
+    /// </summary>
+    public int Uncovered(RectF r, Span<RectF> pieces)
     {
-        if (All) return true;
-        // Only the part inside the view has to be covered.
+        if (All) return 0;
         float x0 = Math.Max(r.X, _view.X), y0 = Math.Max(r.Y, _view.Y);
         float x1 = Math.Min(r.Right, _view.Right), y1 = Math.Min(r.Top, _view.Top);
-        if (x1 <= x0 || y1 <= y0) return true;
-        for (int i = 0; i < _count; i++)
+        if (x1 <= x0 || y1 <= y0) return 0;
+        if (pieces.Length == 0) return -1;
+        pieces[0] = new RectF(x0, y0, x1 - x0, y1 - y0);
+        int count = 1;
+        for (int i = 0; i < _count && count > 0; i++)
         {
             var c = _covers[i];
-            if (x0 >= c.X && y0 >= c.Y && x1 <= c.Right && y1 <= c.Top) return true;
+            // Each piece the cover overlaps is replaced by what lies above, below, left and right of it.
+            for (int p = count - 1; p >= 0; p--)
+            {
+                var q = pieces[p];
+                if (q.X >= c.Right || q.Right <= c.X || q.Y >= c.Top || q.Top <= c.Y) continue;
+                pieces[p] = pieces[--count];
+                float ix0 = Math.Max(q.X, c.X), ix1 = Math.Min(q.Right, c.Right);
+                if (q.Top > c.Top && !Push(pieces, ref count, new RectF(q.X, c.Top, q.W, q.Top - c.Top))) return -1;
+                if (q.Y < c.Y && !Push(pieces, ref count, new RectF(q.X, q.Y, q.W, c.Y - q.Y))) return -1;
+                float my0 = Math.Max(q.Y, c.Y), my1 = Math.Min(q.Top, c.Top);
+                if (q.X < c.X && !Push(pieces, ref count, new RectF(q.X, my0, ix0 - q.X, my1 - my0))) return -1;
+                if (q.Right > c.Right && !Push(pieces, ref count, new RectF(ix1, my0, q.Right - ix1, my1 - my0))) return -1;
+            }
         }
-        return false;
+        return count;
+    }
+
+    private static bool Push(Span<RectF> pieces, ref int count, RectF r)
+    {
+        if (count == pieces.Length) return false;
+        pieces[count++] = r;
+        return true;
     }
 
     /// <summary>An opaque rectangle drawn above everything still to come.</summary>
@@ -69,6 +97,8 @@ public sealed class CoverSet
         if (_count < MaxCovers)
         {
             _covers[_count++] = clipped;
+            // Covers side by side may hide the whole view between them (a map between two bands).
+            if (Uncovered(_view, _scratch) == 0) All = true;
             return;
         }
         // Full: the new one replaces the smallest, if it is larger.

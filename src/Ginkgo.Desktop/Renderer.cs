@@ -31,6 +31,8 @@ public sealed partial class Renderer
     private readonly TextRenderer _text;
     private readonly CoverSet _covers = new(new RectF(0, 0, Engine.Scene.CanvasSize.X, Engine.Scene.CanvasSize.Y));
     private Item[] _items = new Item[256];
+    private RectF[] _pieces = new RectF[64];
+    private int _pieceCount;
     private int _itemCount;
     private Letterbox _box;
     private Matrix _matrix;
@@ -64,6 +66,8 @@ public sealed partial class Renderer
         public bool Opaque;
         public Texture2D? Texture;
         public LabelPlace Text;
+        /// <summary>For a plain fill partly under covers: the uncovered parts to fill, in _pieces; -1 fills it whole.</summary>
+        public int PieceStart, PieceCount;
     }
 
     /// <summary>Draws one frame. The caret shows after the focused field's text while caretOn.</summary>
@@ -71,6 +75,7 @@ public sealed partial class Renderer
     {
         _box = box;
         Stats = default;
+        long alloc0 = GC.GetAllocatedBytesForCurrentThread();
         _text.BeginFrame();
         var pp = _device.PresentationParameters;
         _device.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
@@ -84,6 +89,7 @@ public sealed partial class Renderer
         _caretLabel = caretOn ? scene.Focus is { Node.ActiveInHierarchy: true } f ? f.TextLabel : null : null;
         _covers.Clear();
         _itemCount = 0;
+        _pieceCount = 0;
         Collect(scene.Overlay);
         Collect(scene.Root);
 
@@ -111,6 +117,7 @@ public sealed partial class Renderer
         if (_sampler != null) _batch.End();
         _pressed = null;
         _caretLabel = null;
+        Stats.Allocated = GC.GetAllocatedBytesForCurrentThread() - alloc0;
     }
 
     // Top down: children last-first, then the node's own controls last-first. A hidden subtree is
@@ -146,6 +153,7 @@ public sealed partial class Renderer
         item = default;
         item.Kind = kind;
         item.Control = control;
+        item.PieceCount = -1;
         return ref item;
     }
 
@@ -157,9 +165,23 @@ public sealed partial class Renderer
         float fill = Math.Clamp(img.FillAmount, 0, 1);
         Texture2D? tex = null;
         RectF? opaque = null;
+        int pieceStart = 0, pieceCount = -1;
         if (img.Picture == null)
         {
-            if (img.Tint.A >= 1 && fill > 0) opaque = Crop(rect, img.Fill, fill);
+            var filled = Crop(rect, img.Fill, fill);
+            if (img.Tint.A >= 1 && fill > 0) opaque = filled;
+            // A plain fill partly under covers (the root's colour between bands and a map) fills only
+            // what shows: the same colour on the same pixels.
+            if (_pieces.Length - _pieceCount < 32) Array.Resize(ref _pieces, _pieces.Length * 2);
+            var free = _pieces.AsSpan(_pieceCount, 32);
+            int n = _covers.Uncovered(filled, free);
+            if (n == 0 && img.BorderWidth <= 0) return;
+            if (n >= 0 && !(n == 1 && free[0] == filled))
+            {
+                pieceStart = _pieceCount;
+                pieceCount = n;
+                _pieceCount += n;
+            }
         }
         else if (img.Picture.Exists)
         {
@@ -173,6 +195,8 @@ public sealed partial class Renderer
         item.Flip = flip;
         item.Texture = tex;
         item.Pressed = _pressed == node && node.Get<Button>() != null;
+        item.PieceStart = pieceStart;
+        item.PieceCount = pieceCount;
         if (opaque is { } o)
         {
             item.Opaque = img.BorderWidth <= 0 || img.BorderColour.A >= 1 || img.BorderColour.A <= 0;
@@ -320,7 +344,8 @@ public sealed partial class Renderer
 
         if (img.Picture == null)
         {
-            FillRect(Crop(rect, img.Fill, fill), tint, blend);
+            if (item.PieceCount < 0) FillRect(Crop(rect, img.Fill, fill), tint, blend);
+            for (int i = 0; i < item.PieceCount; i++) FillRect(_pieces[item.PieceStart + i], tint, blend);
         }
         else if (item.Texture is { } tex)
         {
@@ -391,4 +416,6 @@ public struct FrameStats
     public int Quads;
     public int Glyphs;
     public double Pixels;
+    /// <summary>Bytes the drawing itself allocated (text laid out anew, pictures loaded).</summary>
+    public long Allocated;
 }

@@ -29,7 +29,7 @@ public sealed class WindowBench
     private double _main0;
     private TimeSpan _cpu0;
     private int _gc0;
-    private double _quads, _glyphs, _pixels, _draws, _layoutMaxMs;
+    private double _drawAlloc, _quads, _glyphs, _pixels, _draws, _layoutMaxMs;
     private double _heapAtMinute = -1;
     private double _logDebt;
     private int _logLine;
@@ -138,6 +138,7 @@ public sealed class WindowBench
         if (_frame < WarmUpFrames) return false;
         var st = renderer.Stats;
         _quads += st.Quads;
+        _drawAlloc += st.Allocated;
         _glyphs += st.Glyphs;
         _pixels += st.Pixels;
         _draws += device.Metrics.DrawCount;
@@ -160,7 +161,7 @@ public sealed class WindowBench
             $"bench: scene={_scene} frames={n} wall_ms={I(wall)} cpu_ms={I(cpu)} main_ms={I(main)} " +
             $"quads={I(_quads / n, "F0")} glyphs={I(_glyphs / n, "F0")} mpix={I(_pixels / n / 1e6)} " +
             $"window_mpix={I(device.PresentationParameters.BackBufferWidth * device.PresentationParameters.BackBufferHeight / 1e6)} " +
-            $"gl_draws={I(_draws / n, "F1")} alloc_bytes_per_frame={I(alloc, "F0")} gc0={gc0} gc0_per_min={I(gc0 / minutes, "F1")} " +
+            $"gl_draws={I(_draws / n, "F1")} alloc_bytes_per_frame={I(alloc, "F0")} draw_alloc_bytes_per_frame={I(_drawAlloc / n, "F0")} gc0={gc0} gc0_per_min={I(gc0 / minutes, "F1")} " +
             $"layout_ms_per_frame={I(layoutAll)} layout_max_ms={I(_layoutMaxMs)} log_lines={_logLine} " +
             $"heap_1min_mib={I(_heapAtMinute, "F1")} heap_end_mib={I(heap, "F1")} " +
             $"layout_cache_kib={I(text.LayoutBytes / 1024.0, "F0")} peak_ws_mib={I(proc.PeakWorkingSet64 / 1048576.0, "F0")}");
