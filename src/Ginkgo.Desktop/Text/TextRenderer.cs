@@ -13,8 +13,12 @@ public sealed class TextRenderer : IDisposable
 {
     private const long MaxLayoutBytes = 8L << 20;
     private const long MaxWidthBytes = 2L << 20;
-    /// <summary>Two seconds at sixty frames: a panel closed and opened again soon keeps its layouts.</summary>
-    private const int KeepFrames = 120;
+    /// <summary>
+    /// Ten seconds at sixty frames: a panel closed and opened again soon keeps its layouts, and so do the
+    /// few raster sizes a popping combat number passes through, which the next number of the same
+    /// text takes again.
+    /// </summary>
+    private const int KeepFrames = 600;
 
     private readonly FontSystem _regular;
     private readonly FontSystem _bold;
