@@ -1,3 +1,5 @@
+using Ginkgo.Engine;
+
 namespace Ginkgo.Game;
 
 /// <summary>
@@ -21,21 +23,31 @@ public static class WeiZhiBiao
     /// <summary>Maps with one area each: they are found by the map alone.</summary>
     public static HashSet<string> DanQuYu => HuanCun().DanQuYu;
 
+    // Without a game (a tool reading the world), the city files of the content folder beside the program.
+    private static readonly Lazy<(ChengShiShuJu Cun, ChengShiShuJu Cheng)> NeiRong = new(() =>
+    {
+        var content = new ContentStore(ContentStore.FindRoot());
+        return (ChengShiShuJu.DuQu(content, YinXingCunDiTu.ChengShi), ChengShiShuJu.DuQu(content, BiQiChengDiTu.ChengShi));
+    });
+
     private static (YinXingCunDiTu? Cun, BiQiChengDiTu? Cheng, Hang[] Hang, HashSet<string> DanQuYu) HuanCun()
     {
-        var cun = YinXingCunDiTu.ShiLi;
-        var cheng = BiQiChengDiTu.ShiLi;
+        var cun = YinXingCunDiTu.YouShiLi;
+        var cheng = BiQiChengDiTu.YouShiLi;
         if (_huanCun.Cun == cun && _huanCun.Cheng == cheng && _huanCun.Hang != null) return _huanCun;
+        var (cunShuJu, chengShuJu) = cun != null && cheng != null ? (cun.QuYuBiao.ShuJu, cheng.QuYuBiao.ShuJu) : NeiRong.Value;
         var hang = new List<Hang>();
-        foreach (var q in cun.QuYuBiao.ShuJu.QuYu)
+        foreach (var q in cunShuJu.QuYu)
         {
             var m = q.MingZi;
-            hang.Add(new(cun.QuYuBiao.ShuJu.ChengShi, q.DiTu, q.QuYu, q.Lei!.Value, m, () => cun.JinRu(m), () => cun.DaKai(m)));
+            hang.Add(new(cunShuJu.ChengShi, q.DiTu, q.QuYu, q.Lei!.Value, m,
+                () => YinXingCunDiTu.ShiLi.JinRu(m), () => YinXingCunDiTu.ShiLi.DaKai(m)));
         }
-        foreach (var q in cheng.QuYuBiao.ShuJu.QuYu)
+        foreach (var q in chengShuJu.QuYu)
         {
             var m = q.MingZi;
-            hang.Add(new(cheng.QuYuBiao.ShuJu.ChengShi, q.DiTu, q.QuYu, q.Lei!.Value, m, () => cheng.JinRu(m), () => cheng.DaKai(m)));
+            hang.Add(new(chengShuJu.ChengShi, q.DiTu, q.QuYu, q.Lei!.Value, m,
+                () => BiQiChengDiTu.ShiLi.JinRu(m), () => BiQiChengDiTu.ShiLi.DaKai(m)));
         }
         var danQuYu = hang.GroupBy(h => (h.ChengShi, h.DiTu)).Where(g => g.Count() == 1).Select(g => g.Key.DiTu).ToHashSet();
         _huanCun = (cun, cheng, hang.ToArray(), danQuYu);
