@@ -208,6 +208,16 @@ public partial class ShuXing
     public int ShiDuPanDing;
     public int HuoFuPanDing;
 
+    /// <summary>The newcomer's quest line: [steps done, count toward the current step] (saved).</summary>
+    public int[]? RenWuJinDu;
+
+    /// <summary>A character above this level when the quest line came has long walked its road: a file
+    /// without quest progress marks the line done for it.</summary>
+    public const int RenWuWanChengDengJi = 10;
+
+    /// <summary>Steps done for a line finished without counting; the quest controller reads it as all.</summary>
+    public const int RenWuQuanBuWanCheng = 99;
+
     public const int BeiBaoGeShu = 98;
     public const int CangKuGeShu = 45;
     public const int BoosShu = 10;
@@ -239,6 +249,7 @@ public partial class ShuXing
         CangKuWuPin = KongGeZi(CangKuGeShu);
         JiNengXueXi = new Dictionary<int, int>();
         JiNengJingYan = new Dictionary<int, int>();
+        RenWuJinDu = new int[2];
         TouFa = touFa;
     }
 

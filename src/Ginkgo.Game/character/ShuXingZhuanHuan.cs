@@ -61,6 +61,12 @@ public partial class ShuXing
         ZhiLiaoPanDing = KaiGuan(cunDang.ZhiLiaoPanDing);
         ShiDuPanDing = KaiGuan(cunDang.ShiDuPanDing);
         HuoFuPanDing = KaiGuan(cunDang.HuoFuPanDing);
+
+        // A file from before the quest line starts it at the beginning, or, for a seasoned character, as done.
+        var renWu = cunDang.RenWuJinDu;
+        RenWuJinDu = renWu == null
+            ? new[] { DengJi > RenWuWanChengDengJi ? RenWuQuanBuWanCheng : 0, 0 }
+            : new[] { Math.Max(0, renWu.ElementAtOrDefault(0)), Math.Max(0, renWu.ElementAtOrDefault(1)) };
     }
 
     // A switch is written as 0 before its skill is ever learned; in play that means off.

@@ -153,6 +153,7 @@ public partial class CeShi : Danli<CeShi>
         UIKongZhiQi.ShiLi.GengXinUI();
         zong.ZiDongYunXing();
         WaiGuaKongZhiQi.ShiLi.ChuShiHua();
+        RenWuKongZhiQi.ShiLi.ChuShiHua();
     }
 
     /// <summary>The game screen takes over after the start animation (called by the scene).</summary>

@@ -129,6 +129,7 @@ public static partial class CunDangWenJian
             case nameof(j.BaoBaoBianHao): j.BaoBaoBianHao = ZhengShuShuZu(z, mingZi); break;
             case nameof(j.BaoBaoDengJi): j.BaoBaoDengJi = ZhengShuShuZu(z, mingZi); break;
             case nameof(j.BaoBaoDangQianJingYan): j.BaoBaoDangQianJingYan = ZhengShuShuZu(z, mingZi); break;
+            case nameof(j.RenWuJinDu): j.RenWuJinDu = ZhengShuShuZu(z, mingZi); break;
         }
     }
 

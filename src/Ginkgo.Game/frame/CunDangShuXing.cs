@@ -61,6 +61,9 @@ public partial class CunDangShuXing
     public int[]? BaoBaoBianHao;
     public int[]? BaoBaoDengJi;
     public int[]? BaoBaoDangQianJingYan;
+    /// <summary>The newcomer's quest line: [steps done, count toward the current step]. Files written
+    /// before the quest line lack it (null).</summary>
+    public int[]? RenWuJinDu;
 
     /// <summary>
     /// Live record to save record: copies every saved field of <paramref name="shuJu"/>.
@@ -113,5 +116,6 @@ public partial class CunDangShuXing
         ZhiLiaoPanDing = shuJu.ZhiLiaoPanDing;
         ShiDuPanDing = shuJu.ShiDuPanDing;
         HuoFuPanDing = shuJu.HuoFuPanDing;
+        RenWuJinDu = shuJu.RenWuJinDu;
     }
 }

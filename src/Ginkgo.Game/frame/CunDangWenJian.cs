@@ -62,6 +62,8 @@ public static partial class CunDangWenJian
         x.ZhengShuShuZu(nameof(jiLu.BaoBaoBianHao), jiLu.BaoBaoBianHao);
         x.ZhengShuShuZu(nameof(jiLu.BaoBaoDengJi), jiLu.BaoBaoDengJi);
         x.ZhengShuShuZu(nameof(jiLu.BaoBaoDangQianJingYan), jiLu.BaoBaoDangQianJingYan);
+        // Added with the quest line: last, so every older member keeps its place.
+        x.ZhengShuShuZu(nameof(jiLu.RenWuJinDu), jiLu.RenWuJinDu);
         x.JieShuDuiXiang();
         return x.WanCheng();
     }

@@ -25,6 +25,7 @@ public sealed class KongZhiQiZu
     public readonly DiTuXinXi DiTuXinXi = new();
     public readonly BiQiChengDiTu BiQiCheng = new();
     public readonly YinXingCunDiTu YinXingCun = new();
+    public readonly RenWuKongZhiQi RenWu = new();
     public readonly ZongKongZhiQi Zong = new();
 
     /// <summary>Registers every controller; the master controller comes last, as its creation needs the others.</summary>
@@ -34,7 +35,7 @@ public sealed class KongZhiQiZu
         Component[] order =
         {
             CeShi, CunDang, XiaoXi, TiShi, AnJian, UI, JinDuTiao, WuPin, ZhuangBei, ShangDian, WaiGua, JiNeng,
-            ZhanDou, DiTu, DiTuXinXi, BiQiCheng, YinXingCun, Zong,
+            ZhanDou, DiTu, DiTuXinXi, BiQiCheng, YinXingCun, RenWu, Zong,
         };
         foreach (var c in order)
             holder.AddChild(new Node(c.GetType().Name)).Add(c);

@@ -3,9 +3,10 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>
-/// The quests, team, guild and settings panels of the menu bar. The game gives them nothing to do, so
-/// each is a small panel with a line for the player and a close button; without one, their menu
-/// buttons would seem to do nothing but hide the menu bar.
+/// The quests, team, guild and settings panels of the menu bar. The quests panel shows the quest line
+/// (<see cref="RenWuMianBan"/>); the game gives the others nothing to do, so each is a small panel with
+/// a line for the player and a close button; without one, their menu buttons would seem to do nothing
+/// but hide the menu bar.
 /// </summary>
 public static class MenuPanels
 {
@@ -15,7 +16,7 @@ public static class MenuPanels
     public static void Build(KongZhiQiZu k)
     {
         var a = k.AnJian;
-        Panel(a.RenWuJieMian!, "任务", "眼下还没有任务。四处走走，听听村里人怎么说吧。", a.GuanBiCaiDanJieMian);
+        RenWuMianBan.Build(a.RenWuJieMian!, k);
         Panel(a.DuiWuJieMian!, "组队", "附近没有可以结伴同行的人，这一路只能靠自己了。", a.GuanBiCaiDanJieMian);
         Panel(a.HangHuiJieMian!, "行会", "你还没有加入任何行会。", a.GuanBiCaiDanJieMian);
         // Closing every panel leaves the settings open, so it closes itself.

@@ -134,6 +134,11 @@ public static class ScenePaths
     public const string JingNengJieMian = JieMianWeiZhi + "/技能";
     public const string ZhuangTaiJieMian = JieMianWeiZhi + "/状态";
     public const string RenWuJieMian = JieMianWeiZhi + "/任务";
+    public const string RenWuBiaoTi = RenWuJieMian + "/面板/任务线";
+    public const string RenWuMingZi = RenWuJieMian + "/面板/名称";
+    public const string RenWuJinDu = RenWuJieMian + "/面板/进度";
+    public const string RenWuJiangLi = RenWuJieMian + "/面板/奖励";
+    public const string RenWuXiaYiBu = RenWuJieMian + "/面板/下一步";
     public const string DuiWuJieMian = JieMianWeiZhi + "/组队";
     public const string HangHuiJieMian = JieMianWeiZhi + "/行会";
     public const string WaiGuaJieMian = JieMianWeiZhi + "/辅助";

@@ -44,29 +44,53 @@ internal sealed class LanXinShou : IDisposable
     {
         double jieShu = Miao + miao;
         while (Miao < jieShu && S.DengJi < dengJi)
-        {
-            int l0 = S.DengJi;
-            G.Host.Advance(0.5);
-            for (int l = l0 + 1; l <= S.DengJi; l++) DengJiShiJian[l] = Miao;
-            if (!S.ZhanDouPanDing)
-            {
-                SiWang++;
-                SiYin.Add($"{Miao / 60:0.0}分 等级 {S.DengJi}");
-                QuCunWai();
-            }
-        }
+            if (!BanMiao()) QuCunWai();
     }
 
-    private void QuCunWai()
+    /// <summary>Half a second of play; false when the character died in it (the game has carried it to town).</summary>
+    public bool BanMiao()
     {
-        G.Host.Click(ScenePaths.XingDongAnJian);
-        foreach (var n in G.Host.Scene.Root.DescendantsAndSelf())
-            if (n.ActiveInHierarchy && n.Name == "去村外" && n.Get<Button>() != null)
+        int l0 = S.DengJi;
+        bool zhanDou = S.ZhanDouPanDing;
+        G.Host.Advance(0.5);
+        for (int l = l0 + 1; l <= S.DengJi; l++) DengJiShiJian[l] = Miao;
+        if (!zhanDou || S.ZhanDouPanDing || S.ChengShiMingZi is not ("银杏村" or "比奇城") || S.DiTuMingZi is not ("村内" or "城内"))
+            return true;
+        SiWang++;
+        SiYin.Add($"{Miao / 60:0.0}分 等级 {S.DengJi}");
+        return false;
+    }
+
+    /// <summary>
+    /// Takes the exit to <paramref name="muDi"/> as the player does: opens the area's screen with 行动
+    /// and waits until that exit shows. False when a death came first.
+    /// </summary>
+    public bool Qu(string muDi)
+    {
+        for (int i = 0; i < 600; i++)
+        {
+            if (ChuKou("去" + muDi) is { } n)
             {
                 G.Host.Click(n);
-                return;
+                return true;
             }
-        throw new InvalidOperationException("没有显示去 村外 的出口");
+            if (ChuKou(null) == null && G.Host.IsShown(ScenePaths.XingDongAnJian)) G.Host.Click(ScenePaths.XingDongAnJian);
+            if (!BanMiao()) return false;
+        }
+        throw new InvalidOperationException($"五分钟里没有出现去 {muDi} 的出口");
+    }
+
+    private Node? ChuKou(string? name)
+    {
+        foreach (var n in G.Host.Scene.Root.DescendantsAndSelf())
+            if (n.ActiveInHierarchy && n.Get<Button>() != null && (name == null ? n.Name.StartsWith('去') : n.Name == name))
+                return n;
+        return null;
+    }
+
+    public void QuCunWai()
+    {
+        if (!Qu("村外")) QuCunWai();
     }
 
     public void Dispose() => G.Dispose();

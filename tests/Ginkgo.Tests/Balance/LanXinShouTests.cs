@@ -16,7 +16,8 @@ public class LanXinShouTests(ITestOutputHelper output)
         Assert.True(p.S.ZiDongHeYaoPanDing);
         Assert.True(Ginkgo.Game.WaiGuaKongZhiQi.ShiLi.PanDing[0]!.IsOn);
         Assert.Equal(10001, p.S.WanJiaBeiBao[Ginkgo.Game.ZhuangBeiCaoWei.WuQi]!.WuPin.BianHao);
-        Assert.Equal((1, 10), (p.S.WanJiaBeiBao[0]!.WuPin.BianHao, p.S.WanJiaBeiBao[0]!.ShuLiang));
+        // Ten from creation, and five the quest line gave a second in, seeing the potions switched on.
+        Assert.Equal((1, 15), (p.S.WanJiaBeiBao[0]!.WuPin.BianHao, p.S.WanJiaBeiBao[0]!.ShuLiang));
         Assert.Equal(100, p.S.JinBi);
     }
 

@@ -30,6 +30,9 @@ internal sealed class YouXi : IDisposable
         r.XingBie = xingBie;
         r.TouFa = touFa;
         r.DengJi = dengJi;
+        // A slot filled directly stands for a character from an existing save: its quest line is out of
+        // the way (no rewards landing in a test about something else) unless the test prepares it.
+        r.RenWuJinDu = [ShuXing.RenWuQuanBuWanCheng, 0];
         zhunBei?.Invoke(r);
         CeShi.XianShiCunDang(slot);
     }

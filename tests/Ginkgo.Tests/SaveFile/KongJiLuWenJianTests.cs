@@ -239,7 +239,11 @@ public class KongJiLuWenJianTests
   "ZhaoHuanShouDangQianJingYan2": 0,
   "BaoBaoBianHao": null,
   "BaoBaoDengJi": null,
-  "BaoBaoDangQianJingYan": null
+  "BaoBaoDangQianJingYan": null,
+  "RenWuJinDu": [
+    0,
+    0
+  ]
 }
 """;
 
@@ -291,7 +295,7 @@ public class KongJiLuWenJianTests
     {
         var hang = Encoding.UTF8.GetString(CunDangWenJian.XieChu(new CunDangShuXing()))
             .Split('\n').Select(h => h.TrimEnd(',')).ToHashSet();
-        foreach (string mingZi in new[] { "MingZi", "WanJiaBeiBao", "CangKuWuPin", "JiNengXueXi", "BoosPanDing", "YaoPinWeiZhi", "QuYuMingZi", "BaoBaoDangQianJingYan" })
+        foreach (string mingZi in new[] { "MingZi", "WanJiaBeiBao", "CangKuWuPin", "JiNengXueXi", "BoosPanDing", "YaoPinWeiZhi", "QuYuMingZi", "BaoBaoDangQianJingYan", "RenWuJinDu" })
             Assert.Contains($"  \"{mingZi}\": null", hang);
     }
 }

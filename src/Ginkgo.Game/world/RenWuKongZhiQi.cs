@@ -1,0 +1,167 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The newcomer's quest line (任务): watches the current step's goal, counts toward it, gives its reward
+/// when it is reached and moves to the next, and keeps the 任务 panel saying where the player stands.
+/// Progress lives in the character record (<see cref="ShuXing.RenWuJinDu"/>) and is saved with it.
+/// </summary>
+/// <remarks>
+/// Goals are looked at once a second and after each kill, so a goal met in any way (a weapon put on
+/// by a drag, an area reached by a scroll) counts. Steps whose goal already holds complete one after
+/// another at once.
+/// </remarks>
+public sealed class RenWuKongZhiQi : Danli<RenWuKongZhiQi>
+{
+    public Label? BiaoTiText;
+    public Label? MingZiText;
+    public Label? MiaoShuText;
+    public Label? JinDuText;
+    public Label? JiangLiText;
+    public Label? XiaYiBuText;
+
+    public RenWuXian? Xian;
+
+    private TaskHandle? _xunHuan;
+
+    private static ShuXing S => ZongKongZhiQi.ShiLi.ShuJu;
+
+    /// <summary>Steps done, as far as the line goes.</summary>
+    public int YiWanCheng => Xian == null ? 0 : Math.Min(JinDu[0], Xian.BuZhou.Count);
+
+    public bool QuanBuWanCheng => Xian != null && YiWanCheng >= Xian.BuZhou.Count;
+
+    /// <summary>The step being worked on, or null when the line is done.</summary>
+    public RenWuBuZhou? DangQian => Xian != null && !QuanBuWanCheng ? Xian.BuZhou[YiWanCheng] : null;
+
+    private static int[] JinDu => S.RenWuJinDu ??= new int[2];
+
+    protected override void ChuangJian()
+    {
+        if (ZhanDouKongZhiQi.YouShiLi is { } zhanDou) zhanDou.JiShaJiangLi += (_, _) => ShaGuai();
+    }
+
+    /// <summary>Entering the game: reads the line, settles a finished mark, starts watching.</summary>
+    public void ChuShiHua()
+    {
+        Xian = RenWuXian.Du(Scene.Content.Root);
+        if (JinDu[0] >= Xian.BuZhou.Count)
+        {
+            JinDu[0] = Xian.BuZhou.Count;
+            JinDu[1] = 0;
+        }
+        _xunHuan?.Cancel();
+        // The first look comes a second in, with the game running: entering itself writes nothing.
+        _xunHuan = Scene.Scheduler.Start(XunHuan());
+        ShuaXin();
+    }
+
+    private IEnumerator<float> XunHuan()
+    {
+        while (true)
+        {
+            yield return 1f;
+            JianCha();
+        }
+    }
+
+    private void ShaGuai()
+    {
+        if (DangQian is { LeiXing: "杀怪" } b && (b.DiDian.Count == 0 || b.DiDian.Contains(DiDianMingZi())))
+        {
+            JinDu[1] = Math.Min(JinDu[1] + 1, b.MuBiao);
+            ShuaXin();
+        }
+        JianCha();
+    }
+
+    /// <summary>Completes every step whose goal holds now, in order, and refreshes the panel.</summary>
+    public void JianCha()
+    {
+        if (Xian == null) return;
+        while (DangQian is { } b && JinDuShu(b) >= b.MuBiao) WanCheng(b);
+        ShuaXin();
+    }
+
+    /// <summary>How far the current step has come, counted against its goal.</summary>
+    public int JinDuShu(RenWuBuZhou b)
+    {
+        var s = S;
+        return b.LeiXing switch
+        {
+            "自动喝药" => s.ZiDongHeYaoPanDing ? 1 : 0,
+            "杀怪" => JinDu[1],
+            "装备" => s.WanJiaBeiBao.ElementAtOrDefault(ZhuangBeiCaoWei.WuQi) is { } w && b.WuPinBianHao.Contains(w.WuPin.BianHao) ? 1 : 0,
+            "等级" => Math.Min(s.DengJi, b.MuBiao),
+            "技能" => Math.Min(s.JiNengXueXi.Count, b.MuBiao),
+            "到达" => b.DiDian.Contains(DiDianMingZi()) ? 1 : 0,
+            _ => 0,
+        };
+    }
+
+    private void WanCheng(RenWuBuZhou b)
+    {
+        var s = S;
+        JinDu[0]++;
+        JinDu[1] = 0;
+        XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi("<color=#e8c66a>任务完成: " + b.MingZi + "</color>");
+        if (b.JinBi > 0) s.GaiBianJinBi(b.JinBi);
+        foreach (var w in b.WuPin) s.GaiBianBeiBao(new WanJiaWuPin(bianHao: w[0]), w[1]);
+        var next = DangQian;
+        TiShiKongZhiQi.YouShiLi?.JinXianShi("任务完成: " + b.MingZi + (next != null ? " · 下一步: " + next.MingZi : ""));
+        CeShi.YouShiLi?.CunDang(s.CunDangXuHao);
+    }
+
+    /// <summary>The area the character stands in, by the name its exits show.</summary>
+    private static string DiDianMingZi()
+    {
+        var s = S;
+        return WeiZhiBiao.Zhao(s.ChengShiMingZi, s.DiTuMingZi, s.QuYuMingZi)?.MingZi ?? "";
+    }
+
+    /// <summary>The words of the reward of a step: "100 金币, 金创药(小) ×5".</summary>
+    public static string JiangLiWenZi(RenWuBuZhou b)
+    {
+        var parts = new List<string>();
+        if (b.JinBi > 0) parts.Add(b.JinBi + " 金币");
+        foreach (var w in b.WuPin)
+            parts.Add((WuPinKongZhiQi.YouShiLi?.YongBianHaoZhaoWuPin(w[0])?.MingZi ?? "物品" + w[0]) + " ×" + w[1]);
+        return string.Join(", ", parts);
+    }
+
+    /// <summary>Writes the panel from the progress.</summary>
+    public void ShuaXin()
+    {
+        if (Xian == null) return;
+        int n = Xian.BuZhou.Count;
+        if (DangQian is not { } b)
+        {
+            Xie(BiaoTiText, Xian.MingZi + " · 已全部完成 (" + n + "/" + n + ")");
+            Xie(MingZiText, "恭喜!");
+            Xie(MiaoShuText, Xian.WanChengHua);
+            Xie(JinDuText, "");
+            Xie(JiangLiText, "");
+            Xie(XiaYiBuText, "");
+            return;
+        }
+        Xie(BiaoTiText, Xian.MingZi + " · 第 " + (YiWanCheng + 1) + "/" + n + " 步");
+        Xie(MingZiText, b.MingZi);
+        Xie(MiaoShuText, b.MiaoShu);
+        Xie(JinDuText, "进度: " + JinDuShu(b) + "/" + b.MuBiao);
+        Xie(JiangLiText, "奖励: " + JiangLiWenZi(b));
+        var next = YiWanCheng + 1 < n ? Xian.BuZhou[YiWanCheng + 1] : null;
+        Xie(XiaYiBuText, next != null ? "下一步: " + next.MingZi : "这是最后一步");
+    }
+
+    private static void Xie(Label? label, string text)
+    {
+        if (label != null) label.Text = text;
+    }
+
+    protected override void OnDestroyed()
+    {
+        _xunHuan?.Cancel();
+        base.OnDestroyed();
+    }
+}

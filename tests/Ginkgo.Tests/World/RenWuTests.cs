@@ -1,0 +1,163 @@
+using Ginkgo.Engine;
+using Ginkgo.Game;
+using Xunit;
+
+namespace Ginkgo.Tests.World;
+
+/// <summary>The newcomer's quest line: progress shown, counted, rewarded once, saved, and read from older files.</summary>
+public class RenWuTests
+{
+    private static RenWuKongZhiQi R => RenWuKongZhiQi.ShiLi;
+
+    private static ShiJie JinRu(int[]? jinDu, int dengJi = 1, string zhiYe = "战士") =>
+        new(zhiYe, 3, r =>
+        {
+            r.RenWuJinDu = jinDu;
+            r.DengJi = dengJi;
+        });
+
+    private static void DaKaiRenWu(ShiJie g)
+    {
+        g.Host.Click(ScenePaths.CaiDanAnJian);
+        g.Host.Click(ScenePaths.CaiDanLanAnJian("任务"));
+    }
+
+    /// <summary>Fights in 村外 until so many more monsters have fallen.</summary>
+    private static void ShaDao(ShiJie g, int more)
+    {
+        g.BuSi();
+        int target = g.ZhanDou.JiShaShu + more;
+        for (int i = 0; i < 4000 && g.ZhanDou.JiShaShu < target; i++) g.Host.Advance(0.25);
+        Assert.Equal(target, g.ZhanDou.JiShaShu);
+    }
+
+    [Theory]
+    // saved progress (null: a file from before the quest line), level, steps done after entering
+    [InlineData(null, 10, 0)]
+    [InlineData(null, 11, 8)]
+    [InlineData(new[] { 2, 0 }, 1, 2)]
+    [InlineData(new[] { 1, 0 }, 30, 1)]          // a saved line wins over the level
+    [InlineData(new[] { 99, 0 }, 1, 8)]
+    [InlineData(new[] { -4, -2 }, 1, 0)]
+    public void Progress_comes_from_the_file_and_an_older_file_starts_or_finishes_by_level(int[]? saved, int dengJi, int done)
+    {
+        using var g = JinRu(saved, dengJi);
+        Assert.Equal(done, R.YiWanCheng);
+        Assert.Equal(done == 8, R.QuanBuWanCheng);
+        // The member is written from then on, at the end of the file.
+        g.Host.Advance(60);
+        var wenJian = System.Text.Encoding.UTF8.GetString(g.G.WenJian(0));
+        Assert.EndsWith("\"RenWuJinDu\": [\n    " + done + ",\n    0\n  ]\n}\n", wenJian);
+        Assert.Equal(new[] { done, 0 }, g.G.DuWenJian(0).RenWuJinDu);
+    }
+
+    [Fact]
+    public void The_panel_names_the_step_its_progress_reward_and_the_next()
+    {
+        using var g = JinRu([1, 3]);
+        DaKaiRenWu(g);
+        Assert.Equal("银杏初行 · 第 2/8 步", g.Host.Text(ScenePaths.RenWuBiaoTi));
+        Assert.Equal("村外练手", g.Host.Text(ScenePaths.RenWuMingZi));
+        Assert.Equal("进度: 3/10", g.Host.Text(ScenePaths.RenWuJinDu));
+        Assert.Equal("奖励: 100 金币", g.Host.Text(ScenePaths.RenWuJiangLi));
+        Assert.Equal("下一步: 换一把好兵器", g.Host.Text(ScenePaths.RenWuXiaYiBu));
+    }
+
+    [Fact]
+    public void Kills_count_only_in_the_named_field_and_the_count_is_saved()
+    {
+        using var g = JinRu([1, 3]);
+        g.Cun.YinXingNongChangGN();
+        ShaDao(g, 2);
+        Assert.Equal(3, g.S.RenWuJinDu![1]);
+
+        g.Cun.CunWaiYeWaiGN();
+        ShaDao(g, 2);
+        Assert.Equal(5, g.S.RenWuJinDu![1]);
+        Assert.Equal("进度: 5/10", g.Host.Text(ScenePaths.RenWuJinDu));
+        Assert.Equal(new[] { 1, 5 }, g.G.DuWenJian(0).RenWuJinDu);
+    }
+
+    [Fact]
+    public void A_step_done_gives_its_reward_once_says_so_and_moves_to_the_next()
+    {
+        using var g = JinRu([1, 9]);
+        g.Cun.CunWaiYeWaiGN();
+        int before = g.S.JinBi;
+        ShaDao(g, 1);
+        // The kill's own gold comes on top of the reward; nothing else is given however long one waits.
+        int killGold = g.S.JinBi - before - 100;
+        Assert.InRange(killGold, 0, 50);
+        Assert.Contains("任务完成: 村外练手 · 下一步: 换一把好兵器", TiShiKongZhiQi.ShiLi.DangQian ?? "");
+        Assert.Equal(new[] { 2, 0 }, g.S.RenWuJinDu);
+        Assert.Equal("换一把好兵器", g.Host.Text(ScenePaths.RenWuMingZi));
+        Assert.Equal("进度: 0/1", g.Host.Text(ScenePaths.RenWuJinDu));
+
+        int after = g.S.JinBi;
+        g.Cun.YinXingCunGN();
+        g.Host.Advance(5);
+        Assert.Equal(after, g.S.JinBi);
+        Assert.Equal(2, R.YiWanCheng);
+    }
+
+    [Fact]
+    public void Steps_already_met_complete_one_after_another()
+    {
+        // Level 9 with a learnt skill, standing in town: the level and book steps are met as soon as it
+        // looks, and the line stops at the walk to the valley.
+        using var g = new ShiJie("战士", 3, r =>
+        {
+            r.RenWuJinDu = [3, 0];
+            r.DengJi = 9;
+            r.JiNengXueXi = new() { [10101] = 1 };
+        });
+        g.Host.Advance(1.5);
+        Assert.Equal(5, R.YiWanCheng);
+        Assert.Equal("走进银杏山谷", g.Host.Text(ScenePaths.RenWuMingZi));
+    }
+
+    [Fact]
+    public void The_last_step_leaves_the_line_done()
+    {
+        using var g = JinRu([7, 0], 12);
+        g.Cheng.BiQiChengGongNneg();
+        g.Host.Advance(1.5);
+        Assert.True(R.QuanBuWanCheng);
+        DaKaiRenWu(g);
+        Assert.Equal("银杏初行 · 已全部完成 (8/8)", g.Host.Text(ScenePaths.RenWuBiaoTi));
+        Assert.Equal("", g.Host.Text(ScenePaths.RenWuJinDu));
+    }
+
+    public static TheoryData<string, string> HuaiWenJian => new()
+    {
+        { """{ "BuZhou": [] }""", "没有任何步骤" },
+        { """{ "BuZhou": [ { "LeiXing": "飞", "MuBiao": 1 } ] }""", "第1步的类型 \"飞\" 不认识" },
+        { """{ "BuZhou": [ { "LeiXing": "等级", "MuBiao": 0 } ] }""", "第1步的目标" },
+        { """{ "BuZhou": [ { "LeiXing": "等级", "MuBiao": 2 }, { "LeiXing": "到达", "MuBiao": 1 } ] }""", "第2步没有写要到达的地点" },
+        { """{ "BuZhou": [ { "LeiXing": "等级", "MuBiao": 2, "WuPin": [ [ 1 ] ] } ] }""", "第1步的奖励" },
+    };
+
+    [Theory]
+    [MemberData(nameof(HuaiWenJian))]
+    public void A_quest_file_the_game_cannot_follow_is_refused_naming_the_step(string json, string why)
+    {
+        var xian = Json.Read<RenWuXian>(json);
+        var e = Assert.Throws<ContentException>(() => xian.JianCha("任务/新手任务.json"));
+        Assert.Contains(why, e.Message);
+        Assert.Contains("新手任务.json", e.Message);
+    }
+
+    [Fact]
+    public void The_shipped_line_passes_its_check_and_names_real_items_and_places()
+    {
+        var xian = RenWuXian.Du(ContentStore.FindRoot());
+        Assert.Equal(8, xian.BuZhou.Count);
+        using var g = new ShiJie();
+        var names = WeiZhiBiao.QuanBu.Select(h => h.MingZi).ToHashSet();
+        foreach (var b in xian.BuZhou)
+        {
+            Assert.All(b.DiDian, d => Assert.Contains(d, names));
+            Assert.All(b.WuPin.Select(w => w[0]).Concat(b.WuPinBianHao), id => Assert.NotNull(WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(id)));
+        }
+    }
+}
