@@ -145,12 +145,8 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
         if (ZaiYouXiZhong) CeShi.ShiLi.CunDang(ShuJu.CunDangXuHao);
     }
 
-    private void TuiChuShi()
-    {
-        CunDangRuGuoZaiYouXi();
-        // The process ends right after this: every save handed to the writer must be on disk first.
-        CeShi.ShiLi.GuanBiCunDang();
-    }
+    // The process ends right after this: every save handed to the writer must be on disk first.
+    private void TuiChuShi() => CeShi.ShiLi.TuiChuCunDang(ZaiYouXiZhong);
 
     private void ZanTingShi()
     {
@@ -165,6 +161,7 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
 
     private void MeiZhen()
     {
+        CeShi.ShiLi.JianChaCunDang();
         if (Scene.Lifecycle.BackKeyDown)
             AnJianKongZhiQi.ShiLi.TuiChuYouXiQueRenJieMian?.Show();
     }

@@ -37,6 +37,17 @@ public static class TopBand
 
         Ui.Fill(band, "分隔", Theme.Divider, 290, 0, 6, 360);
         MapInfo(band, k.DiTuXinXi);
+        CunDangShiBai(band, k.CeShi);
+    }
+
+    // A failed save's lasting notice, a red strip just under the band; it stays until a save lands again.
+    private static void CunDangShiBai(Node band, CeShi ce)
+    {
+        var strip = Ui.Node(band, "存档失败", 0, -280, 2160, 120);
+        strip.Add(new Image(Theme.HpBack) { BorderColour = Theme.HpFill, BorderWidth = Theme.BorderWidth, HitTarget = false });
+        ce.CunDangShiBaiText = Ui.Text(strip, "内容", "", 0, 0, 2060, 100, Theme.BodySize, TextAlign.Centre, Theme.Body);
+        strip.Hide();
+        ce.CunDangShiBaiJieMian = strip;
     }
 
     // "生命  [bar with current / max]"
