@@ -106,9 +106,12 @@ public static partial class CunDangJiaoYan
         }
         else if (MingZiGuiZe.TaiChang(j.MingZi))
         {
-            var jieDuan = new StringInfo(j.MingZi).SubstringByTextElements(0, MingZiGuiZe.ZuiDaChangDu);
-            Ji(nameof(j.MingZi), $"a name of {MingZiGuiZe.ChangDu(j.MingZi)} characters cut to {MingZiGuiZe.ZuiDaChangDu}");
-            j.MingZi = jieDuan;
+            // Whole characters as long as the name still fits its width.
+            var zi = new StringInfo(j.MingZi);
+            int n = 0;
+            while (n < zi.LengthInTextElements && !MingZiGuiZe.TaiChang(zi.SubstringByTextElements(0, n + 1))) n++;
+            Ji(nameof(j.MingZi), $"a name {MingZiGuiZe.KuanDu(j.MingZi)} wide cut to {n} characters");
+            j.MingZi = n > 0 ? zi.SubstringByTextElements(0, n) : MoRenMingZi;
         }
 
         int buChang = ShuXing.ShengJiJingYan(j.DengJi);

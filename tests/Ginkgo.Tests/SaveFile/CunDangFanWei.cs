@@ -28,7 +28,7 @@ internal static class CunDangFanWei
         s.WanJiaBeiBao[1] = new WanJiaBeiBaoWuPin(20, new WanJiaWuPin(bianHao: 12));
         s.WanJiaBeiBao[2] = new WanJiaBeiBaoWuPin(4, new WanJiaWuPin(bianHao: 200));
         s.WanJiaBeiBao[5] = new WanJiaBeiBaoWuPin(1, new WanJiaWuPin(bianHao: 12001, zuiDaFangYu: 2));
-        s.WanJiaBeiBao[ZhuangBeiCaoWei.WuQi] = new WanJiaBeiBaoWuPin(1, new WanJiaWuPin(bianHao: 10001, zuiDaGongJi: 3));
+        s.WanJiaBeiBao[ZhuangBeiCaoWei.WuQi] = new WanJiaBeiBaoWuPin(1, new WanJiaWuPin(bianHao: 10020, zuiDaGongJi: 3));
         s.CangKuWuPin[0] = new WanJiaBeiBaoWuPin(7, new WanJiaWuPin(bianHao: 11));
         int jiNeng = zhiYe switch { "法师" => 20101, "道士" => 20201, _ => 20002 };
         s.JiNengXueXi[jiNeng] = 2;

@@ -111,7 +111,10 @@ public sealed class CunDangJiaoYanTests : IDisposable
 
         var jiLu = g.CeShi.cundang[0];
         Assert.Equal(("新人", 1, 100), (jiLu.MingZi, jiLu.DengJi, jiLu.JinBi));
-        Assert.All(jiLu.WanJiaBeiBao!, e => Assert.Null(e));
+        // Nothing of the refused file's bag, warehouse or skills (a new character's own gear aside).
+        var jiu = CunDangFanWei.WanGuo("战士");
+        Assert.DoesNotContain(jiLu.WanJiaBeiBao!, e => e != null && jiu.WanJiaBeiBao!.Any(j => j?.WuPin.BianHao == e.WuPin.BianHao));
+        Assert.All(jiLu.CangKuWuPin!, e => Assert.Null(e));
         Assert.Empty(jiLu.JiNengXueXi!);
     }
 
