@@ -20,7 +20,7 @@ public static class TopBand
         k.CeShi.touxiangweizhi[0] = portrait;
         var badge = Ui.Node(frame, "等级", 130, -140, 150, 84);
         badge.Add(new Image(Theme.ButtonFace) { BorderColour = Theme.Bronze, BorderWidth = 4, HitTarget = false });
-        k.UI.TouXiangDengJiText = Ui.Text(badge, "数", "", 0, 0, 140, 76, 50, TextAlign.Centre, Theme.Gold);
+        k.UI.TouXiangDengJiText = Ui.Text(badge, "数", "", 0, 0, 140, 76, 56, TextAlign.Centre, Theme.Gold);
 
         var ui = k.UI;
         ui.TouXiangMingZiText = Ui.Text(band, "名字", "", -180, 150, 860, 96, 66, TextAlign.Left, Theme.Gold);
@@ -56,10 +56,10 @@ public static class TopBand
     {
         var row = Ui.Node(band, name, x, y, 860, 72);
         Ui.Text(row, "标", caption, -370, 0, 120, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
-        var bar = Ui.Bar(row, "条", 60, 0, 740, 56, fill, back);
-        var current = Ui.OutlinedText(row, "当前", "", -135, 0, 360, 56, 44, TextAlign.Right);
-        Ui.OutlinedText(row, "分隔", "/", 60, 0, 40, 56, 44);
-        var max = Ui.OutlinedText(row, "最大", "", 255, 0, 360, 56, 44, TextAlign.Left);
+        var bar = Ui.Bar(row, "条", 60, 0, 740, 66, fill, back);
+        var current = Ui.OutlinedText(row, "当前", "", -135, 0, 360, 66, Theme.SmallSize, TextAlign.Right);
+        Ui.OutlinedText(row, "分隔", "/", 60, 0, 40, 66, Theme.SmallSize);
+        var max = Ui.OutlinedText(row, "最大", "", 255, 0, 360, 66, Theme.SmallSize, TextAlign.Left);
         return (bar, current, max);
     }
 
