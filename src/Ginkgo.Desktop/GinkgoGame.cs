@@ -27,6 +27,12 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     private TextRenderer _text = null!;
     private KeyboardInput _keyboard = null!;
     private MonoGameAudio? _audio;
+    private readonly Settings _settings;
+    private Point _windowedSize;
+    private bool _fullscreenKeyWasDown;
+    private bool _fullscreenTried;
+    private bool _isFullscreen;
+    private Point? _windowedPlace;
     private volatile bool _signalledExit;
     private bool _mouseWasDown;
     private Point _lastMouse = new(int.MinValue, int.MinValue);
@@ -53,6 +59,8 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "银杏";
+        _settings = Settings.Load(new AppDataFolder(dataDir));
+        ChooseWindowSize();
         Exiting += (_, _) => Quit();
         Activated += (_, _) => Resume();
         Deactivated += (_, _) => Pause();
@@ -106,13 +114,14 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     {
         base.Initialize();
         var random = _options.Seed is { } seed ? new GameRandom(seed) : new GameRandom();
-        _scene = new Engine.Scene(new ContentStore(_contentRoot), new AppDataFolder(_dataDir), random);
+        _scene = new Engine.Scene(new ContentStore(_contentRoot), new AppDataFolder(_dataDir), random, settings: _settings);
         _scene.Log.Sink = line => Console.Error.WriteLine(line);
         _textures = new TextureCache(GraphicsDevice, _scene.Log.Write);
         _text = new TextRenderer(Path.Combine(_contentRoot, "fonts"));
         _renderer = new Renderer(GraphicsDevice, _textures, _text);
         _keyboard = new KeyboardInput(Window, () => _realTime.ElapsedMilliseconds);
         SdlNative.WatchButtons();
+        SetUpWindow();
         StartSound();
         GinkgoScene.Build(_scene);
         if (_options.DebugSteps is { } steps) DebugSteps.Start(_scene, steps);
@@ -126,6 +135,138 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         if (_options.NoSound) return;
         _audio = new MonoGameAudio(line => Console.Error.WriteLine(line));
         _scene.Audio.Output = _audio;
+    }
+
+    /// <summary>
+    /// The opening size: --size, else the size the player left, else the largest 9:16 window that
+    /// fits about 90 % of the usable display height.
+    /// </summary>
+    private void ChooseWindowSize()
+    {
+        var usable = SdlWindow.UsableBounds(Window.Handle);
+        var (w, h) = WindowSize.Choose(_options, _settings, usable is { } u ? (u.W, u.H) : null);
+        _graphics.PreferredBackBufferWidth = w;
+        _graphics.PreferredBackBufferHeight = h;
+        _windowedSize = new Point(w, h);
+    }
+
+    /// <summary>The remembered place, the icon, fullscreen as it was left, and the settings panel's changes.</summary>
+    private void SetUpWindow()
+    {
+        if (_settings is { WindowX: { } x, WindowY: { } y } && WindowSize.OnSomeDisplay(x, y, SdlWindow.Displays()))
+            Window.Position = new Point(x, y);
+        SetIcon();
+        _settings.Changed += ApplyWindowSettings;
+    }
+
+    private void SetIcon()
+    {
+        var file = Path.Combine(_contentRoot, "图片", "应用图标", "ginkgo-128.png");
+        try
+        {
+            using var stream = File.OpenRead(file);
+            var image = StbImageSharp.ImageResult.FromStream(stream, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+            if (!SdlWindow.SetIcon(Window.Handle, image.Data, image.Width, image.Height))
+                Console.Error.WriteLine("窗口图标无法设置");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            Console.Error.WriteLine($"窗口图标无法读取: {file}: {e.Message}");
+        }
+    }
+
+    // F11 and Alt+Enter switch fullscreen, as the settings panel does. The window only takes fullscreen
+    // once it is shown, so a game left fullscreen goes back to it on the first frame.
+    private void FullscreenKeys()
+    {
+        if (_settings.Fullscreen != _isFullscreen && !_fullscreenTried)
+        {
+            _fullscreenTried = true;
+            ApplyFullscreen(_settings.Fullscreen);
+        }
+        var k = Keyboard.GetState();
+        bool down = k.IsKeyDown(Keys.F11)
+                    || ((k.IsKeyDown(Keys.LeftAlt) || k.IsKeyDown(Keys.RightAlt)) && k.IsKeyDown(Keys.Enter));
+        if (down && !_fullscreenKeyWasDown)
+            _settings.Change(s => s.Fullscreen = !s.Fullscreen, _scene.AppData, _scene.Log.Write);
+        _fullscreenKeyWasDown = down;
+    }
+
+    private void ApplyWindowSettings()
+    {
+        if (_settings.Fullscreen != _isFullscreen)
+        {
+            ApplyFullscreen(_settings.Fullscreen);
+            return;
+        }
+        if (_isFullscreen) return;
+        // A preset of the panel (0 x 0: fit the screen); the same size again changes nothing.
+        var (w, h) = _settings.WindowWidth > 0
+            ? (_settings.WindowWidth, _settings.WindowHeight)
+            : SdlWindow.UsableBounds(Window.Handle) is { } u ? WindowSize.FitScreen(u.W, u.H) : (540, 960);
+        var pp = GraphicsDevice.PresentationParameters;
+        if (pp.BackBufferWidth == w && pp.BackBufferHeight == h) return;
+        _graphics.PreferredBackBufferWidth = w;
+        _graphics.PreferredBackBufferHeight = h;
+        _graphics.ApplyChanges();
+        _windowedSize = new Point(w, h);
+    }
+
+    /// <summary>
+    /// Fullscreen as a borderless window over the whole display, at the display's own size; the canvas
+    /// is letterboxed as in a window. A borderless window needs no help from a window manager (a bare X
+    /// server has none) and switches no display mode, so leaving it is instant.
+    /// </summary>
+    private void ApplyFullscreen(bool on)
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        if (on)
+        {
+            _windowedSize = new Point(pp.BackBufferWidth, pp.BackBufferHeight);
+            _windowedPlace = Window.Position;
+            var bounds = SdlWindow.DisplayBounds(Window.Handle);
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            var (x, y, w, h) = bounds is { } b ? (b.X, b.Y, b.W, b.H) : (0, 0, mode.Width, mode.Height);
+            Window.IsBorderless = true;
+            _graphics.PreferredBackBufferWidth = w;
+            _graphics.PreferredBackBufferHeight = h;
+            _graphics.ApplyChanges();
+            Window.Position = new Point(x, y);
+        }
+        else
+        {
+            Window.IsBorderless = false;
+            _graphics.PreferredBackBufferWidth = _windowedSize.X;
+            _graphics.PreferredBackBufferHeight = _windowedSize.Y;
+            _graphics.ApplyChanges();
+            if (_windowedPlace is { } place) Window.Position = place;
+        }
+        _isFullscreen = on;
+        Console.WriteLine($"Ginkgo: fullscreen {(on ? "on" : "off")} {GraphicsDevice.PresentationParameters.BackBufferWidth}x{GraphicsDevice.PresentationParameters.BackBufferHeight}");
+    }
+
+    /// <summary>The size and place the player leaves are kept for the next start (a --size run keeps no size).</summary>
+    private void RememberWindow()
+    {
+        if (_scene == null) return;
+        try
+        {
+            if (!_isFullscreen)
+            {
+                var pp = GraphicsDevice.PresentationParameters;
+                if (!_options.SizeGiven)
+                {
+                    _settings.WindowWidth = pp.BackBufferWidth;
+                    _settings.WindowHeight = pp.BackBufferHeight;
+                }
+                _settings.WindowX = Window.Position.X;
+                _settings.WindowY = Window.Position.Y;
+            }
+            _settings.Save(_scene.AppData, line => Console.Error.WriteLine(line));
+        }
+        catch (Exception e) when (e is InvalidOperationException or ObjectDisposedException)
+        {
+        }
     }
 
     private Letterbox CurrentLetterbox()
@@ -142,6 +283,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
             return;
         }
         PollMouse();
+        FullscreenKeys();
         _keyboard.Update(_scene);
         _audio?.Update((float)gameTime.ElapsedGameTime.TotalSeconds);
         // The clock is the fixed-step game time, so a slow frame catches up with exact 1/60 s steps.
@@ -260,10 +402,10 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     public void Quit()
     {
         if (_scene == null || _scene.Lifecycle.HasQuit) return;
+        RememberWindow();
         try
         {
             _scene.Lifecycle.NotifyQuit();
-            if (_scene.Lifecycle.ExitCode != 0) ExitCode = _scene.Lifecycle.ExitCode;
             Console.WriteLine("Ginkgo: quit");
         }
         catch (Exception e)

@@ -42,7 +42,7 @@ public sealed class Options
     private static readonly Option[] All =
     {
         new(["--data-dir"], "目录", "存档和设置放在这个目录, 而不是系统的应用数据目录", false, (o, v) => o.DataDir = v),
-        new(["--size"], "宽x高", "窗口大小 (像素), 默认 540x960", false, (o, v) => { (o.Width, o.Height) = ParseSize(v); o.SizeGiven = true; }),
+        new(["--size"], "宽x高", "窗口大小 (像素); 不给时用上次离开时的大小, 第一次按屏幕可用高度的九成 (9:16)", false, (o, v) => { (o.Width, o.Height) = ParseSize(v); o.SizeGiven = true; }),
         new(["--no-sound"], null, "不打开声音设备, 静音运行", false, (o, _) => o.NoSound = true),
         new(["--version"], null, "显示版本号后退出", false, (o, _) => o.ShowVersion = true),
         new(["-h", "--help"], null, "显示本说明后退出", false, (o, _) => o.ShowHelp = true),

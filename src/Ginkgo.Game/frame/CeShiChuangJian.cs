@@ -99,8 +99,7 @@ public partial class CeShi
             return;
         }
 
-        // A new character starts from the blank record, whatever the empty slot's file still held.
-        var jiLu = cundang[n] = KongBaiJiLu();
+        var jiLu = cundang[n];
         jiLu.MingZi = MingZi[n];
         jiLu.XingBie = XingBie[n];
         jiLu.ZhiYe = ZhiYe[n];

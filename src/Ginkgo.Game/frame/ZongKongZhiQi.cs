@@ -145,8 +145,12 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
         if (ZaiYouXiZhong) CeShi.ShiLi.CunDang(ShuJu.CunDangXuHao);
     }
 
-    // The process ends right after this: every save handed to the writer must be on disk first.
-    private void TuiChuShi() => CeShi.ShiLi.TuiChuCunDang(ZaiYouXiZhong);
+    private void TuiChuShi()
+    {
+        CunDangRuGuoZaiYouXi();
+        // The process ends right after this: every save handed to the writer must be on disk first.
+        CeShi.ShiLi.GuanBiCunDang();
+    }
 
     private void ZanTingShi()
     {
@@ -161,7 +165,6 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
 
     private void MeiZhen()
     {
-        CeShi.ShiLi.JianChaCunDang();
         if (Scene.Lifecycle.BackKeyDown)
             AnJianKongZhiQi.ShiLi.TuiChuYouXiQueRenJieMian?.Show();
     }

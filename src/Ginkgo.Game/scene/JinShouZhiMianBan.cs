@@ -11,7 +11,7 @@ public static class JinShouZhiMianBan
     public static void Build(Node game, KongZhiQiZu k)
     {
         var ce = k.CeShi;
-        var toggle = Ui.Button(game, "测试开关", "测", -1080 + 55, -1920 + 55, 90, 90, ce.JinShouZhiAnDong, Theme.SmallSize);
+        var toggle = Ui.Button(game, "测试开关", "测", -1080 + 55, -1920 + 55, 90, 90, ce.JinShouZhiAnDong, 40);
         toggle.Node.Get<Image>()!.Tint = Theme.ButtonFace.WithAlpha(0.45f);
 
         var panel = Ui.Panel(game, "测试", -1080 + 560, -1920 + 820, 1000, 720, "测试");

@@ -3,10 +3,10 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>
-/// The quests, team, guild and settings panels of the menu bar. The quests panel shows the quest line
-/// (<see cref="RenWuMianBan"/>); the game gives the others nothing to do, so each is a small panel with
-/// a line for the player and a close button; without one, their menu buttons would seem to do nothing
-/// but hide the menu bar.
+/// The quests, team and guild panels of the menu bar (the settings have their own, <see cref="SheZhiMianBan"/>).
+/// The quests panel shows the quest line (<see cref="RenWuMianBan"/>); the game gives the others nothing
+/// to do, so each is a small panel with a line for the player and a close button; without one, their
+/// menu buttons would seem to do nothing but hide the menu bar.
 /// </summary>
 public static class MenuPanels
 {
@@ -19,9 +19,7 @@ public static class MenuPanels
         RenWuMianBan.Build(a.RenWuJieMian!, k);
         Panel(a.DuiWuJieMian!, "组队", "附近没有可以结伴同行的人，这一路只能靠自己了。", a.GuanBiCaiDanJieMian);
         Panel(a.HangHuiJieMian!, "行会", "你还没有加入任何行会。", a.GuanBiCaiDanJieMian);
-        // Closing every panel leaves the settings open, so it closes itself.
-        var settings = a.SheZhiAnJian!;
-        Panel(settings, "设置", "游戏会自动存档：每分钟一次，每次打倒怪物、背包变化之后，以及退出游戏时。", settings.Hide);
+        SheZhiMianBan.Build(a.SheZhiAnJian!);
     }
 
     private static void Panel(Node place, string heading, string line, Action close)

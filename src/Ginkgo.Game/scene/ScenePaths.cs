@@ -81,8 +81,6 @@ public static class ScenePaths
     public const string CeShiShiJian = CeShiMianBan + "/时间";
 
     public const string DingLan = YouXiJieMian + "/顶栏";
-    public const string CunDangShiBai = DingLan + "/存档失败";
-    public const string CunDangShiBaiNeiRong = CunDangShiBai + "/内容";
     public const string TouXiang = DingLan + "/头像/图";
     public const string MingZi = DingLan + "/名字";
     public const string DengJi = DingLan + "/头像/等级/数";
@@ -145,6 +143,7 @@ public static class ScenePaths
     public const string HangHuiJieMian = JieMianWeiZhi + "/行会";
     public const string WaiGuaJieMian = JieMianWeiZhi + "/辅助";
     public const string SheZhiJieMian = JieMianWeiZhi + "/设置";
+    public const string SheZhiMianBan = SheZhiJieMian + "/面板";
     public const string ShangDianJieMian = JieMianWeiZhi + "/商店";
     public const string CangKuJieMian = JieMianWeiZhi + "/仓库";
     public const string NPCDuiHuaKuang = JieMianWeiZhi + "/对话框";

@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+
+namespace Ginkgo.Desktop;
+
+/// <summary>
+/// The SDL2 calls about the window and the displays that MonoGame does not pass on: the usable area of
+/// a display (without task bars), the displays' bounds, and the window icon. Taken from the SDL2
+/// library MonoGame loads; every entry may be missing, and callers then do without.
+/// </summary>
+public static unsafe class SdlWindow
+{
+    private static bool _resolved;
+    private static delegate* unmanaged[Cdecl]<int, DisplayRect*, int> _usableBounds;
+    private static delegate* unmanaged[Cdecl]<int, DisplayRect*, int> _bounds;
+    private static delegate* unmanaged[Cdecl]<int> _displays;
+    private static delegate* unmanaged[Cdecl]<IntPtr, int> _windowDisplay;
+    private static delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void> _setIcon;
+    private static delegate* unmanaged[Cdecl]<void*, int, int, int, int, uint, IntPtr> _surfaceFrom;
+    private static delegate* unmanaged[Cdecl]<IntPtr, void> _freeSurface;
+
+    // Bytes R, G, B, A in memory order.
+    private const uint PixelFormatAbgr8888 = 0x16762004;
+
+    /// <summary>The usable area (no task bar or menu bar) of the display the window is on, if SDL can say.</summary>
+    public static DisplayRect? UsableBounds(IntPtr window)
+    {
+        Resolve();
+        if (_usableBounds == null) return null;
+        int display = window != IntPtr.Zero && _windowDisplay != null ? Math.Max(0, _windowDisplay(window)) : 0;
+        DisplayRect r;
+        return _usableBounds(display, &r) == 0 && r.W > 0 && r.H > 0 ? r : null;
+    }
+
+    /// <summary>The whole area of the display the window is on, if SDL can say.</summary>
+    public static DisplayRect? DisplayBounds(IntPtr window)
+    {
+        Resolve();
+        if (_bounds == null) return null;
+        int display = window != IntPtr.Zero && _windowDisplay != null ? Math.Max(0, _windowDisplay(window)) : 0;
+        DisplayRect r;
+        return _bounds(display, &r) == 0 && r.W > 0 && r.H > 0 ? r : null;
+    }
+
+    /// <summary>The bounds of every display, for checking that a remembered place is still on one.</summary>
+    public static List<DisplayRect> Displays()
+    {
+        Resolve();
+        var list = new List<DisplayRect>();
+        if (_displays == null || _bounds == null) return list;
+        int n = _displays();
+        for (int k = 0; k < n; k++)
+        {
+            DisplayRect r;
+            if (_bounds(k, &r) == 0) list.Add(r);
+        }
+        return list;
+    }
+
+    /// <summary>Sets the window icon from RGBA pixels; false when SDL cannot.</summary>
+    public static bool SetIcon(IntPtr window, byte[] rgba, int width, int height)
+    {
+        Resolve();
+        if (window == IntPtr.Zero || _setIcon == null || _surfaceFrom == null || _freeSurface == null) return false;
+        fixed (byte* p = rgba)
+        {
+            var surface = _surfaceFrom(p, width, height, 32, width * 4, PixelFormatAbgr8888);
+            if (surface == IntPtr.Zero) return false;
+            // SDL copies the pixels for the window manager, so the surface can go at once.
+            _setIcon(window, surface);
+            _freeSurface(surface);
+        }
+        return true;
+    }
+
+    private static void Resolve()
+    {
+        if (_resolved) return;
+        _resolved = true;
+        string[] names = OperatingSystem.IsWindows() ? new[] { "SDL2.dll", "SDL2" }
+            : OperatingSystem.IsMacOS() ? new[] { "libSDL2-2.0.0.dylib", "libSDL2.dylib", "SDL2" }
+            : new[] { "libSDL2-2.0.so.0", "libSDL2-2.0.so", "libSDL2.so", "SDL2" };
+        var monoGame = typeof(Microsoft.Xna.Framework.Game).Assembly;
+        foreach (var name in names)
+        {
+            if (!NativeLibrary.TryLoad(name, monoGame, DllImportSearchPath.SafeDirectories | DllImportSearchPath.AssemblyDirectory, out var lib)
+                && !NativeLibrary.TryLoad(name, out lib))
+                continue;
+            IntPtr f;
+            if (NativeLibrary.TryGetExport(lib, "SDL_GetDisplayUsableBounds", out f)) _usableBounds = (delegate* unmanaged[Cdecl]<int, DisplayRect*, int>)f;
+            if (NativeLibrary.TryGetExport(lib, "SDL_GetDisplayBounds", out f)) _bounds = (delegate* unmanaged[Cdecl]<int, DisplayRect*, int>)f;
+            if (NativeLibrary.TryGetExport(lib, "SDL_GetNumVideoDisplays", out f)) _displays = (delegate* unmanaged[Cdecl]<int>)f;
+            if (NativeLibrary.TryGetExport(lib, "SDL_GetWindowDisplayIndex", out f)) _windowDisplay = (delegate* unmanaged[Cdecl]<IntPtr, int>)f;
+            if (NativeLibrary.TryGetExport(lib, "SDL_SetWindowIcon", out f)) _setIcon = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void>)f;
+            if (NativeLibrary.TryGetExport(lib, "SDL_CreateRGBSurfaceWithFormatFrom", out f))
+                _surfaceFrom = (delegate* unmanaged[Cdecl]<void*, int, int, int, int, uint, IntPtr>)f;
+            if (NativeLibrary.TryGetExport(lib, "SDL_FreeSurface", out f)) _freeSurface = (delegate* unmanaged[Cdecl]<IntPtr, void>)f;
+            return;
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The 设置 panel: music and effects volume, mute, fullscreen, the window's size, the battle's floating
+/// numbers, and the autosave note below them. Each row is a caption on the left and its controls on
+/// the right; <see cref="SheZhiXiang"/> binds them to the player's settings.
+/// </summary>
+public static class SheZhiMianBan
+{
+    public const float Width = 1900;
+    public const float Height = 1560;
+    public const float RowHeight = 150;
+
+    /// <summary>The window presets: caption and inner size (0 x 0: fit the screen).</summary>
+    public static readonly (string MingZi, int W, int H)[] ChuangKou =
+        [("小", 405, 720), ("中", 540, 960), ("大", 720, 1280), ("适应屏幕", 0, 0)];
+
+    public static void Build(Node place)
+    {
+        var panel = Ui.Panel(place, "面板", 0, 0, Width, Height, "设置");
+        panel.Add(new ChuangKouTuoDong());
+        var xiang = panel.Add(new SheZhiXiang());
+        var close = Ui.Button(panel, "关闭", "关闭", Width / 2 - 150, Height / 2 - 70, 220, 110, place.Hide, Theme.BodySize);
+        close.Node.Add(new FangZhiTuoDong());
+
+        float y = Height / 2 - 260;
+        xiang.YinYue = Volume(panel, "音乐音量", y, xiang.YinYueJian, xiang.YinYueJia);
+        y -= RowHeight + 20;
+        xiang.YinXiao = Volume(panel, "音效音量", y, xiang.YinXiaoJian, xiang.YinXiaoJia);
+        y -= RowHeight + 20;
+        xiang.JingYin = Switch(panel, "静音", "全部静音", y, xiang.QieHuanJingYin);
+        y -= RowHeight + 20;
+        xiang.QuanPing = Switch(panel, "全屏", "全屏 (F11)", y, xiang.QieHuanQuanPing);
+        y -= RowHeight + 20;
+        xiang.PiaoZi = Switch(panel, "飘字", "战斗飘字", y, xiang.QieHuanPiaoZi);
+        y -= RowHeight + 20;
+
+        var row = Row(panel, "窗口", "窗口大小", y);
+        float x = -30;
+        xiang.ChuangKouAnJian = new Label[ChuangKou.Length];
+        for (int k = 0; k < ChuangKou.Length; k++)
+        {
+            var (mingZi, w, h) = ChuangKou[k];
+            float kuan = mingZi.Length > 1 ? 300 : 170;
+            var b = Ui.Button(row, mingZi, mingZi, x + kuan / 2, 0, kuan, RowHeight - 20, () => xiang.ChuangKou(w, h), Theme.BodySize);
+            b.Node.Add(new FangZhiTuoDong());
+            xiang.ChuangKouAnJian[k] = b.Node.Child("文字")!.Get<Label>()!;
+            x += kuan + 30;
+        }
+
+        Ui.Text(panel, "说明", "游戏会自动存档：每分钟一次，每次打倒怪物、背包变化之后，以及退出游戏时。",
+            0, -Height / 2 + 150, Width - 200, 200, Theme.BodySize, TextAlign.Centre, Theme.Muted);
+    }
+
+    private static Node Row(Node panel, string name, string caption, float y)
+    {
+        var row = Ui.Node(panel, name, 0, y, Width - 120, RowHeight);
+        Ui.Text(row, "名称", caption, -(Width - 120) / 4 - 60, 0, (Width - 120) / 2 - 120, RowHeight - 30, Theme.BodySize);
+        return row;
+    }
+
+    // A volume row: − and + in steps of a tenth, the value between them.
+    private static Label Volume(Node panel, string caption, float y, Action down, Action up)
+    {
+        var row = Row(panel, caption, caption, y);
+        Ui.Button(row, "减", "－", 60, 0, 170, RowHeight - 20, down, Theme.HeadingSize).Node.Add(new FangZhiTuoDong());
+        var value = Ui.Text(row, "数值", "", 290, 0, 260, RowHeight - 30, Theme.BodySize, TextAlign.Centre, Theme.Gold);
+        Ui.Button(row, "加", "＋", 520, 0, 170, RowHeight - 20, up, Theme.HeadingSize).Node.Add(new FangZhiTuoDong());
+        return value;
+    }
+
+    private static Label Switch(Node panel, string name, string caption, float y, Action toggle)
+    {
+        var row = Row(panel, name, caption, y);
+        var b = Ui.Button(row, "开关", "", 200, 0, 340, RowHeight - 20, toggle, Theme.BodySize);
+        b.Node.Add(new FangZhiTuoDong());
+        return b.Node.Child("文字")!.Get<Label>()!;
+    }
+}
