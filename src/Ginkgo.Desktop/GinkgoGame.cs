@@ -124,6 +124,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         SetUpWindow();
         StartSound();
         GinkgoScene.Build(_scene);
+        if (_options.Dev) JinShouZhiMianBan.KaiFaMoShi(_scene);
         if (_options.DebugSteps is { } steps) DebugSteps.Start(_scene, steps);
         _bench?.Start(_scene);
         _realTime.Start();

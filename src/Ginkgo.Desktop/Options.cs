@@ -24,6 +24,9 @@ public sealed class Options
     /// <summary>A developer's script of taps for pictures of the screens.</summary>
     public string? DebugSteps;
 
+    /// <summary>Shows the "测" test button (experience, skill books, play time) on the game screen.</summary>
+    public bool Dev;
+
     /// <summary>Checks the content folder, prints every fault and quits without opening a window.</summary>
     public bool CheckContent;
 
@@ -51,6 +54,7 @@ public sealed class Options
         new(["--after"], "秒", "--screenshot 之前等待的秒数 (真实时间), 默认 3", true, (o, v) => o.ScreenshotAfter = ParseSeconds(v)),
         new(["--seed"], "数", "固定随机数种子, 让截图每次相同", true, (o, v) => o.Seed = ParseSeed(v)),
         new(["--check-content"], null, "检查游戏内容 (编号、图片、出口、商店物品), 逐条列出错误后退出", true, (o, _) => o.CheckContent = true),
+        new(["--dev"], null, "在游戏画面左下角显示 \"测\" 按钮 (经验、技能书、游戏时间), 供开发测试", true, (o, _) => o.Dev = true),
         new(["--debug-steps"], "文件", "按文件里的步骤点击和等待, 用于各界面的截图", true, (o, v) => o.DebugSteps = v),
         new(["--bench"], "title|fight", "不限帧率地画开始界面或一场战斗, 打印每帧的开销后退出", true, (o, v) => o.Bench = v),
         new(["--bench-frames"], "帧数", "--bench 计量的帧数, 默认 600", true, (o, v) => o.BenchFrames = Count("--bench-frames", v)),

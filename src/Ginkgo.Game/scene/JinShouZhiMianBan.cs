@@ -4,7 +4,9 @@ namespace Ginkgo.Game;
 
 /// <summary>
 /// The test actions, for trying the game quickly: a small dim button in the lower left corner opens a
-/// panel with skill books, experience and one step of play time.
+/// panel with skill books, experience and one step of play time. They are for developers: the button
+/// is there only when the game was started with --dev (<see cref="KaiFaMoShi"/>), so a player is never
+/// handed 999,999 experience by a stray tap.
 /// </summary>
 public static class JinShouZhiMianBan
 {
@@ -13,6 +15,7 @@ public static class JinShouZhiMianBan
         var ce = k.CeShi;
         var toggle = Ui.Button(game, "测试开关", "测", -1080 + 55, -1920 + 55, 90, 90, ce.JinShouZhiAnDong, 40);
         toggle.Node.Get<Image>()!.Tint = Theme.ButtonFace.WithAlpha(0.45f);
+        toggle.Node.Hide();
 
         var panel = Ui.Panel(game, "测试", -1080 + 560, -1920 + 820, 1000, 720, "测试");
         Ui.Button(panel, "技能书", "技能书", 0, 140, 760, 130, ce.JiNengShu, Theme.BodySize);
@@ -22,4 +25,7 @@ public static class JinShouZhiMianBan
         panel.Hide();
         ce.JinShouZhi = panel;
     }
+
+    /// <summary>Developer mode (--dev): the test button shows on the game screen.</summary>
+    public static void KaiFaMoShi(Scene scene) => scene.Root.Find(ScenePaths.CeShiKaiGuan)?.Show();
 }

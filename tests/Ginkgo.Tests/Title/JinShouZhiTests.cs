@@ -4,15 +4,27 @@ using Xunit;
 
 namespace Ginkgo.Tests.Title;
 
-/// <summary>The test actions, reached through their small switch on the game screen.</summary>
+/// <summary>The test actions, reached through their small switch on the game screen in developer mode.</summary>
 public class JinShouZhiTests
 {
+    [Fact]
+    public void WithoutDeveloperModeThereIsNoSwitch()
+    {
+        using var g = new YouXi();
+        g.JinRu();
+        g.Host.Advance(2);
+        Assert.False(g.Host.IsShown(ScenePaths.CeShiKaiGuan));
+        JinShouZhiMianBan.KaiFaMoShi(g.Scene);
+        Assert.True(g.Host.IsShown(ScenePaths.CeShiKaiGuan));
+    }
+
     [Fact]
     public void TheSwitchOpensAndClosesThePanel()
     {
         using var g = new YouXi();
         g.JinRu();
         g.Host.Advance(2);
+        JinShouZhiMianBan.KaiFaMoShi(g.Scene);
         Assert.False(g.Host.IsShown(ScenePaths.CeShiMianBan));
         g.Host.Click(ScenePaths.CeShiKaiGuan);
         Assert.True(g.Host.IsShown(ScenePaths.CeShiMianBan));
@@ -26,6 +38,7 @@ public class JinShouZhiTests
         using var g = new YouXi();
         g.JinRu();
         g.Host.Advance(2);
+        JinShouZhiMianBan.KaiFaMoShi(g.Scene);
         g.Host.Click(ScenePaths.CeShiKaiGuan);
         g.Host.Click(ScenePaths.CeShiJingYan);
         Assert.Equal(39, g.ShuJu.DengJi);
@@ -43,6 +56,7 @@ public class JinShouZhiTests
         g.ChuangJian(0, "书生", zhiYe);
         YouXi.XuanZeJinRu(g.Host, 0);
         g.Host.Advance(2);
+        JinShouZhiMianBan.KaiFaMoShi(g.Scene);
         g.Host.Click(ScenePaths.CeShiKaiGuan);
         g.Host.Click(ScenePaths.CeShiJiNengShu);
         var inBag = g.ShuJu.WanJiaBeiBao.Take(40).Where(e => e != null).Select(e => e!.WuPin.BianHao).ToArray();

@@ -16,6 +16,8 @@ public sealed class HostOptionsTests
         Assert.Equal((540, 960, (string?)null, (ulong?)null), (d.Width, d.Height, d.ScreenshotFile, d.Seed));
         Assert.False(d.CheckContent);
         Assert.True(Options.Parse(new[] { "--check-content" }).CheckContent);
+        Assert.True(Options.Parse(new[] { "--dev" }).Dev);
+        Assert.False(Options.Parse(Array.Empty<string>()).Dev);
     }
 
     [Theory]
