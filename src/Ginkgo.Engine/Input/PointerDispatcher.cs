@@ -26,7 +26,22 @@ public sealed class PointerDispatcher
     /// <summary>The node of the click handler being pressed, for the pressed look of buttons.</summary>
     public Node? PressedNode => _down && !IsDragging ? (_clickTarget as Component)?.Node : null;
 
+    /// <summary>One pointer event is one action of the player (see <see cref="ActionEnd"/>).</summary>
     public void Down(Vec2 pos)
+    {
+        var end = _scene.Scheduler.ActionEnd;
+        end.Enter();
+        try
+        {
+            DownCore(pos);
+        }
+        finally
+        {
+            end.Exit();
+        }
+    }
+
+    private void DownCore(Vec2 pos)
     {
         Position = pos;
         _down = true;
@@ -41,7 +56,22 @@ public sealed class PointerDispatcher
         if (_clickTarget is not InputField) _scene.Focus = null;
     }
 
+    /// <summary>One pointer event is one action of the player (see <see cref="ActionEnd"/>).</summary>
     public void Move(Vec2 pos)
+    {
+        var end = _scene.Scheduler.ActionEnd;
+        end.Enter();
+        try
+        {
+            MoveCore(pos);
+        }
+        finally
+        {
+            end.Exit();
+        }
+    }
+
+    private void MoveCore(Vec2 pos)
     {
         Position = pos;
         if (!_down || _dragTarget == null) return;
@@ -54,7 +84,22 @@ public sealed class PointerDispatcher
         _dragTarget.OnDragMove(new PointerEvent(pos, HitTest(pos)));
     }
 
+    /// <summary>One pointer event is one action of the player (see <see cref="ActionEnd"/>).</summary>
     public void Up(Vec2 pos)
+    {
+        var end = _scene.Scheduler.ActionEnd;
+        end.Enter();
+        try
+        {
+            UpCore(pos);
+        }
+        finally
+        {
+            end.Exit();
+        }
+    }
+
+    private void UpCore(Vec2 pos)
     {
         Position = pos;
         if (!_down) return;

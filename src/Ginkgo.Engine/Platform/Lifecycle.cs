@@ -38,19 +38,24 @@ public sealed class Lifecycle
     public void NotifyPause() => Paused?.Invoke();
     public void NotifyResume() => Resumed?.Invoke();
 
+    /// <summary>The scene's action boundary: a frame's tick (with its Esc and back key) is one action.</summary>
+    internal ActionEnd? ActionEnd { get; set; }
+
     /// <param name="backKeyDown">the back key went down in this frame</param>
     /// <param name="escapeDown">Esc went down: the game may take it before it counts as the back key</param>
     public void RunFrame(bool backKeyDown, bool escapeDown = false)
     {
-        if (escapeDown && EscapeHandler?.Invoke() != true) backKeyDown = true;
-        BackKeyDown = backKeyDown;
+        ActionEnd?.Enter();
         try
         {
+            if (escapeDown && EscapeHandler?.Invoke() != true) backKeyDown = true;
+            BackKeyDown = backKeyDown;
             FrameTick?.Invoke();
         }
         finally
         {
             BackKeyDown = false;
+            ActionEnd?.Exit();
         }
     }
 }

@@ -25,6 +25,7 @@ public sealed class Scene
         Overlay.Size = CanvasSize;
         Overlay.Position = CanvasSize * 0.5f;
         Pointer = new PointerDispatcher(this);
+        Lifecycle.ActionEnd = Scheduler.ActionEnd;
         LocalTime = localTime ?? (() => DateTime.Now);
         Settings = settings ?? Settings.Load(appData);
         Audio = new Audio(Scheduler) { Log = Log.Write };
@@ -60,6 +61,9 @@ public sealed class Scene
     public Lifecycle Lifecycle { get; } = new();
     public DebugLog Log { get; } = new();
     public PointerDispatcher Pointer { get; }
+
+    /// <summary>The end of the current action of the player or the clock; see <see cref="Engine.ActionEnd"/>.</summary>
+    public ActionEnd ActionEnd => Scheduler.ActionEnd;
 
     /// <summary>The local time of day, for the time stamps the player reads.</summary>
     public Func<DateTime> LocalTime { get; set; }

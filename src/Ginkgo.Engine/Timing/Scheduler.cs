@@ -26,6 +26,9 @@ public sealed class Scheduler
 
     public long NowTicks { get; private set; }
 
+    /// <summary>An instant's batch of steps is one action: work asked for during it runs once after it.</summary>
+    public ActionEnd ActionEnd { get; } = new();
+
     /// <summary>"now": seconds since the start, single precision as the game reads it.</summary>
     public float Now => (float)(NowTicks / (double)TicksPerSecond);
 
@@ -86,6 +89,7 @@ public sealed class Scheduler
     private void RunBatch(long due, Batch batch)
     {
         int i = 0;
+        ActionEnd.Enter();
         try
         {
             for (; i < batch.Count; i++)
@@ -99,6 +103,10 @@ public sealed class Scheduler
             // The failing step surfaces; the steps queued behind it at the same instant stay queued.
             _queue.PutBack(due, batch, i + 1);
             throw;
+        }
+        finally
+        {
+            ActionEnd.Exit();
         }
         _queue.Recycle(batch);
     }

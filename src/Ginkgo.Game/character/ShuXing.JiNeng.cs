@@ -31,7 +31,7 @@ public partial class ShuXing
         ShengYin.Bo(ShengYin.XueHuiJiNeng);
         JingNengPanDingGengXin(bianHao);
         AnJianKongZhiQi.YouShiLi?.XinJiNengAnNiu(bianHao);
-        CeShi.YouShiLi?.CunDang(CunDangXuHao);
+        CunDangQingQiu(CunDangXuHao);
         return true;
     }
 
@@ -66,7 +66,7 @@ public partial class ShuXing
             JiNengJingYan[bianhao] = you + jingyan;
             JingYanZengJiaXianShi(jingyan);
         }
-        CeShi.YouShiLi?.CunDang(CunDangXuHao);
+        CunDangQingQiu(CunDangXuHao);
         return true;
     }
 

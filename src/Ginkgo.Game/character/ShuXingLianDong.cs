@@ -25,7 +25,19 @@ public partial class ShuXing
     /// <summary>The skill layer (the skill controller's JiNeng family).</summary>
     private static ShuXingCeng JiNengCeng() => JiNengKongZhiQi.YouShiLi?.JiNengCeng ?? default;
 
-    private static void GengXinUILianDong() => UIKongZhiQi.YouShiLi?.GengXinUI();
+    // The status labels are redrawn once, after the action or step that changed the record.
+    private static void GengXinUILianDong()
+    {
+        if (ZongKongZhiQi.YouShiLi is { } zong) zong.GengXin.ZhuangTai();
+        else UIKongZhiQi.YouShiLi?.GengXinUI();
+    }
+
+    /// <summary>Asks for the save of a slot once the current action has finished (at once outside one).</summary>
+    internal static void CunDangQingQiu(int xuHao)
+    {
+        if (ZongKongZhiQi.YouShiLi is { } zong) zong.GengXin.CunDang(xuHao);
+        else CeShi.YouShiLi?.CunDang(xuHao);
+    }
 
     private static void TianJiaXiaoXiLianDong(string wenZi) => XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi(wenZi);
 

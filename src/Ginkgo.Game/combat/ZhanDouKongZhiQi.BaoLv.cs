@@ -29,7 +29,7 @@ public partial class ZhanDouKongZhiQi
             if (!DiaoLuo(m.BaoLv[k], xishu, random)) continue;
             if (shuJu.GaiBianBeiBao(SuiJiShuXing(m.WuPin[k], random), 1)) ShengYin.Bo(ShengYin.DiaoLuo);
         }
-        CeShi.ShiLi.CunDang(shuJu.CunDangXuHao);
+        ShuXing.CunDangQingQiu(shuJu.CunDangXuHao);
     }
 
     /// <summary>Gold of a kill: 50 % to 140 % of the base by the roll 5 to 14, times the coefficient.</summary>

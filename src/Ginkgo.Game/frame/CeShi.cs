@@ -72,7 +72,14 @@ public partial class CeShi : Danli<CeShi>
         var zong = ZongKongZhiQi.ShiLi;
         zong.CunDangShuJu.ShuJuZhuanHuan(zong.ShuJu);
         CangKu.XieRu(XuHao, zong.CunDangShuJu);
+        CunDangJiaoChu?.Invoke(XuHao, zong.CunDangShuJu);
     }
+
+    /// <summary>
+    /// Raised on the game thread each time a snapshot of a slot goes to the writer, with the record as
+    /// written: what a crash right after this save would find on disk.
+    /// </summary>
+    public event Action<int, CunDangShuXing>? CunDangJiaoChu;
 
     /// <summary>
     /// Reads slot <paramref name="XuHao"/> into <see cref="cundang"/>. A slot with no readable record

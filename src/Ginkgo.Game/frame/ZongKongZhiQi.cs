@@ -15,6 +15,11 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
     /// <summary>The live character record; the blank record (level 0) until a slot is entered.</summary>
     public ShuXing ShuJu = null!;
 
+    private YiCiGengXin? _gengXin;
+
+    /// <summary>The once-per-action pass of this game: stale status and asked-for saves, applied after the action.</summary>
+    public YiCiGengXin GengXin => _gengXin ??= new(() => Node?.Scene?.ActionEnd);
+
     /// <summary>The save record of the current slot; a blank one until a slot is entered.</summary>
     public CunDangShuXing CunDangShuJu = null!;
 

@@ -215,5 +215,6 @@ public partial class ShuXing
     // A refusal of the player's own action: a notice over the panels as well as the log line.
     private static void ItemTiShi(string text) => TiShiKongZhiQi.TiShi(text);
 
-    private void ItemCunDang() => CeShi.YouShiLi?.CunDang(CunDangXuHao);
+    // Asked for, not written: the one save of the action is taken once the action has finished.
+    private void ItemCunDang() => CunDangQingQiu(CunDangXuHao);
 }

@@ -1,0 +1,69 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>
+/// Consequences applied once. Rules change the record and mark here what has gone stale; one pass
+/// after the player's action or the clock's step (the scene's <see cref="ActionEnd"/>) brings it up to
+/// date in a fixed order: the status labels, then one save of each slot asked for. So the file on
+/// disk only ever holds finished actions: an item being put on is never saved while it is in neither
+/// the bag nor its slot. Outside any action (a rule called directly) the pass runs at once.
+/// </summary>
+/// <remarks>
+/// The bag screen's rebuild stays immediate, because it is also the weight recount that the rule's
+/// next steps read; the equipment view and the attribute recompute are still done by the rules.
+/// </remarks>
+public sealed class YiCiGengXin
+{
+    private readonly Func<ActionEnd?> _jieShu;
+    private readonly Action _yingYong;
+    private bool _anPaiLe, _zhuangTai;
+    private readonly List<int> _cunDang = new();
+
+    public YiCiGengXin(Func<ActionEnd?> jieShu)
+    {
+        _jieShu = jieShu;
+        _yingYong = YingYong;
+    }
+
+    /// <summary>The status labels (level, gold, HP and MP, experience) need a redraw.</summary>
+    public void ZhuangTai()
+    {
+        _zhuangTai = true;
+        AnPai();
+    }
+
+    /// <summary>Slot <paramref name="xuHao"/> is to be saved once the action has finished.</summary>
+    public void CunDang(int xuHao)
+    {
+        if (!_cunDang.Contains(xuHao)) _cunDang.Add(xuHao);
+        AnPai();
+    }
+
+    private void AnPai()
+    {
+        if (_anPaiLe) return;
+        if (_jieShu() is not { } jieShu)
+        {
+            YingYong();
+            return;
+        }
+        _anPaiLe = true;
+        jieShu.After(_yingYong);
+    }
+
+    private void YingYong()
+    {
+        _anPaiLe = false;
+        if (_zhuangTai)
+        {
+            _zhuangTai = false;
+            UIKongZhiQi.YouShiLi?.GengXinUI();
+        }
+        if (_cunDang.Count == 0) return;
+        var ceShi = CeShi.YouShiLi;
+        // A slot asked for twice in one action is written once, with the record as the action left it.
+        for (int i = 0; i < _cunDang.Count; i++) ceShi?.CunDang(_cunDang[i]);
+        _cunDang.Clear();
+    }
+}
