@@ -41,6 +41,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     private bool _announced;
     private bool _screenshotTaken;
     private WindowBench? _bench;
+    private Task<TextRenderer>? _textLoading;
 
     public GinkgoGame(Options options, string contentRoot, string dataDir)
     {
@@ -67,6 +68,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         ListenForSignals();
         ThrottleWhilePaused();
         SetUpBench();
+        _textLoading = TextRenderer.StartLoading(Path.Combine(_contentRoot, "fonts"));
     }
 
     /// <summary>
@@ -117,7 +119,8 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         _scene = new Engine.Scene(new ContentStore(_contentRoot), new AppDataFolder(_dataDir), random, settings: _settings);
         _scene.Log.Sink = line => Console.Error.WriteLine(line);
         _textures = new TextureCache(GraphicsDevice, _scene.Log.Write);
-        _text = new TextRenderer(Path.Combine(_contentRoot, "fonts"));
+        // Loading since the constructor, beside the window's opening; its failure surfaces here as it was.
+        _text = _textLoading!.GetAwaiter().GetResult();
         _renderer = new Renderer(GraphicsDevice, _textures, _text);
         _keyboard = new KeyboardInput(Window, () => _realTime.ElapsedMilliseconds);
         SdlNative.WatchButtons();

@@ -17,7 +17,7 @@ namespace Ginkgo.Desktop;
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
-    private const int MaxLevel = 4;
+    private const int MaxLevel = PixelCopies.MaxLevel;
 
     private readonly GraphicsDevice _device;
     private readonly Action<string> _log;
@@ -45,15 +45,6 @@ public sealed class TextureCache : IDisposable
     /// <summary>Pictures read from disk so far (each file counted once per copy size).</summary>
     public int Loads { get; private set; }
 
-    /// <summary>The level of halving for a picture drawn at <paramref name="shrink"/> of its size.</summary>
-    public static int LevelFor(float shrink)
-    {
-        int level = 0;
-        // A small slack, so a picture drawn at exactly half its size takes the half copy.
-        while (level < MaxLevel && shrink * (2 << level) <= 1.001f) level++;
-        return level;
-    }
-
     /// <summary>
     /// The texture of a picture drawn at <paramref name="shrink"/> (0..1] of its pixel size, or null when
     /// it is missing or unreadable.
@@ -63,7 +54,7 @@ public sealed class TextureCache : IDisposable
         if (picture?.File is not { } file) return null;
         var e = EntryFor(file, out _);
         if (e.Missing) return null;
-        int level = LevelFor(shrink);
+        int level = PixelCopies.LevelFor(shrink);
         var tex = e.Colour[level] ??= Load(file, e, level);
         if (tex == null || !grey) return tex;
         return e.Grey[level] ??= MakeGrey(tex);
@@ -85,20 +76,11 @@ public sealed class TextureCache : IDisposable
         try
         {
             Loads++;
-            byte[]? pixels = null;
-            var full = Texture2D.FromFile(_device, file, data =>
-            {
-                DefaultColorProcessors.PremultiplyAlpha(data);
-                pixels = data;
-            });
-            e.Opaque = AllOpaque(pixels!);
-            if (level == 0) return full;
-            int w = full.Width, h = full.Height;
-            full.Dispose();
-            var p = pixels!;
-            for (int l = 0; l < level && w >= 2 && h >= 2; l++) p = Halve(p, ref w, ref h);
+            var pixels = Decode(File.ReadAllBytes(file), out int w, out int h);
+            e.Opaque = PixelCopies.AllOpaque(pixels);
+            for (int l = 0; l < level && w >= 2 && h >= 2; l++) pixels = PixelCopies.Halve(pixels, ref w, ref h);
             var tex = new Texture2D(_device, w, h);
-            tex.SetData(p);
+            tex.SetData(pixels);
             return tex;
         }
         catch (Exception ex) when (ex is IOException or InvalidOperationException or ArgumentException or NotSupportedException or UnauthorizedAccessException)
@@ -109,31 +91,34 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    private static bool AllOpaque(byte[] rgba)
+    /// <summary>
+    /// A PNG (or any format the decoder reads) as premultiplied RGBA, the same bytes MonoGame's own
+    /// loading gives. Needs no graphics device, so it may run on any thread.
+    /// </summary>
+    public static byte[] Decode(byte[] file, out int width, out int height)
     {
-        for (int i = 3; i < rgba.Length; i += 4)
-            if (rgba[i] != 255) return false;
-        return true;
+        var image = StbImageSharp.ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+        DefaultColorProcessors.PremultiplyAlpha(image.Data);
+        width = image.Width;
+        height = image.Height;
+        return image.Data;
     }
 
-    /// <summary>Averages each 2 × 2 block of premultiplied RGBA (an odd last row or column is left out).</summary>
-    public static byte[] Halve(byte[] src, ref int w, ref int h)
+    // Two tiny pictures, with and without alpha, for WarmUp.
+    private const string SampleRgba = "iVBORw0KGgoAAAANSUhEUgAAAAgAAAAICAYAAADED76LAAAAwUlEQVR42mNgcOu5ZFSxjyVl1QezaXeUMk7whcz65dB2Rqdox7+4Ja8MGOSAMgFAmSagzBagzDOgjARQxmvCNZmaQxx+DDZAmTygzAKgzCWgDAtQxgwok7Hui9WsB2o5DFFAmR6gzD6gzAegjBJQJgQo03ZGKGLHP5cuBqD1XkDra4DWrwNa/wBovRDQeheg9WXXZJJWMGBzGND6JKD1U75YNRxjwOYwoPUNQOs3CUXMe8KAzWFA6+cBrb9gULaHCQDM14ABzcbywgAAAABJRU5ErkJggg==";
+    private const string SampleRgb = "iVBORw0KGgoAAAANSUhEUgAAAAgAAAAICAIAAABLbSncAAAAsklEQVR42mNgcOsxqtiXsurDtDtKJ/hCfjm06RTtiFvyikEuZVXAtDtNJ/i2/HJ4plMkEbfEa8K1mkMcDDZNJ/K2/FrwTOeSRByL1wSzmkMZ677MeqDGELXgWc8liX0sXh/MapQy1oXMetB2RmjHPxeGin0sqz6Y3VHK4AuZ5dB2pmjHvyWvDK7JJDGg2TnhmswhDr8vVg0MaHau+2L1QC1HKGIeA5qdZ4Qi/rl0GZTtAQDVM2CBkAYRbgAAAABJRU5ErkJggg==";
+
+    /// <summary>
+    /// Runs the decoder once on two tiny pictures, on whatever thread calls it, so that its code is
+    /// compiled while the window is still opening rather than when the first screen's pictures load.
+    /// </summary>
+    public static void WarmUp()
     {
-        int w2 = w / 2, h2 = h / 2, stride = w * 4;
-        var dst = new byte[w2 * h2 * 4];
-        for (int y = 0; y < h2; y++)
+        foreach (var sample in new[] { SampleRgba, SampleRgb })
         {
-            int r0 = 2 * y * stride, r1 = r0 + stride, o = y * w2 * 4;
-            for (int x = 0; x < w2; x++)
-            {
-                int a = r0 + x * 8, b = r1 + x * 8;
-                for (int c = 0; c < 4; c++)
-                    dst[o + x * 4 + c] = (byte)((src[a + c] + src[a + 4 + c] + src[b + c] + src[b + 4 + c] + 2) >> 2);
-            }
+            int w = 8, h = 8;
+            PixelCopies.Halve(Decode(Convert.FromBase64String(sample), out _, out _), ref w, ref h);
         }
-        w = w2;
-        h = h2;
-        return dst;
     }
 
     private Texture2D MakeGrey(Texture2D source)

@@ -31,6 +31,9 @@ public sealed class WindowBench
     private int _gc0;
     private double _drawAlloc, _quads, _glyphs, _pixels, _draws, _layoutMaxMs;
     private double _heapAtMinute = -1;
+    private TimeSpan _lastPause;
+    private double _layoutMaxNoGcMs;
+    private int _layoutOver4;
     private double _logDebt;
     private int _logLine;
 
@@ -124,6 +127,8 @@ public sealed class WindowBench
         long layout = text.LayoutTicks;
         double layoutMs = Stopwatch.GetElapsedTime(0, layout - _lastLayout).TotalMilliseconds;
         _lastLayout = layout;
+        double pauseMs = (text.LayoutGcPause - _lastPause).TotalMilliseconds;
+        _lastPause = text.LayoutGcPause;
         if (_frame == WarmUpFrames)
         {
             using var p = Process.GetCurrentProcess();
@@ -143,6 +148,8 @@ public sealed class WindowBench
         _pixels += st.Pixels;
         _draws += device.Metrics.DrawCount;
         _layoutMaxMs = Math.Max(_layoutMaxMs, layoutMs);
+        _layoutMaxNoGcMs = Math.Max(_layoutMaxNoGcMs, layoutMs - pauseMs);
+        if (layoutMs > 4) _layoutOver4++;
         int n = _frame - WarmUpFrames;
         if (n == 60 * 60) _heapAtMinute = GC.GetTotalMemory(true) / 1048576.0;
         if (n < _frames) return false;
@@ -162,7 +169,7 @@ public sealed class WindowBench
             $"quads={I(_quads / n, "F0")} glyphs={I(_glyphs / n, "F0")} mpix={I(_pixels / n / 1e6)} " +
             $"window_mpix={I(device.PresentationParameters.BackBufferWidth * device.PresentationParameters.BackBufferHeight / 1e6)} " +
             $"gl_draws={I(_draws / n, "F1")} alloc_bytes_per_frame={I(alloc, "F0")} draw_alloc_bytes_per_frame={I(_drawAlloc / n, "F0")} gc0={gc0} gc0_per_min={I(gc0 / minutes, "F1")} " +
-            $"layout_ms_per_frame={I(layoutAll)} layout_max_ms={I(_layoutMaxMs)} log_lines={_logLine} " +
+            $"layout_ms_per_frame={I(layoutAll)} layout_max_ms={I(_layoutMaxMs)} layout_max_without_gc_ms={I(_layoutMaxNoGcMs)} layout_frames_over_4ms={_layoutOver4} log_lines={_logLine} " +
             $"heap_1min_mib={I(_heapAtMinute, "F1")} heap_end_mib={I(heap, "F1")} " +
             $"layout_cache_kib={I(text.LayoutBytes / 1024.0, "F0")} peak_ws_mib={I(proc.PeakWorkingSet64 / 1048576.0, "F0")}");
         Done = true;

@@ -32,8 +32,8 @@ public sealed class TextRenderer : IDisposable
     {
         var settings = new FontSystemSettings
         {
-            TextureWidth = 2048,
-            TextureHeight = 2048,
+            TextureWidth = 1024,
+            TextureHeight = 1024,
             FontResolutionFactor = 1,
             KernelWidth = 0,
             KernelHeight = 0,
@@ -44,11 +44,29 @@ public sealed class TextRenderer : IDisposable
         _bold.AddFont(File.ReadAllBytes(Path.Combine(fontsDir, "NotoSansSC-Bold.ttf")));
     }
 
+    /// <summary>
+    /// Reads both fonts and lays out a line of text on another thread, started while the window opens:
+    /// the fonts' reading and the layout code's compiling then no longer wait for the first frame.
+    /// </summary>
+    public static Task<TextRenderer> StartLoading(string fontsDir) => Task.Run(() =>
+    {
+        var text = new TextRenderer(fontsDir);
+        TextureCache.WarmUp();
+        foreach (bool bold in new[] { false, true })
+            text.Layout("银杏村<color=#ff0000>比奇城</color> 12:34, 获得了1枚金币", bold, 15, 200, true);
+        text._layouts.Clear();
+        text._widths.Clear();
+        return text;
+    });
+
     /// <summary>Bytes the layout cache holds now (an estimate of its strings and lists).</summary>
     public long LayoutBytes => _layouts.Bytes;
 
-    /// <summary>Time spent laying out text since start, for the benchmark.</summary>
+    /// <summary>Time spent laying out text since start (in Stopwatch ticks), for the benchmark.</summary>
     public long LayoutTicks { get; private set; }
+
+    /// <summary>The part of <see cref="LayoutTicks"/> the garbage collector had the thread stopped.</summary>
+    public TimeSpan LayoutGcPause { get; private set; }
 
     /// <summary>The raster size for scaled text: whole pixels up to 16, then steps of about 6 %.</summary>
     public static int NearestRasterSize(float px)
@@ -86,9 +104,11 @@ public sealed class TextRenderer : IDisposable
     private TextLayout Build(LayoutKey key)
     {
         long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+        var pause0 = GC.GetTotalPauseDuration();
         var layout = TextLayout.Build(Markup.Parse(key.Text), s => MeasureWidth(key.Bold, key.Px, s), key.WidthPx, key.Wrap);
         _layouts.Add(key, layout, SizeOf(key.Text, layout));
         LayoutTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t0;
+        LayoutGcPause += GC.GetTotalPauseDuration() - pause0;
         return layout;
     }
 
