@@ -410,6 +410,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         try
         {
             _scene.Lifecycle.NotifyQuit();
+            if (_scene.Lifecycle.ExitCode != 0) ExitCode = _scene.Lifecycle.ExitCode;
             Console.WriteLine("Ginkgo: quit");
         }
         catch (Exception e)

@@ -23,6 +23,9 @@ public sealed class Lifecycle
     public Func<bool>? EscapeHandler { get; set; }
 
     public bool QuitRequested { get; private set; }
+
+    /// <summary>The exit status the game asks the host to end with (0: all is well); set while quitting.</summary>
+    public int ExitCode { get; set; }
     public bool HasQuit { get; private set; }
 
     /// <summary>The game asks the host to close; the host then reports <see cref="Quitting"/>.</summary>

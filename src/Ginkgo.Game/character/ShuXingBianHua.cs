@@ -67,38 +67,55 @@ public partial class ShuXing
     public bool GaiBianDangQianHP(int dangQianHP)
     {
         long v = (long)DangQianHP + dangQianHP;
-        if (v >= 1)
+        if (v >= 1 || _siWangZhong)
         {
-            DangQianHP = (int)Math.Min(v, HP);
+            // Inside a death's return to town a heal that cannot lift HP above 0 (a maximum of 0 or
+            // less) is no second death: counting it as one would send the character to town without end.
+            DangQianHP = (int)Math.Max(int.MinValue, Math.Min(v, HP));
         }
         else
         {
-            ZhanDouJieShuLianDong();
-            if (ZhiYe == "道士")
+            _siWangZhong = true;
+            try
             {
-                ZhaoHuanShouBianHao2 = -1;
-                ZhaoHuanShouBianHao1 = -1;
-                YinCangZhaoHuanShouLianDong();
+                SiWang();
             }
-            else if (ZhiYe == "法师")
+            finally
             {
-                if (BaoBaoBianHao != null)
-                {
-                    for (int i = 0; i < BaoBaoBianHao.Length; i++)
-                    {
-                        if (BaoBaoBianHao[i] == -1) continue;
-                        BaoBaoBianHao[i] = -1;
-                        YinCangBaoBaoLianDong(i);
-                    }
-                }
-                MoFaDunGuanBiLianDong();
+                _siWangZhong = false;
             }
-            TianJiaXiaoXiLianDong("已经死亡!");
-            ShengYin.Bo(ShengYin.JueSeSiWang);
-            SiWangHuiChengLianDong();
         }
         GengXinUILianDong();
         return true;
+    }
+
+    private bool _siWangZhong;
+
+    private void SiWang()
+    {
+        ZhanDouJieShuLianDong();
+        if (ZhiYe == "道士")
+        {
+            ZhaoHuanShouBianHao2 = -1;
+            ZhaoHuanShouBianHao1 = -1;
+            YinCangZhaoHuanShouLianDong();
+        }
+        else if (ZhiYe == "法师")
+        {
+            if (BaoBaoBianHao != null)
+            {
+                for (int i = 0; i < BaoBaoBianHao.Length; i++)
+                {
+                    if (BaoBaoBianHao[i] == -1) continue;
+                    BaoBaoBianHao[i] = -1;
+                    YinCangBaoBaoLianDong(i);
+                }
+            }
+            MoFaDunGuanBiLianDong();
+        }
+        TianJiaXiaoXiLianDong("已经死亡!");
+        ShengYin.Bo(ShengYin.JueSeSiWang);
+        SiWangHuiChengLianDong();
     }
 
     /// <summary>Spends or restores MP between 0 and the maximum; running dry has no other effect.</summary>

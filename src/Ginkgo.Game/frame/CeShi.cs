@@ -40,7 +40,18 @@ public partial class CeShi : Danli<CeShi>
     private CunDangCangKu? _cangKu;
 
     /// <summary>The save store of this game's data folder; its writer runs in the background.</summary>
-    public CunDangCangKu CangKu => _cangKu ??= new CunDangCangKu(ZongKongZhiQi.ShiLi.LuJing, Scene.LocalTime);
+    /// <remarks>Its log lines may come from the writer thread: they wait in a queue that the game thread
+    /// empties into the debug log (<see cref="RiZhiLuoDi"/>).</remarks>
+    public CunDangCangKu CangKu => _cangKu ??= new CunDangCangKu(ZongKongZhiQi.ShiLi.LuJing, Scene.LocalTime, _riZhi.Enqueue);
+
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> _riZhi = new();
+
+    /// <summary>Moves the save store's waiting log lines into the debug log (game thread only).</summary>
+    public void RiZhiLuoDi()
+    {
+        while (_riZhi.TryDequeue(out var hang))
+            Scene.Log.Write(hang);
+    }
 
     /// <summary>Initialises the title screen: reads both slots (creating missing ones) and shows them.</summary>
     /// <remarks>For the title-screen work: the slot display beyond name and level goes here.</remarks>
@@ -51,6 +62,7 @@ public partial class CeShi : Danli<CeShi>
         DuQu(1);
         // The slot files stand on disk before the player can do anything (once per run).
         DengDaiCunDang();
+        RiZhiLuoDi();
         XianShiCunDang(0);
         XianShiCunDang(1);
         XianShiCunDangTiShi();
@@ -86,13 +98,26 @@ public partial class CeShi : Danli<CeShi>
     /// (never written, or its file lost or damaged beyond its backup) is written afresh from the live
     /// record, which on the title screen is the blank record.
     /// </summary>
+    /// <remarks>
+    /// A record read is checked before anything uses it (<see cref="JiaoYan"/>). When the disk refused to
+    /// repair the slot nothing is written: the files stay as they are for a later run.
+    /// </remarks>
     public void DuQu(int XuHao)
     {
         var jieGuo = CangKu.DuQu(XuHao);
         DuQuJieGuo[XuHao] = jieGuo;
+        XiuZhengXiang[XuHao] = [];
+        if (jieGuo.CuoWu != null)
+            Scene.Log.Write($"slot {XuHao} could not be repaired, files left as they are: {jieGuo.CuoWu.Message}");
         if (jieGuo.JiLu != null)
         {
             cundang[XuHao] = jieGuo.JiLu;
+            JiaoYan(XuHao, xieHui: jieGuo.QingKuang != CunDangDuQuQingKuang.WuFaXiuFu);
+            return;
+        }
+        if (jieGuo.QingKuang == CunDangDuQuQingKuang.WuFaXiuFu)
+        {
+            cundang[XuHao] = KongBaiJiLu();
             return;
         }
         var zong = ZongKongZhiQi.ShiLi;
@@ -101,9 +126,23 @@ public partial class CeShi : Danli<CeShi>
     }
 
     /// <summary>Clears slot <paramref name="XuHao"/> to the save record as it stands (the blank one on the title screen).</summary>
+    /// <remarks>
+    /// Deletion is final: the backup and any temporary file go with the character, so a later damage
+    /// of the slot file can never bring it back. A disk that refuses is told on the title screen.
+    /// </remarks>
     public void ShanChuCunDang(int XuHao)
     {
-        cundang[XuHao] = XieRuBingDuHui(XuHao, ZongKongZhiQi.ShiLi.CunDangShuJu);
+        var wenJian = CunDangWenJian.XieChu(ZongKongZhiQi.ShiLi.CunDangShuJu);
+        try
+        {
+            CangKu.ShanChu(XuHao, wenJian);
+            cundang[XuHao] = CunDangWenJian.JieXi(wenJian);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Scene.Log.Write($"deleting slot {XuHao} failed: {e.Message}");
+            XianShiTiShi(CunDangKaPian.BiaoTi[XuHao] + "无法删除: " + CunDangCuoWuWenZi.YuanYin(e) + "。角色仍在存档中。");
+        }
         XianShiCunDang(0);
         XianShiCunDang(1);
     }

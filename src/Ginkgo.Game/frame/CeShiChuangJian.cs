@@ -99,7 +99,8 @@ public partial class CeShi
             return;
         }
 
-        var jiLu = cundang[n];
+        // A new character starts from the blank record, whatever the empty slot's file still held.
+        var jiLu = cundang[n] = KongBaiJiLu();
         jiLu.MingZi = MingZi[n];
         jiLu.XingBie = XingBie[n];
         jiLu.ZhiYe = ZhiYe[n];

@@ -35,6 +35,22 @@ public sealed partial class CunDangCangKu : IDisposable
         LuJing = Path.Combine(yingYongShuJuMuLu, "Saves");
         this.shiZhong = shiZhong ?? (() => DateTime.Now);
         this.riZhi = riZhi;
+        guZhang = GuZhangMoNi;
+    }
+
+    /// <summary>
+    /// For tests of a failing disk: consulted with an operation ("mkdir", "write", "rename", "delete",
+    /// "copy") and a path before the store touches the disk; an exception it returns is thrown there, as
+    /// the disk would. A store takes the value of its creating thread when it is made; null in play.
+    /// </summary>
+    [ThreadStatic] public static Func<string, string, Exception?>? GuZhangMoNi;
+
+    private readonly Func<string, string, Exception?>? guZhang;
+
+    private void GuZhang(string caoZuo, string luJing)
+    {
+        if (guZhang?.Invoke(caoZuo, luJing) is { } e)
+            throw e;
     }
 
     public string YingYongShuJuMuLu { get; }
@@ -52,60 +68,100 @@ public sealed partial class CunDangCangKu : IDisposable
     private static int JianCha(int xuHao) =>
         xuHao >= 0 ? xuHao : throw new ArgumentOutOfRangeException(nameof(xuHao), xuHao, "slot numbers start at 0");
 
-    // The atomic replacement of one slot file; the caller holds wenJianSuo.
-    private void YuanZiXieRu(int xuHao, byte[] wenJian)
+    // The atomic replacement of one slot file; the caller holds wenJianSuo. Returns the name a damaged
+    // slot file was set aside under, if there was one. A write that fails leaves no temporary file.
+    private string? YuanZiXieRu(int xuHao, byte[] wenJian, bool baoLiuBeiFen = true)
     {
         string muLu = CunDangMuLu(xuHao);
+        if (File.Exists(muLu))
+            throw new CunDangMuLuBeiZhanYong(muLu);
         if (!Directory.Exists(muLu))
         {
+            GuZhang("mkdir", muLu);
             Directory.CreateDirectory(muLu);
             CiPanTongBu.MuLu(LuJing);
             CiPanTongBu.MuLu(YingYongShuJuMuLu);
         }
         string zhu = CunDangLuJing(xuHao);
         string linShi = zhu + LinShiHouZhui;
-        using (var liu = new FileStream(linShi, FileMode.Create, FileAccess.Write, FileShare.None))
+        string? geLi = null;
+        try
         {
-            liu.Write(wenJian);
-            liu.Flush(flushToDisk: true);
+            XieLinShi(linShi, wenJian);
+            byte[]? xianZai = DuWenJian(zhu);
+            var zhuangTai = yiZhiYouXiao.TryGetValue(xuHao, out var yiZhi) && xianZai != null && xianZai.AsSpan().SequenceEqual(yiZhi)
+                ? WenJianZhuangTai.YouXiao
+                : ZhuangTai(xianZai, out _);
+            switch (zhuangTai)
+            {
+                case WenJianZhuangTai.YouXiao when baoLiuBeiFen:
+                    BaoLiuBeiFen(zhu);
+                    break;
+                case WenJianZhuangTai.SunHuai:
+                    // Never let a damaged file become the backup, nor vanish: keep it aside, under a second
+                    // name first, so that the slot file is still there if the rename below fails.
+                    geLi = GeLi(zhu, fuBen: true);
+                    break;
+            }
+            GuZhang("rename", zhu);
+            File.Move(linShi, zhu, overwrite: true);
         }
-        byte[]? xianZai = DuWenJian(zhu);
-        var zhuangTai = yiZhiYouXiao.TryGetValue(xuHao, out var yiZhi) && xianZai != null && xianZai.AsSpan().SequenceEqual(yiZhi)
-            ? WenJianZhuangTai.YouXiao
-            : ZhuangTai(xianZai, out _);
-        switch (zhuangTai)
+        catch
         {
-            case WenJianZhuangTai.YouXiao:
-                BaoLiuBeiFen(zhu);
-                File.Move(linShi, zhu, overwrite: true);
-                break;
-            case WenJianZhuangTai.SunHuai:
-                // Never let a damaged file become the backup, nor vanish: keep it aside.
-                GeLi(zhu);
-                File.Move(linShi, zhu, overwrite: true);
-                break;
-            default:
-                File.Move(linShi, zhu, overwrite: true);
-                break;
+            ShanChuLinShi(linShi);
+            throw;
         }
         CiPanTongBu.MuLu(muLu);
         yiZhiYouXiao[xuHao] = wenJian;
+        return geLi;
+    }
+
+    // The bytes into a fresh temporary file, flushed to the disk.
+    private void XieLinShi(string linShi, byte[] wenJian)
+    {
+        using var liu = new FileStream(linShi, FileMode.Create, FileAccess.Write, FileShare.None);
+        GuZhang("write", linShi);
+        liu.Write(wenJian);
+        liu.Flush(flushToDisk: true);
+    }
+
+    // A temporary file left by a failed write holds nothing anyone needs; if even its removal fails,
+    // the next write replaces it.
+    private static void ShanChuLinShi(string linShi)
+    {
+        try
+        {
+            File.Delete(linShi);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 
     // The current good file becomes the backup without a moment in which either name is missing:
     // a second name for it (or a flushed copy) is renamed over the old backup.
-    private static void BaoLiuBeiFen(string zhu)
+    private void BaoLiuBeiFen(string zhu)
     {
         string beiFen = zhu + BeiFenHouZhui;
         string linShi = beiFen + LinShiHouZhui;
+        GuZhang("copy", linShi);
         File.Delete(linShi);
-        if (!CiPanTongBu.YingLianJie(zhu, linShi))
+        try
         {
-            File.Copy(zhu, linShi);
-            using var liu = new FileStream(linShi, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-            liu.Flush(flushToDisk: true);
+            if (!CiPanTongBu.YingLianJie(zhu, linShi))
+            {
+                File.Copy(zhu, linShi);
+                using var liu = new FileStream(linShi, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+                liu.Flush(flushToDisk: true);
+            }
+            GuZhang("rename", beiFen);
+            File.Move(linShi, beiFen, overwrite: true);
         }
-        File.Move(linShi, beiFen, overwrite: true);
+        catch
+        {
+            ShanChuLinShi(linShi);
+            throw;
+        }
     }
 
     private enum WenJianZhuangTai { QueShi, Kong, YouXiao, SunHuai }
@@ -136,14 +192,19 @@ public sealed partial class CunDangCangKu : IDisposable
         }
     }
 
-    // Renames a damaged file to "<name>.damaged-<local time>" (with "-2", "-3", ... if taken).
-    private string GeLi(string luJing)
+    // Renames a damaged file to "<name>.damaged-<local time>" (with "-2", "-3", ... if taken); with
+    // fuBen the file keeps its own name too (a hard link, or a copy where links are not possible).
+    private string GeLi(string luJing, bool fuBen = false)
     {
         string jiChu = luJing + SunHuaiHouZhui + shiZhong().ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         string mingZi = jiChu;
         for (int i = 2; File.Exists(mingZi); i++)
             mingZi = jiChu + "-" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        File.Move(luJing, mingZi);
+        GuZhang(fuBen ? "copy" : "rename", luJing);
+        if (!fuBen)
+            File.Move(luJing, mingZi);
+        else if (!CiPanTongBu.YingLianJie(luJing, mingZi))
+            File.Copy(luJing, mingZi);
         return mingZi;
     }
 }

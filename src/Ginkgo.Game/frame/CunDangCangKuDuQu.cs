@@ -5,7 +5,8 @@ public sealed partial class CunDangCangKu
     /// <summary>
     /// Reads a slot, after every write handed over before has landed. A slot file that is missing,
     /// empty or damaged is never overwritten blindly: a valid backup is put back in its place;
-    /// otherwise the damaged files are renamed aside and the slot reads as empty.
+    /// otherwise the damaged files are renamed aside and the slot reads as empty. When the disk refuses
+    /// those repairs the files stay as they are and the slot reads as <see cref="CunDangDuQuQingKuang.WuFaXiuFu"/>.
     /// </summary>
     public CunDangDuQuJieGuo DuQu(int xuHao)
     {
@@ -13,11 +14,21 @@ public sealed partial class CunDangCangKu
         lock (wenJianSuo)
         {
             string muLu = CunDangMuLu(xuHao);
+            if (File.Exists(muLu))
+                return new CunDangDuQuJieGuo(CunDangDuQuQingKuang.WuFaXiuFu, null, [], new CunDangMuLuBeiZhanYong(muLu));
             if (!Directory.Exists(muLu))
                 return new CunDangDuQuJieGuo(CunDangDuQuQingKuang.MeiYouCunDang, null, []);
 
             string zhu = CunDangLuJing(xuHao);
-            byte[]? zhuWenJian = DuWenJian(zhu);
+            byte[]? zhuWenJian;
+            try
+            {
+                zhuWenJian = DuWenJian(zhu);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return new CunDangDuQuJieGuo(CunDangDuQuQingKuang.WuFaXiuFu, null, [], e);
+            }
             var zhuZhuangTai = ZhuangTai(zhuWenJian, out var jiLu);
             if (zhuZhuangTai == WenJianZhuangTai.YouXiao)
             {
@@ -25,23 +36,45 @@ public sealed partial class CunDangCangKu
                 return new CunDangDuQuJieGuo(CunDangDuQuQingKuang.ZhengChang, jiLu, []);
             }
 
-            var geLi = new List<string>();
-            YiKai(zhu, zhuZhuangTai, geLi);
-
             string beiFen = BeiFenLuJing(xuHao);
-            byte[]? beiFenWenJian = DuWenJian(beiFen);
+            byte[]? beiFenWenJian = DuWenJianHuoKong(beiFen);
             var beiFenZhuangTai = ZhuangTai(beiFenWenJian, out var beiFenJiLu);
-            if (beiFenZhuangTai == WenJianZhuangTai.YouXiao)
+            var geLi = new List<string>();
+            try
             {
-                YuanZiXieRu(xuHao, beiFenWenJian!);
-                return new CunDangDuQuJieGuo(CunDangDuQuQingKuang.CongBeiFenHuiFu, beiFenJiLu, geLi);
+                if (beiFenZhuangTai == WenJianZhuangTai.YouXiao)
+                {
+                    // The write sets a damaged slot file aside itself, and only once the backup's bytes are safe.
+                    if (YuanZiXieRu(xuHao, beiFenWenJian!, baoLiuBeiFen: false) is { } yiGeLi)
+                        geLi.Add(yiGeLi);
+                    return new CunDangDuQuJieGuo(CunDangDuQuQingKuang.CongBeiFenHuiFu, beiFenJiLu, geLi);
+                }
+                YiKai(zhu, zhuZhuangTai, geLi);
+                YiKai(beiFen, beiFenZhuangTai, geLi);
+                CiPanTongBu.MuLu(muLu);
             }
-
-            YiKai(beiFen, beiFenZhuangTai, geLi);
-            CiPanTongBu.MuLu(muLu);
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // The disk refused the repair. A valid backup still plays from memory; nothing is lost.
+                riZhi?.Invoke($"repair of slot {xuHao} failed, files left as they are: {e.Message}");
+                return new CunDangDuQuJieGuo(CunDangDuQuQingKuang.WuFaXiuFu, beiFenJiLu, geLi, e);
+            }
             return new CunDangDuQuJieGuo(
                 geLi.Count > 0 ? CunDangDuQuQingKuang.SunHuaiYiGeLi : CunDangDuQuQingKuang.WenJianQueShi,
                 null, geLi);
+        }
+    }
+
+    // A backup that cannot be read is as good as none.
+    private static byte[]? DuWenJianHuoKong(string luJing)
+    {
+        try
+        {
+            return DuWenJian(luJing);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 
@@ -49,8 +82,74 @@ public sealed partial class CunDangCangKu
     private void YiKai(string luJing, WenJianZhuangTai zhuangTai, List<string> geLi)
     {
         if (zhuangTai == WenJianZhuangTai.Kong)
+        {
+            GuZhang("delete", luJing);
             File.Delete(luJing);
+        }
         else if (zhuangTai == WenJianZhuangTai.SunHuai)
+        {
             geLi.Add(GeLi(luJing));
+        }
+    }
+
+    /// <summary>
+    /// Deletes a slot's character for good: the slot file becomes <paramref name="kongBai"/> (the blank
+    /// record) and the backup and any temporary file go, so nothing can bring the character back.
+    /// Damaged copies set aside earlier stay, and are never read. Runs at once, after pending writes.
+    /// </summary>
+    public void ShanChu(int xuHao, byte[] kongBai)
+    {
+        Flush();
+        lock (wenJianSuo)
+        {
+            string zhu = CunDangLuJing(xuHao);
+            YuanZiXieRu(xuHao, kongBai, baoLiuBeiFen: false);
+            foreach (var ming in new[] { BeiFenLuJing(xuHao), BeiFenLuJing(xuHao) + LinShiHouZhui, zhu + LinShiHouZhui })
+            {
+                if (!File.Exists(ming)) continue;
+                GuZhang("delete", ming);
+                File.Delete(ming);
+            }
+            CiPanTongBu.MuLu(CunDangMuLu(xuHao));
+        }
+    }
+
+    /// <summary>
+    /// Writes a repaired record over the slot file at once, the file as it was read kept aside first
+    /// (as a damaged copy, never restored). Returns that copy's name. On failure nothing has changed.
+    /// </summary>
+    public string XiuZhengXieRu(int xuHao, byte[] wenJian)
+    {
+        Flush();
+        lock (wenJianSuo)
+        {
+            string zhu = CunDangLuJing(xuHao);
+            string linShi = zhu + LinShiHouZhui;
+            string? geLi = null;
+            try
+            {
+                XieLinShi(linShi, wenJian);
+                geLi = GeLi(zhu, fuBen: true);
+                GuZhang("rename", zhu);
+                File.Move(linShi, zhu, overwrite: true);
+            }
+            catch
+            {
+                ShanChuLinShi(linShi);
+                if (geLi != null) ShanChuLinShi(geLi);
+                throw;
+            }
+            CiPanTongBu.MuLu(CunDangMuLu(xuHao));
+            yiZhiYouXiao[xuHao] = wenJian;
+            return geLi;
+        }
+    }
+}
+
+/// <summary>Where a slot's folder belongs there is a file, so the slot can be neither read nor written.</summary>
+public sealed class CunDangMuLuBeiZhanYong : IOException
+{
+    public CunDangMuLuBeiZhanYong(string muLu) : base($"the slot folder {muLu} is a file")
+    {
     }
 }

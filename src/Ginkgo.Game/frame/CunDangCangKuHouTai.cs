@@ -26,6 +26,30 @@ public sealed partial class CunDangCangKu
         get { lock (suo) return zuiHouCuoWu; }
     }
 
+    // Per slot, the failure of its latest write; a write that lands clears it.
+    private readonly Dictionary<int, Exception> cuoWu = new();
+    private int cuoWuBanBen;
+
+    /// <summary>Why the latest write of a slot failed; null once a write of it has landed again.</summary>
+    public Exception? CuoWu(int xuHao)
+    {
+        lock (suo) return cuoWu.GetValueOrDefault(xuHao);
+    }
+
+    /// <summary>Changes whenever a slot's write failure comes or goes: cheap to poll every frame.</summary>
+    public int CuoWuBanBen => Volatile.Read(ref cuoWuBanBen);
+
+    private void JiCuoWu(int xuHao, Exception? e)
+    {
+        lock (suo)
+        {
+            if (e == null ? !cuoWu.Remove(xuHao) : cuoWu.TryGetValue(xuHao, out var jiu) && jiu.Message == e.Message)
+                return;
+            if (e != null) cuoWu[xuHao] = e;
+            Interlocked.Increment(ref cuoWuBanBen);
+        }
+    }
+
     /// <summary>Serializes <paramref name="jiLu"/> now, on the caller's thread, and hands the bytes to the writer.</summary>
     public long XieRu(int xuHao, CunDangShuXing jiLu) => XieRu(xuHao, CunDangWenJian.XieChu(jiLu));
 
@@ -128,13 +152,15 @@ public sealed partial class CunDangCangKu
                     lock (wenJianSuo)
                         YuanZiXieRu(xie.CunDang, xie.WenJian);
                     yiXie = true;
+                    JiCuoWu(xie.CunDang, null);
                 }
                 catch (Exception e)
                 {
                     // A background thread must not take the game down; the next save tries again.
                     lock (suo)
                         zuiHouCuoWu = e;
-                    riZhi?.Invoke($"save of slot {xie.CunDang} failed: {e.Message}");
+                    JiCuoWu(xie.CunDang, e);
+                    riZhi?.Invoke($"save of slot {xie.CunDang} failed: {e.GetType().Name}: {e.Message}");
                 }
                 if (yiXie)
                     YiLuoPan?.Invoke(xie.CunDang, xie.XuHao);

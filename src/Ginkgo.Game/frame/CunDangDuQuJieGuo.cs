@@ -13,6 +13,11 @@ public enum CunDangDuQuQingKuang
     WenJianQueShi,
     /// <summary>Neither the file nor its backup is valid; the damaged ones were renamed aside and the slot is empty.</summary>
     SunHuaiYiGeLi,
+    /// <summary>
+    /// The slot needed a repair (or its folder is a file) and the disk refused it: the files are left as
+    /// they were. The record is the backup's when that one is valid, to play from memory; else none.
+    /// </summary>
+    WuFaXiuFu,
 }
 
 /// <summary>The outcome of <see cref="CunDangCangKu.DuQu"/>.</summary>
@@ -29,10 +34,15 @@ public sealed class CunDangDuQuJieGuo
     /// <summary>No record could be read: a new, lost or damaged slot. The caller writes a blank record.</summary>
     public bool KongCunDang => JiLu == null;
 
-    public CunDangDuQuJieGuo(CunDangDuQuQingKuang qingKuang, CunDangShuXing? jiLu, IReadOnlyList<string> geLiWenJian)
+    /// <summary>Why the disk refused (<see cref="CunDangDuQuQingKuang.WuFaXiuFu"/> only).</summary>
+    public Exception? CuoWu { get; }
+
+    public CunDangDuQuJieGuo(CunDangDuQuQingKuang qingKuang, CunDangShuXing? jiLu, IReadOnlyList<string> geLiWenJian,
+        Exception? cuoWu = null)
     {
         QingKuang = qingKuang;
         JiLu = jiLu;
         GeLiWenJian = geLiWenJian;
+        CuoWu = cuoWu;
     }
 }

@@ -23,8 +23,12 @@ public static partial class CunDangWenJian
     /// integer). Such a file is refused whole rather than loaded with holes, so that a later save
     /// cannot overwrite what it still holds.
     /// </exception>
-    public static CunDangShuXing JieXi(ReadOnlySpan<byte> wenJian)
+    public static CunDangShuXing JieXi(ReadOnlySpan<byte> wenJian) => JieXi(wenJian, out _);
+
+    /// <summary>As <see cref="JieXi(ReadOnlySpan{byte})"/>, telling also whether the file had a <c>DengJi</c> member.</summary>
+    public static CunDangShuXing JieXi(ReadOnlySpan<byte> wenJian, out bool youDengJi)
     {
+        youDengJi = false;
         ReadOnlySpan<byte> bom = [0xEF, 0xBB, 0xBF];
         if (wenJian.StartsWith(bom))
             wenJian = wenJian[bom.Length..];
@@ -45,7 +49,10 @@ public static partial class CunDangWenJian
             try
             {
                 foreach (var chengYuan in wenDang.RootElement.EnumerateObject())
+                {
                     DuChengYuan(jiLu, chengYuan.Name, chengYuan.Value);
+                    youDengJi |= chengYuan.Name == nameof(jiLu.DengJi) && chengYuan.Value.ValueKind != JsonValueKind.Null;
+                }
             }
             catch (InvalidOperationException e)
             {
@@ -56,19 +63,34 @@ public static partial class CunDangWenJian
         }
     }
 
-    /// <summary>True when <paramref name="wenJian"/> reads as a save record.</summary>
-    public static bool ShiYouXiao(ReadOnlySpan<byte> wenJian, out CunDangShuXing? jiLu)
+    /// <summary>
+    /// True when <paramref name="wenJian"/> reads as a save record that is a character or an empty slot;
+    /// a file that parses but is neither (see <see cref="CunDangJiaoYan.JuJueYuanYin"/>) is damaged.
+    /// </summary>
+    public static bool ShiYouXiao(ReadOnlySpan<byte> wenJian, out CunDangShuXing? jiLu) =>
+        ShiYouXiao(wenJian, out jiLu, out _);
+
+    /// <summary>As <see cref="ShiYouXiao(ReadOnlySpan{byte}, out CunDangShuXing?)"/>, with the reason a file is refused.</summary>
+    public static bool ShiYouXiao(ReadOnlySpan<byte> wenJian, out CunDangShuXing? jiLu, out string? yuanYin)
     {
         try
         {
-            jiLu = JieXi(wenJian);
-            return true;
+            jiLu = JieXi(wenJian, out bool youDengJi);
+            yuanYin = CunDangJiaoYan.JuJueYuanYin(jiLu, youDengJi);
+            if (yuanYin == null)
+                return true;
         }
-        catch (CunDangGeShiYiChang)
+        catch (CunDangGeShiYiChang e)
         {
-            jiLu = null;
-            return false;
+            yuanYin = e.Message;
         }
+        catch (Exception e) when (e is InsufficientExecutionStackException or OutOfMemoryException or ArgumentException)
+        {
+            // Nesting past the reader's depth limit, or a file too large to hold: it is no save of ours.
+            yuanYin = e.GetType().Name + ": " + e.Message;
+        }
+        jiLu = null;
+        return false;
     }
 
     private static void DuChengYuan(CunDangShuXing j, string mingZi, JsonElement z)

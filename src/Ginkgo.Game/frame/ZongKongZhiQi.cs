@@ -150,12 +150,8 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
         if (ZaiYouXiZhong) CeShi.ShiLi.CunDang(ShuJu.CunDangXuHao);
     }
 
-    private void TuiChuShi()
-    {
-        CunDangRuGuoZaiYouXi();
-        // The process ends right after this: every save handed to the writer must be on disk first.
-        CeShi.ShiLi.GuanBiCunDang();
-    }
+    // The process ends right after this: every save handed to the writer must be on disk first.
+    private void TuiChuShi() => CeShi.ShiLi.TuiChuCunDang(ZaiYouXiZhong);
 
     private void ZanTingShi()
     {
@@ -170,6 +166,7 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
 
     private void MeiZhen()
     {
+        CeShi.ShiLi.JianChaCunDang();
         if (Scene.Lifecycle.BackKeyDown)
             AnJianKongZhiQi.ShiLi.TuiChuYouXiQueRenJieMian?.Show();
     }

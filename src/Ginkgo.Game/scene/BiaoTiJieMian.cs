@@ -49,10 +49,10 @@ public static class BiaoTiJieMian
     {
         var modal = title.AddChild(new Node("存档提示") { Size = Scene.CanvasSize });
         modal.Add(new Image(Theme.Dim));
-        var panel = Ui.Panel(modal, "面板", 0, 0, 1800, 1100, "存档提示");
-        var text = Ui.Text(panel, "内容", "", 0, 20, 1620, 700, Theme.SmallSize);
+        var panel = Ui.Panel(modal, "面板", 0, 0, 1800, 1500, "存档提示");
+        var text = Ui.Text(panel, "内容", "", 0, 40, 1620, 1060, Theme.BodySize);
         text.VerticalCentre = false;
-        Ui.Button(panel, "知道了", "知道了", 0, -420, 480, 160, modal.Hide, 64);
+        Ui.Button(panel, "知道了", "知道了", 0, -620, 480, 160, modal.Hide, 64);
         modal.Hide();
         ce.CunDangTiShiJieMian = modal;
         ce.CunDangTiShiText = text;

@@ -13,7 +13,7 @@ public static class ExitConfirmPanel
         modal.Add(new Image(Theme.Dim));
         var panel = Ui.Panel(modal, "面板", 0, 200, 1500, 760, "退出游戏");
         Ui.Text(panel, "问题", "确定要退出游戏吗？", 0, 70, 1300, 120, Theme.BodySize, TextAlign.Centre);
-        Ui.Text(panel, "说明", "退出前会自动保存当前角色", 0, -40, 1300, 80, Theme.SmallSize, TextAlign.Centre, Theme.Muted);
+        k.CeShi.TuiChuShuoMingText = Ui.Text(panel, "说明", CeShi.TuiChuShuoMing, 0, -40, 1300, 80, Theme.SmallSize, TextAlign.Centre, Theme.Muted);
         Ui.Button(panel, "确定", "确定", -330, -230, 480, 160, a.QueRenTuiChuAnJian, 64);
         Ui.Button(panel, "取消", "取消", 330, -230, 480, 160, a.QuXiaoTuiChuAnJian, 64);
         modal.Hide();

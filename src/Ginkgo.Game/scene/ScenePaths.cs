@@ -81,6 +81,8 @@ public static class ScenePaths
     public const string CeShiShiJian = CeShiMianBan + "/时间";
 
     public const string DingLan = YouXiJieMian + "/顶栏";
+    public const string CunDangShiBai = DingLan + "/存档失败";
+    public const string CunDangShiBaiNeiRong = CunDangShiBai + "/内容";
     public const string TouXiang = DingLan + "/头像/图";
     public const string MingZi = DingLan + "/名字";
     public const string DengJi = DingLan + "/头像/等级/数";

@@ -20,7 +20,7 @@ public static class TopBand
         k.CeShi.touxiangweizhi[0] = portrait;
         var badge = Ui.Node(frame, "等级", 130, -140, 150, 84);
         badge.Add(new Image(Theme.ButtonFace) { BorderColour = Theme.Bronze, BorderWidth = 4, HitTarget = false });
-        k.UI.TouXiangDengJiText = Ui.Text(badge, "数", "", 0, 0, 140, 76, 50, TextAlign.Centre, Theme.Gold);
+        k.UI.TouXiangDengJiText = Ui.Text(badge, "数", "", 0, 0, 140, 76, 56, TextAlign.Centre, Theme.Gold);
 
         var ui = k.UI;
         ui.TouXiangMingZiText = Ui.Text(band, "名字", "", -180, 150, 860, 96, 66, TextAlign.Left, Theme.Gold);
@@ -37,6 +37,17 @@ public static class TopBand
 
         Ui.Fill(band, "分隔", Theme.Divider, 290, 0, 6, 360);
         MapInfo(band, k.DiTuXinXi);
+        CunDangShiBai(band, k.CeShi);
+    }
+
+    // A failed save's lasting notice, a red strip just under the band; it stays until a save lands again.
+    private static void CunDangShiBai(Node band, CeShi ce)
+    {
+        var strip = Ui.Node(band, "存档失败", 0, -280, 2160, 120);
+        strip.Add(new Image(Theme.HpBack) { BorderColour = Theme.HpFill, BorderWidth = Theme.BorderWidth, HitTarget = false });
+        ce.CunDangShiBaiText = Ui.Text(strip, "内容", "", 0, 0, 2060, 100, Theme.BodySize, TextAlign.Centre, Theme.Body);
+        strip.Hide();
+        ce.CunDangShiBaiJieMian = strip;
     }
 
     // "生命  [bar with current / max]"
@@ -45,10 +56,10 @@ public static class TopBand
     {
         var row = Ui.Node(band, name, x, y, 860, 72);
         Ui.Text(row, "标", caption, -370, 0, 120, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
-        var bar = Ui.Bar(row, "条", 60, 0, 740, 56, fill, back);
-        var current = Ui.OutlinedText(row, "当前", "", -135, 0, 360, 56, 44, TextAlign.Right);
-        Ui.OutlinedText(row, "分隔", "/", 60, 0, 40, 56, 44);
-        var max = Ui.OutlinedText(row, "最大", "", 255, 0, 360, 56, 44, TextAlign.Left);
+        var bar = Ui.Bar(row, "条", 60, 0, 740, 66, fill, back);
+        var current = Ui.OutlinedText(row, "当前", "", -135, 0, 360, 66, Theme.SmallSize, TextAlign.Right);
+        Ui.OutlinedText(row, "分隔", "/", 60, 0, 40, 66, Theme.SmallSize);
+        var max = Ui.OutlinedText(row, "最大", "", 255, 0, 360, 66, Theme.SmallSize, TextAlign.Left);
         return (bar, current, max);
     }
 

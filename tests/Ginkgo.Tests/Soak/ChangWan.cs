@@ -140,6 +140,10 @@ internal sealed class ChangWan : IDisposable
 
     private double _bossShi;
 
+    // A death ends the round where it happens: the character stands in a town, and the rest of the
+    // round's walk (exits of the field it died in) no longer exists. The next round starts in town.
+    private bool _siZheLun;
+
     /// <summary>How often the boss button was pressed.</summary>
     public int BossJiao { get; private set; }
 
@@ -200,7 +204,7 @@ internal sealed class ChangWan : IDisposable
         double jieShu = Now + miao;
         while (Now < jieShu)
         {
-            if (!S.ZhanDouPanDing) return;
+            if (_siZheLun || !S.ZhanDouPanDing) return;
             HuoBan();
             Deng(10);
         }
@@ -228,7 +232,11 @@ internal sealed class ChangWan : IDisposable
             bool zhan = S.ZhanDouPanDing;
             Host.Advance(1);
             if (zhan) ZhanDouMiao += 1;
-            if (zhan && !S.ZhanDouPanDing && S.DiTuMingZi == "城内") SiWang++;
+            if (zhan && !S.ZhanDouPanDing && S.DiTuMingZi is "城内" or "村内")
+            {
+                SiWang++;
+                _siZheLun = true;
+            }
             var loops = RenWuJiShu.AnMingZi(Host.Scene.Scheduler).GetValueOrDefault(GongJiXunHuan[ZhiYe]);
             ZuiDuoXunHuan = Math.Max(ZuiDuoXunHuan, loops);
             while (Now >= _xiaYiXiaoShi)
@@ -243,11 +251,14 @@ internal sealed class ChangWan : IDisposable
     private void ZouDao(string muDi, int maxT = 40)
     {
         // A death on the way has already carried the character to its town.
+        if (_siZheLun) return;
         if (S.DiTuMingZi is "城内" or "村内" && muDi is not ("比奇城外" or "村外")) return;
         for (int n = 0; n <= maxT; n++)
         {
             if (n > 0) Deng(1);
+            if (_siZheLun) return;
             if (!G.JieMianKaiZhe) DaKai();
+            if (_siZheLun) return;
             if (G.ChuKou().Contains(muDi))
             {
                 G.Qu(muDi);
@@ -294,6 +305,7 @@ internal sealed class ChangWan : IDisposable
     /// <summary>In town: the bag, a shop and the warehouse opened and closed, drops sold, potions bought.</summary>
     private void ChengZhen()
     {
+        _siZheLun = false;
         if (S.ChengShiMingZi != "比奇城" || S.DiTuMingZi != "城内")
         {
             G.GuanBi();

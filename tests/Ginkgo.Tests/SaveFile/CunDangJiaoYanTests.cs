@@ -1,0 +1,164 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Ginkgo.Game;
+using Ginkgo.Tests.Frame;
+using Xunit;
+
+namespace Ginkgo.Tests.SaveFile;
+
+/// <summary>
+/// The worst damaged files seen: each is laid into slot 0, the title screen must open and say what it
+/// did, and a character that plays must hold nothing out of range after a minute of play.
+/// </summary>
+public sealed class CunDangJiaoYanTests : IDisposable
+{
+    private readonly LinShiShuJuMuLu muLu = new();
+
+    public void Dispose() => muLu.Dispose();
+
+    private static byte[] GaiGuo(string zhiYe, Action<JsonObject> gai)
+    {
+        var o = JsonNode.Parse(CunDangWenJian.XieChu(CunDangFanWei.WanGuo(zhiYe)))!.AsObject();
+        gai(o);
+        return Encoding.UTF8.GetBytes(o.ToJsonString());
+    }
+
+    // name -> the file, and what the title says: a repair of these members, or the file refused as damaged.
+    private static (byte[] WenJian, string? XiuZheng) AnLi(string ming) => ming switch
+    {
+        "warrior level that overflows" => (GaiGuo("战士", o => o["DengJi"] = 46341), "等级"),
+        "mage level that overflows" => (GaiGuo("法师", o => o["DengJi"] = 46321), "等级"),
+        "taoist level that overflows" => (GaiGuo("道士", o => o["DengJi"] = 113505), "等级"),
+        "{}" => ("{}"u8.ToArray(), null),
+        "no DengJi" => (GaiGuo("战士", o => o.Remove("DengJi")), null),
+        "unknown class" => (GaiGuo("战士", o => o["ZhiYe"] = "刺客"), null),
+        "level 0 with a name and a bag" => (GaiGuo("战士", o => o["DengJi"] = 0), null),
+        "unknown city" => (GaiGuo("战士", o => o["ChengShiMingZi"] = "长安城"), "所在位置"),
+        "negative gold" => (GaiGuo("战士", o => o["JinBi"] = -500), "金币"),
+        "unknown item id" => (GaiGuo("战士", o => o["WanJiaBeiBao"]![2]!["WuPin"]!["BianHao"] = 777777), "背包和装备"),
+        "stack above its limit" => (GaiGuo("战士", o => o["WanJiaBeiBao"]![0]!["ShuLiang"] = 5000), "背包和装备"),
+        "clothes worn as a weapon" => (GaiGuo("战士", o => o["WanJiaBeiBao"]![ZhuangBeiCaoWei.WuQi]!["WuPin"]!["BianHao"] = 12001), "背包和装备"),
+        "skill level 9" => (GaiGuo("战士", o => o["JiNengXueXi"]!["20002"] = 9), "技能"),
+        "month 40" => (GaiGuo("战士", o => o["Yue"] = 40), "日期"),
+        _ => throw new ArgumentException(ming),
+    };
+
+    public static TheoryData<string> ZuiHuaiAnLi => new()
+    {
+        "warrior level that overflows", "mage level that overflows", "taoist level that overflows",
+        "{}", "no DengJi", "unknown class", "level 0 with a name and a bag",
+        "unknown city", "negative gold", "unknown item id", "stack above its limit",
+        "clothes worn as a weapon", "skill level 9", "month 40",
+    };
+
+    [Theory]
+    [MemberData(nameof(ZuiHuaiAnLi))]
+    public void AWorstCaseFileIsRepairedOrSetAsideAndNeverPlaysOutOfRange(string ming)
+    {
+        var (wenJian, xiuZheng) = AnLi(ming);
+        CunDangFanWei.FangRu(muLu.LuJing, 0, wenJian);
+
+        using var g = new YouXi(dataDir: muLu.LuJing);
+        Assert.True(g.Host.IsShown(ScenePaths.CunDangTiShi));
+        string tiShi = g.Host.Text(ScenePaths.CunDangTiShiNeiRong);
+        var wenJianMing = CunDangFanWei.WenJianMing(muLu.LuJing, 0);
+        // What was read is never lost: it lies beside the slot file under a damaged name, byte for byte.
+        var geLi = Assert.Single(wenJianMing, m => m.Contains(".damaged-"));
+        Assert.Equal(wenJian, File.ReadAllBytes(Path.Combine(muLu.LuJing, "Saves", "0", geLi)));
+
+        if (xiuZheng == null)
+        {
+            Assert.StartsWith("存档一的存档文件已损坏", tiShi);
+            Assert.False(CunDangFanWei.XianShiJueSe(g, 0));
+            Assert.True(g.Host.IsShown(ScenePaths.ChuangJianAnJian1));
+            Assert.Equal(0, g.CeShi.cundang[0].DengJi);
+            return;
+        }
+        Assert.Contains("存档一有误, 已修正: ", tiShi);
+        Assert.Contains(xiuZheng, tiShi);
+        Assert.True(CunDangFanWei.XianShiJueSe(g, 0));
+        Assert.Contains(g.Scene.Log.Recent, l => l.StartsWith("slot 0 repaired: "));
+        // The repaired record is the slot file now, so the next start reads it clean and says nothing.
+        Assert.Empty(CunDangJiaoYan.XiuZheng(g.DuWenJian(0), g.CeShi.MuLu));
+
+        g.Host.Click(ScenePaths.CunDangTiShiZhiDao);
+        g.JinRuZai(0, 60);
+        Assert.True(g.Zong.ZaiYouXiZhong);
+        Assert.Empty(CunDangFanWei.FanWeiWai(g.ShuJu, g.CeShi.MuLu));
+    }
+
+    [Fact]
+    public void AnOverflowingLevelIsHeldAtTheTopOfTheLevellingTable()
+    {
+        CunDangFanWei.FangRu(muLu.LuJing, 0, AnLi("warrior level that overflows").WenJian);
+        using var g = new YouXi(dataDir: muLu.LuJing);
+        Assert.Equal(CunDangJiaoYan.ZuiGaoDengJi, g.CeShi.cundang[0].DengJi);
+        // The top level's experience step still fits: the next level is reachable and no square wraps.
+        Assert.True(ShuXing.ShengJiJingYan(CunDangJiaoYan.ZuiGaoDengJi) < int.MaxValue);
+        Assert.Equal(int.MaxValue, ShuXing.ShengJiJingYan(CunDangJiaoYan.ZuiGaoDengJi + 1));
+    }
+
+    [Fact]
+    public void ACharacterCreatedOverARefusedFileStartsFromTheBlankRecord()
+    {
+        CunDangFanWei.FangRu(muLu.LuJing, 0, AnLi("level 0 with a name and a bag").WenJian);
+        using var g = new YouXi(dataDir: muLu.LuJing);
+        g.Host.Click(ScenePaths.CunDangTiShiZhiDao);
+        g.Host.Advance(1);
+        g.Host.Click(ScenePaths.ChuangJianAnJian1);
+        g.Host.Type(ScenePaths.ChuangJian(0, ScenePaths.ChuangJianKongJian.MingZi), "新人");
+        g.Host.Click(ScenePaths.ChuangJian(0, ScenePaths.ChuangJianKongJian.QueDing));
+
+        var jiLu = g.CeShi.cundang[0];
+        Assert.Equal(("新人", 1, 100), (jiLu.MingZi, jiLu.DengJi, jiLu.JinBi));
+        // Nothing of the refused file's bag, warehouse or skills (a new character's own gear aside).
+        var jiu = CunDangFanWei.WanGuo("战士");
+        Assert.DoesNotContain(jiLu.WanJiaBeiBao!, e => e != null && jiu.WanJiaBeiBao!.Any(j => j?.WuPin.BianHao == e.WuPin.BianHao));
+        Assert.All(jiLu.CangKuWuPin!, e => Assert.Null(e));
+        Assert.Empty(jiLu.JiNengXueXi!);
+    }
+
+    [Fact]
+    public void AnEmptySlotsBlankRecordIsNoDamage()
+    {
+        CunDangFanWei.FangRu(muLu.LuJing, 0, YouXi.KongBaiWenJian());
+        using var g = new YouXi(dataDir: muLu.LuJing);
+        Assert.False(g.Host.IsShown(ScenePaths.CunDangTiShi));
+        Assert.Equal([CunDangCangKu.WenJianMing], CunDangFanWei.WenJianMing(muLu.LuJing, 0));
+    }
+
+    [Theory]
+    [InlineData("战士")]
+    [InlineData("法师")]
+    [InlineData("道士")]
+    public void APlayedRecordNeedsNoRepair(string zhiYe)
+    {
+        using var g = new YouXi(dataDir: muLu.LuJing);
+        Assert.Empty(CunDangJiaoYan.XiuZheng(CunDangFanWei.WanGuo(zhiYe), g.CeShi.MuLu));
+    }
+
+    [Theory]
+    [InlineData("战士", 46341)]
+    [InlineData("法师", 46321)]
+    [InlineData("道士", 113505)]
+    public void ADeathWhoseTownCannotHealIsOneDeath(string zhiYe, int dengJi)
+    {
+        using var g = new YouXi(dataDir: muLu.LuJing);
+        g.ChuangJian(0, zhiYe: zhiYe, xingBie: "男", touFa: CeShi.TouFaHao(zhiYe, "男"));
+        g.JinRuZai(0, 3);
+        // Past any check: a maximum HP below 1, as wrapped squares make it, filled as entering does,
+        // then the return to town of entering: its heal cannot lift HP above 0.
+        g.ShuJu.DengJi = dengJi;
+        g.ShuJu.ZhenShiShuXingJiSuan();
+        Assert.True(g.ShuJu.HP < 1);
+        g.ShuJu.DangQianHP = g.ShuJu.HP;
+        string qian = XiaoXiKongZhiQi.ShiLi.DangQianText;
+
+        AnJianKongZhiQi.ShiLi.SiWangHuiCheng();
+
+        string xin = XiaoXiKongZhiQi.ShiLi.DangQianText[qian.Length..];
+        Assert.Single(xin.Split('\n'), h => h.EndsWith("已经死亡!"));
+        Assert.Equal("村内", g.ShuJu.DiTuMingZi);
+        g.Host.Advance(5);
+    }
+}
