@@ -14,6 +14,7 @@ public sealed class CanShu
     public string LuXian { get; private set; } = "city";
     public string Out { get; private set; } = "balance-report";
     public int XianCheng { get; private set; } = Environment.ProcessorCount;
+    public string? NeiRong { get; private set; }
     public bool BangZhu { get; private set; }
 
     public const string BangZhuWen = """
@@ -32,6 +33,7 @@ public sealed class CanShu
                                          A:1,B:10 your own list of areas with the level each starts at
           --out DIR                    where report.txt, report.csv and the charts go (default balance-report)
           --jobs J                     games played at once, each on its own thread (default: the machine's cores)
+          --content DIR                play on another content folder (say a copy from before a change) instead of the game's
           --help                       this text
 
         Output: a table per class and hour (medians over the seeds) on the terminal and in DIR/report.txt,
@@ -71,6 +73,10 @@ public sealed class CanShu
                     c.LuXian = v;
                     break;
                 case "--out": c.Out = v; break;
+                case "--content":
+                    c.NeiRong = Directory.Exists(Path.Combine(v, "物品")) ? Path.GetFullPath(v)
+                        : throw new ArgumentException($"--content {v} 不是内容文件夹 (里面没有 物品)");
+                    break;
                 default: throw new ArgumentException($"不认识的选项: {a} (见 --help)");
             }
         }

@@ -33,6 +33,13 @@ public sealed class LuXian
         return q;
     }
 
+    /// <summary>The area before <paramref name="quYu"/> on the route, or the same when it is the first.</summary>
+    public string QianYiGe(string quYu)
+    {
+        int k = Duan.ToList().FindIndex(d => d.QuYu == quYu);
+        return k > 0 ? Duan[k - 1].QuYu : quYu;
+    }
+
     public static IEnumerable<string> ZhanDouQuYu =>
         WeiZhiBiao.QuanBu.Where(h => h.LeiXing == WeiZhiBiao.LeiXing.ZhanDou).Select(h => h.MingZi);
 
@@ -46,7 +53,7 @@ public sealed class LuXian
     public static LuXian Cheng() => new("city",
     [
         ("村外", 1), ("银杏山谷", 7), ("比奇城外", 10), ("兽人古墓一", 14), ("天然洞穴一", 16), ("兽人古墓二", 18),
-        ("连接通道三", 21), ("废矿入口", 24), ("废矿区A1", 27),
+        ("天然洞穴二", 20), ("废矿入口", 23), ("废矿区A1", 27),
     ]);
 
     /// <summary>

@@ -10,7 +10,7 @@ public static class PaoQi
 
     /// <summary>Plays every task for so many game hours; <paramref name="jinDu"/> sees the game seconds done per task.</summary>
     public static List<WanJiaJieGuo> Pao(IReadOnlyList<RenWu> renWu, int xiaoShi, Func<LuXian> luXian, int xianCheng,
-        Action<double[]>? jinDu = null, Action<string>? cuoWu = null)
+        Action<double[]>? jinDu = null, Action<string>? cuoWu = null, string? neiRong = null)
     {
         var jieGuo = new WanJiaJieGuo?[renWu.Count];
         var miao = new double[renWu.Count];
@@ -22,7 +22,7 @@ public static class PaoQi
                 var r = renWu[i];
                 try
                 {
-                    jieGuo[i] = Wan(r, xiaoShi, luXian(), t => Volatile.Write(ref miao[i], t));
+                    jieGuo[i] = Wan(r, xiaoShi, luXian(), t => Volatile.Write(ref miao[i], t), neiRong);
                 }
                 catch (Exception e)
                 {
@@ -40,9 +40,9 @@ public static class PaoQi
     }
 
     /// <summary>One character for so many game hours, reporting its game seconds every game minute.</summary>
-    public static WanJiaJieGuo Wan(RenWu r, int xiaoShi, LuXian luXian, Action<double>? jinDu = null)
+    public static WanJiaJieGuo Wan(RenWu r, int xiaoShi, LuXian luXian, Action<double>? jinDu = null, string? neiRong = null)
     {
-        using var p = new XinShou(r.ZhiYe, r.Seed, luXian);
+        using var p = new XinShou(r.ZhiYe, r.Seed, luXian, neiRong);
         double zong = xiaoShi * 3600.0;
         while (p.XiaoShi.Count < xiaoShi)
         {

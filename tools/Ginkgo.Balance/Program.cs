@@ -21,7 +21,8 @@ if (c.BangZhu)
 }
 
 var renWu = c.ZhiYe.SelectMany(z => Enumerable.Range(0, c.Seeds).Select(k => new PaoQi.RenWu(z, c.Seed + (ulong)k))).ToList();
-Console.Error.WriteLine($"{renWu.Count} 个角色 × {c.XiaoShi} 游戏小时, 路线 {c.LuXian}, 同时 {Math.Min(c.XianCheng, renWu.Count)} 个");
+Console.Error.WriteLine($"{renWu.Count} 个角色 × {c.XiaoShi} 游戏小时, 路线 {c.LuXian}, 同时 {Math.Min(c.XianCheng, renWu.Count)} 个"
+    + (c.NeiRong != null ? $", 内容 {c.NeiRong}" : ""));
 var wall = Stopwatch.StartNew();
 int cuo = 0;
 var jieGuo = PaoQi.Pao(renWu, c.XiaoShi, () => LuXian.JieXi(c.LuXian), c.XianCheng,
@@ -35,7 +36,7 @@ var jieGuo = PaoQi.Pao(renWu, c.XiaoShi, () => LuXian.JieXi(c.LuXian), c.XianChe
     {
         Interlocked.Increment(ref cuo);
         Console.Error.WriteLine("\n出错: " + e);
-    });
+    }, c.NeiRong);
 Console.Error.WriteLine();
 wall.Stop();
 

@@ -30,6 +30,30 @@ public sealed partial class XinShou
     /// <summary>HP potions of any strength in the bag.</summary>
     private int HpYaoZaiBao => Enumerable.Range(1, 5).Sum(YaoShu);
 
+    private int LanYaoZaiBao => Enumerable.Range(11, 5).Sum(YaoShu);
+
+    /// <summary>
+    /// Points the automatic lists at potions the bag holds: the strongest up to the level's own kind,
+    /// else any there is. A list whose potion is gone would hold back every HP potion.
+    /// </summary>
+    private void XuanYao()
+    {
+        foreach (int diYi in new[] { 1, 11 })
+        {
+            int yao = diYi + Math.Min(S.DengJi / 10, 4);
+            int id = Enumerable.Range(diYi, yao - diYi + 1).Reverse().Concat(Enumerable.Range(yao + 1, diYi + 4 - yao))
+                .FirstOrDefault(i => YaoShu(i) > 0);
+            if (id != 0) XuanXiang(id);
+        }
+    }
+
+    private static void XuanXiang(int id)
+    {
+        int xuanXiang = id % 10 - 1;
+        for (int k = 0; k < 8; k++)
+            if ((k < 4) == (id < 11) && WaiGuaKongZhiQi.ShiLi.YaoPinXuanXiang[k] is { } d && d.Value != xuanXiang) d.Value = xuanXiang;
+    }
+
     /// <summary>Whether the character casts spells that spend MP (so its MP lists drink).</summary>
     private bool YongMoFa => ZhiYe != "战士" && S.JiNengXueXi.Count > 0;
 
@@ -42,9 +66,7 @@ public sealed partial class XinShou
     {
         if (!dian.Contains(id)) return;
         // The automatic lists drink the option the player picked: the potion bought.
-        int xuanXiang = id % 10 - 1;
-        for (int k = 0; k < 8; k++)
-            if ((k < 4) == (id < 11) && WaiGuaKongZhiQi.ShiLi.YaoPinXuanXiang[k] is { } d && d.Value != xuanXiang) d.Value = xuanXiang;
+        XuanXiang(id);
         int jiaGe = Ding(id)!.JiaGe;
         int n = Math.Min(mubiao - YaoShu(id), S.JinBi / jiaGe);
         if (n > 0) Mai(id, n);
@@ -111,11 +133,12 @@ public sealed partial class XinShou
         double moYu = Avg(d.ZuiXiaoMoYu + w.ZuiXiaoMoYu, d.ZuiDaMoYu + w.ZuiDaMoYu);
         double qiTa = 0.8 * fang + 0.2 * moYu + d.HP / 10.0 + 0.5 * (d.ZhunQue + w.ZhunQue + d.MinJie + w.MinJie)
             + 0.5 * (d.XingYun + w.XingYun) + 0.2 * (d.GongSu + w.GongSu);
-        bool huoQiu = S.JiNengXueXi.ContainsKey(20101);
+        // Once the spell that strikes with it is known, the spell's power counts more than the blade's.
+        bool huoQiu = S.JiNengXueXi.ContainsKey(20101), huoFu = S.JiNengXueXi.ContainsKey(20204);
         return ZhiYe switch
         {
             "法师" => qiTa + (huoQiu ? 0.3 : 1) * gong + (huoQiu ? 1.2 : 0.2) * mo,
-            "道士" => qiTa + gong + 0.4 * dao,
+            "道士" => qiTa + (huoFu ? 0.6 : 1) * gong + (huoFu ? 1.1 : 0.4) * dao,
             _ => qiTa + gong,
         };
     }

@@ -14,7 +14,7 @@ public sealed partial class XinShou : IDisposable
     private const double BuChang = 0.5;
 
     private readonly YouXiChang g;
-    private readonly Func<int, string> quYu;
+    private Func<int, string> quYu;
     private readonly double kaiShi;
     private string yuanQuYu = "";
     private double liKaiChengZhen;
@@ -29,11 +29,12 @@ public sealed partial class XinShou : IDisposable
     private readonly List<(double, int)> jinBiQuXian = new();
 
     /// <param name="quYu">the fighting area for each level, by the name its exits show</param>
-    public XinShou(string zhiYe, ulong seed, Func<int, string>? quYu = null)
+    /// <param name="neiRong">the content folder to play on; the game's own when null</param>
+    public XinShou(string zhiYe, ulong seed, Func<int, string>? quYu = null, string? neiRong = null)
     {
         ZhiYe = zhiYe;
         Seed = seed;
-        g = new YouXiChang(zhiYe, seed);
+        g = new YouXiChang(zhiYe, seed, contentRoot: neiRong);
         this.quYu = quYu ?? (l => l < 7 ? "村外" : l < 10 ? "银杏山谷" : "比奇城外");
         g.ZhanDou.JiShaJiangLi += (m, _) =>
         {
@@ -56,10 +57,24 @@ public sealed partial class XinShou : IDisposable
         ChengZhen();
     }
 
-    public XinShou(string zhiYe, ulong seed, LuXian luXian) : this(zhiYe, seed, luXian.QuYu)
+    /// <summary>
+    /// A player on a route, who also knows when an area is too much for it: after two deaths in an
+    /// area at its level (or one below) it fights in the area before it on the route, and goes back
+    /// only two levels after those deaths.
+    /// </summary>
+    public XinShou(string zhiYe, ulong seed, LuXian luXian, string? neiRong = null) : this(zhiYe, seed, luXian.QuYu, neiRong)
     {
         LuXianMingZi = luXian.MingZi;
+        this.quYu = l =>
+        {
+            string q = luXian.QuYu(l);
+            for (int k = 0; k < luXian.Duan.Count && siWangShiKe.Count(d => d.QuYu == q && d.DengJi >= l - 1) >= 2; k++)
+                q = luXian.QianYiGe(q);
+            return q;
+        };
     }
+
+    private readonly List<(int DengJi, string QuYu)> siWangShiKe = new();
 
     public string ZhiYe { get; }
     public ulong Seed { get; }
@@ -108,8 +123,13 @@ public sealed partial class XinShou : IDisposable
                 if (!QuZhanDou(yao)) continue;
             }
             if (!Deng(1)) continue;
+            ZhaoHuan();
+            XuanYao();
             bool meiYao = HpYaoZaiBao == 0 && S.DangQianHP < S.HP * 0.4;
-            if (meiYao || BeiBaoMan || Now - liKaiChengZhen > 300) ChengZhen();
+            // A caster out of MP potions goes back at once: the automatic lists, finding their MP potion
+            // missing, hold back the HP potions as well.
+            bool meiLan = YongMoFa && LanYaoZaiBao == 0;
+            if (meiYao || meiLan || BeiBaoMan || Now - liKaiChengZhen > 300) ChengZhen();
         }
     }
 
@@ -139,6 +159,7 @@ public sealed partial class XinShou : IDisposable
                 SiWang++;
                 shiSiWang++;
                 shiSiWangQuYu[zai] = shiSiWangQuYu.GetValueOrDefault(zai) + 1;
+                siWangShiKe.Add((S.DengJi, zai));
                 SiWangDengJi[S.DengJi] = SiWangDengJi.GetValueOrDefault(S.DengJi) + 1;
                 JiLu.Add($"{Fen(YouXiMiao)} 死于 {zai}, 等级 {S.DengJi}");
             }
@@ -179,6 +200,26 @@ public sealed partial class XinShou : IDisposable
         shiSiWangQuYu = new();
         shiQuYuMiao = new();
     }
+
+    /// <summary>A taoist who knows the skeleton calls one whenever it has none, through its use panel.</summary>
+    private void ZhaoHuan()
+    {
+        if (ZhiYe != "道士" || !S.JiNengXueXi.ContainsKey(ShuXing.KuLouJiNeng) || S.ZhaoHuanShouBianHao1 != -1) return;
+        if (Now < zhaoHuanShi + 10 || g.AnJian.KuLou is not { } anNiu || g.AnJian.DaoShiShiYong is not { } mianBan) return;
+        zhaoHuanShi = Now;
+        try
+        {
+            if (!mianBan.ActiveSelf) g.Host.Click(ScenePaths.ShiYongAnJian);
+            if (anNiu.ActiveInHierarchy) g.Host.Click(anNiu);
+            if (mianBan.ActiveSelf) g.Host.Click(ScenePaths.ShiYongAnJian);
+        }
+        catch (InvalidOperationException)
+        {
+            // Something covers the buttons for now (a notice, a panel); the next try comes in ten seconds.
+        }
+    }
+
+    private double zhaoHuanShi = double.NegativeInfinity;
 
     private static string Fen(double miao) => $"{miao / 60:0.0}分";
 
