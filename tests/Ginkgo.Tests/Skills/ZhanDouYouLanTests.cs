@@ -45,7 +45,7 @@ public class ZhanDouYouLanTests
     [Fact]
     public void A_mage_reads_its_books_lures_two_pets_outside_the_city_and_fights()
     {
-        using var g = Enter("法师", 17, seed: 3);
+        using var g = Enter("法师", 22, seed: 3);
         var s = g.ShuJu;
         foreach (int book in new[] { 330, 331, 331, 335, 336 }) Assert.True(Read(g, book));
         Assert.Equal(1, s.JiNengXueXi[20101]);

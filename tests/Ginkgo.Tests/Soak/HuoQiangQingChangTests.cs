@@ -62,7 +62,7 @@ public class HuoQiangQingChangTests
     {
         using var c = new ZhanChang("法师", seed: 5);
         // A mage of a level the field's kills never raise (which would recompute its numbers).
-        c.S.DengJi = 40;
+        c.S.DengJi = 60;
         c.S.ZhenShiShuXingJiSuan();
         c.S.HP = c.S.DangQianHP = 10_000_000;
         c.S.MP = c.S.DangQianMP = 10_000_000;
