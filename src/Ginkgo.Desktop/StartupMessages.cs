@@ -22,8 +22,10 @@ public static unsafe class StartupMessages
         try
         {
             AttachConsole(-1); // the parent's console; fails harmlessly when started from Explorer
+            // In UTF-8, to a console or a pipe alike: in a Western code page 银杏 would come out as "??".
+            Console.OutputEncoding = System.Text.Encoding.UTF8;
         }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or IOException)
         {
         }
     }
