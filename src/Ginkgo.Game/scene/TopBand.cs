@@ -27,9 +27,10 @@ public static class TopBand
         ui.TouXiangMingZiText.Bold = true;
         ui.ZhiYeText = Ui.Text(band, "职业", "", -180, 78, 860, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
 
-        (k.JinDuTiao.HPXueTiao, ui.DangQianHPText, ui.HPText) =
+        // The band is the portrait area: its maxima are the portrait's HP and MP labels.
+        (k.JinDuTiao.HPXueTiao, ui.DangQianHPText, ui.TouXiangHPText) =
             StatRow(band, "生命", "生命", -180, -10, Theme.HpFill, Theme.HpBack);
-        (k.JinDuTiao.MPXueTiao, ui.DangQianMPText, ui.MPText) =
+        (k.JinDuTiao.MPXueTiao, ui.DangQianMPText, ui.TouXiangMPText) =
             StatRow(band, "魔法", "魔法", -180, -92, Theme.MpFill, Theme.MpBack);
 
         ui.JinBiText = Money(band, "金币", "图标/金币1", -395, -172);

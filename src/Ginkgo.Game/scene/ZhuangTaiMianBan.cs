@@ -21,15 +21,19 @@ public static class ZhuangTaiMianBan
         close.Node.Add(new FangZhiTuoDong());
 
         float y = Gao / 2 - 230;
-        ui.ZhuangTaiMingZiText = Ui.Text(panel, "名字", "", -380, y, 1000, 100, Theme.HeadingSize, TextAlign.Left, Theme.Gold);
+        // The second portrait of the game screen, beside the name.
+        var touXiang = Ui.Node(panel, "头像", -Kuan / 2 + 150, y, 170, 170);
+        touXiang.Add(new Image(Theme.PanelHeader) { BorderColour = Theme.Bronze, BorderWidth = 4, HitTarget = false });
+        k.CeShi.touxiangweizhi[1] = Ui.PictureSlot(touXiang, "图", 0, 0, 150, 150);
+        ui.ZhuangTaiMingZiText = Ui.Text(panel, "名字", "", -200, y, 1000, 100, Theme.HeadingSize, TextAlign.Left, Theme.Gold);
         ui.ZhuangTaiMingZiText.Bold = true;
         Ui.Text(panel, "等级标", "等级", 520, y, 200, 90, Theme.BodySize, TextAlign.Right, Theme.Muted);
         ui.DengJiText = Ui.Text(panel, "等级", "", 760, y, 240, 90, Theme.HeadingSize, TextAlign.Left, Theme.Gold);
 
         y -= 150;
-        (k.JinDuTiao.ZhuangTaiHPXueTiao, ui.ZhuangTaiDangQianHPText) = TiaoHang(panel, "生命", y, Theme.HpFill, Theme.HpBack);
+        (k.JinDuTiao.ZhuangTaiHPXueTiao, ui.ZhuangTaiDangQianHPText, ui.HPText) = TiaoHang(panel, "生命", y, Theme.HpFill, Theme.HpBack);
         y -= 110;
-        (k.JinDuTiao.ZhuangTaiMPXueTiao, ui.ZhuangTaiDangQianMPText) = TiaoHang(panel, "魔法", y, Theme.MpFill, Theme.MpBack);
+        (k.JinDuTiao.ZhuangTaiMPXueTiao, ui.ZhuangTaiDangQianMPText, ui.MPText) = TiaoHang(panel, "魔法", y, Theme.MpFill, Theme.MpBack);
         y -= 110;
         var jingYan = Ui.Node(panel, "经验", 0, y, Kuan - 120, 90);
         Ui.Text(jingYan, "标", "经验", -(Kuan - 120) / 2 + 100, 0, 200, 80, Theme.BodySize, TextAlign.Left, Theme.Muted);
@@ -85,14 +89,17 @@ public static class ZhuangTaiMianBan
         ui.TouFaZhanLi[1] = Ui.PictureSlot(hair, "头发", 0, 0, 420, 630);
     }
 
-    private static (Image Fill, Label Value) TiaoHang(Node panel, string name, float y, Rgba fill, Rgba back)
+    // "生命  [bar with current / max]", as the top band writes it.
+    private static (Image Fill, Label Current, Label Max) TiaoHang(Node panel, string name, float y, Rgba fill, Rgba back)
     {
         float w = Kuan - 120;
         var row = Ui.Node(panel, name, 0, y, w, 90);
         Ui.Text(row, "标", name, -w / 2 + 100, 0, 200, 80, Theme.BodySize, TextAlign.Left, Theme.Muted);
         var bar = Ui.Bar(row, "条", 90, 0, w - 420, 60, fill, back);
-        var value = Ui.OutlinedText(row, "数", "", 90, 0, w - 460, 60, Theme.SmallSize);
-        return (bar, value);
+        var current = Ui.OutlinedText(row, "数", "", -110, 0, 360, 60, Theme.SmallSize, TextAlign.Right);
+        Ui.OutlinedText(row, "分隔", "/", 90, 0, 40, 60, Theme.SmallSize);
+        var max = Ui.OutlinedText(row, "最大", "", 290, 0, 360, 60, Theme.SmallSize, TextAlign.Left);
+        return (bar, current, max);
     }
 
     private static Label ShuXingHang(Node panel, string name, float x, float y)
