@@ -53,7 +53,7 @@ public sealed partial class Renderer
     {
         float s = _box.Scale;
         float nodeScale = Math.Abs(worldScale.Y);
-        float wantPx = label.FontSize * nodeScale * s;
+        float wantPx = label.FontSize * nodeScale * s * _text.EmScale;
         // Unscaled text is rasterised at its exact pixel size. Scaled text (a popping number, say) is
         // drawn from the nearest of a few fixed sizes, so an animation does not fill the glyph atlas
         // with a new size every frame.

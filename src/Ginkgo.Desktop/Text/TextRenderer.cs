@@ -39,7 +39,9 @@ public sealed class TextRenderer : IDisposable
             KernelHeight = 0,
         };
         _regular = new FontSystem(settings);
-        _regular.AddFont(File.ReadAllBytes(Path.Combine(fontsDir, "NotoSansSC-Regular.ttf")));
+        var regular = File.ReadAllBytes(Path.Combine(fontsDir, "NotoSansSC-Regular.ttf"));
+        _regular.AddFont(regular);
+        EmScale = FontMetrics.LineHeightPerEm(regular);
         _bold = new FontSystem(settings);
         _bold.AddFont(File.ReadAllBytes(Path.Combine(fontsDir, "NotoSansSC-Bold.ttf")));
     }
@@ -58,6 +60,14 @@ public sealed class TextRenderer : IDisposable
         text._widths.Clear();
         return text;
     });
+
+    /// <summary>
+    /// How many of FontStashSharp's size units make one em. A label's size is its em in layout units,
+    /// as a type size is everywhere else (look.md's "13 px" is a 13 px em), while FontStashSharp sizes
+    /// a font by its whole line, ascender to descender, which for Noto Sans SC is 1.448 em: without
+    /// this, every text came out at two thirds of the size it was laid out for.
+    /// </summary>
+    public float EmScale { get; }
 
     /// <summary>Bytes the layout cache holds now (an estimate of its strings and lists).</summary>
     public long LayoutBytes => _layouts.Bytes;
