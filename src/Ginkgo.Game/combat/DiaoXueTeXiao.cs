@@ -6,8 +6,11 @@ namespace Ginkgo.Game;
 /// A floating number: cloned under a number anchor, it grows, drifts up and to one side, fades in its
 /// second half and removes itself after 30 steps of 1/60 s. Hiding it removes it at once.
 /// </summary>
-public sealed class DiaoXueTeXiao : Behaviour
+public sealed class DiaoXueTeXiao : Behaviour, IPiaoZiDao
 {
+    public int Dao { get; set; }
+    public Vec2 PianYi { get; set; }
+
     public const int BuShu = 30;
     public const float JianGe = 0.0166f;
 
@@ -49,7 +52,7 @@ public sealed class DiaoXueTeXiao : Behaviour
         {
             float s = 0.5f + 0.01f * a;
             Node.Scale = new Vec2(s, s);
-            Node.Position = new Vec2(Bianliang * suiji * (a + suiji) * 0.133f, (a + 2 * suiji) * 2 * 0.66f);
+            Node.Position = PiaoZiFenDao.WeiZhi(PianYi, a) + new Vec2(Bianliang * suiji * (a + suiji) * 0.133f, (a + 2 * suiji) * 2 * 0.66f);
             if (a >= 16 && label != null) label.Colour = label.Colour.WithAlpha(1 - 0.066f * (a - 15));
             yield return JianGe;
         }

@@ -39,7 +39,11 @@ public partial class ZhanDouKongZhiQi
         if (ShanBiZuJian == null || maoDianJieDian == null || !maoDianJieDian.ActiveInHierarchy) return;
         var biao = KuaiSuKeLong.KeLong(ShanBiZuJian, maoDianJieDian);
         biao.Position = Vec2.Zero;
-        biao.Get<ShanBiTeXiao>()?.KaiShiShanBi();
+        if (biao.Get<ShanBiTeXiao>() is { } shanBi)
+        {
+            PiaoZiFenDao.FenPei(maoDianJieDian, shanBi);
+            shanBi.KaiShiShanBi();
+        }
     }
 
     /// <summary>

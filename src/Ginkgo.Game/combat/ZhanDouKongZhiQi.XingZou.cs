@@ -54,7 +54,7 @@ public partial class ZhanDouKongZhiQi
     }
 
     /// <summary>
-    /// The figure wears the weapon of slot 81 and the clothes of slot 80, or the look records of empty
+    /// The figure (and the status panel's) wears the weapon of slot 81 and the clothes of slot 80, or the look records of empty
     /// hands and of the bare body. A look whose pictures the content lacks falls back to the bare one,
     /// so the figure is never left without a body.
     /// </summary>
@@ -68,6 +68,12 @@ public partial class ZhanDouKongZhiQi
         var yiFu = YouTu(wuPin.YongBianHaoZhaoWuPin(yiFuId)) ?? FigureLooks.Look("身体", "外观/身体/" + (s.XingBie == "男" ? "男" : "女"));
         ChuanDai(wuQi, WuQiZhanShi, ZhanLiWuQi);
         ChuanDai(yiFu, XingZouZhanShi, ZhanLiRenWu);
+        // The status panel's figure wears the same.
+        if (UIKongZhiQi.YouShiLi is { } ui)
+        {
+            ChuanDai(yiFu, null, ui.TouFaZhanLi[2]);
+            ChuanDai(wuQi, null, ui.ZhuangTaiWuQi);
+        }
     }
 
     private WuPin? YouTu(WuPin? kuan) => kuan?.ZhanLi != null && Scene.Content.HasPicture(kuan.ZhanLi) ? kuan : null;

@@ -74,6 +74,10 @@ public partial class ZhanDouKongZhiQi : Danli<ZhanDouKongZhiQi>
         if (!Scene.Settings.FloatingNumbers) return;
         var shu = KuaiSuKeLong.KeLong(muBan, maoDianJieDian);
         shu.Position = Vec2.Zero;
-        shu.Get<DiaoXueTeXiao>()?.KaiShiDiaoXue(zhi, x, y, z, bianLiang, fuHao);
+        if (shu.Get<DiaoXueTeXiao>() is { } piaoZi)
+        {
+            PiaoZiFenDao.FenPei(maoDianJieDian, piaoZi);
+            piaoZi.KaiShiDiaoXue(zhi, x, y, z, bianLiang, fuHao);
+        }
     }
 }

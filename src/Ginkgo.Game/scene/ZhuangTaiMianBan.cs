@@ -75,8 +75,8 @@ public static class ZhuangTaiMianBan
     /// <summary>The figure's scale in the panel: it stands beside the three rank rows, within the panel.</summary>
     public const float XingXiangSuoFang = 0.6f;
 
-    // The character's figure in the panel, right of the rank words: the base look of the gender with
-    // the hair over it, the hair's node nudged by gender to sit on the head. It is part of the panel,
+    // The character's figure in the panel, right of the rank words: dressed as the battle figure is
+    // (worn clothes or the bare body, the hair, the worn weapon), the hair's node nudged by gender to sit on the head. It is part of the panel,
     // so it is drawn on it and moves with it.
     private static void XingXiang(Node panel, UIKongZhiQi ui, float y)
     {
@@ -87,6 +87,7 @@ public static class ZhuangTaiMianBan
         var hair = Ui.Node(figure, "头发位", 0, 0, 420, 630);
         ui.XingZouZhanLi[1] = hair;
         ui.TouFaZhanLi[1] = Ui.PictureSlot(hair, "头发", 0, 0, 420, 630);
+        ui.ZhuangTaiWuQi = Ui.PictureSlot(figure, "武器", 0, 0, 420, 630);
     }
 
     // "生命  [bar with current / max]", as the top band writes it.

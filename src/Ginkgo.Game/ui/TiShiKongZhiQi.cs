@@ -75,7 +75,8 @@ public sealed class TiShiKongZhiQi : Danli<TiShiKongZhiQi>
             t.JinXianShi(log.ZuiHouXiaoXi);
     }
 
-    internal static float GuJiKuanDu(string text, float size)
+    /// <summary>An estimate of a line's width (the game has no font metrics): wide characters one em, others 0.6.</summary>
+    public static float GuJiKuanDu(string text, float size)
     {
         float w = 0;
         foreach (char c in text) w += c < 0x2E80 ? size * 0.6f : size;

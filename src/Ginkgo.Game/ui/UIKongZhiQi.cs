@@ -15,6 +15,9 @@ public partial class UIKongZhiQi : Danli<UIKongZhiQi>
     public WuPin[] TouFa = [];
     public WuPin[] XingBieChuShiXingXiang = [];
     public Image?[] TouFaZhanLi = new Image?[3];
+
+    /// <summary>The weapon layer of the status panel's figure, over its body and hair as in battle.</summary>
+    public Image? ZhuangTaiWuQi;
     public RenWuZhenDongHuaUI?[] TouFaXingZou = new RenWuZhenDongHuaUI?[1];
     public Node?[] XingZouZhanLi = new Node?[2];
 

@@ -3,8 +3,11 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>The dodge mark: the template's word rises, turns blue and fades, then removes itself.</summary>
-public sealed class ShanBiTeXiao : Behaviour
+public sealed class ShanBiTeXiao : Behaviour, IPiaoZiDao
 {
+    public int Dao { get; set; }
+    public Vec2 PianYi { get; set; }
+
     public const int BuShu = 30;
     public const float JianGe = 0.02f;
     public static readonly Rgba LanSe = new(0, 0.4f, 0.75f);
@@ -25,7 +28,7 @@ public sealed class ShanBiTeXiao : Behaviour
         {
             float s = 0.5f + 0.01f * a;
             Node.Scale = new Vec2(s, s);
-            Node.Position = new Vec2(a * z * 0.2f, (a + z) * 2 * 0.66f);
+            Node.Position = PiaoZiFenDao.WeiZhi(PianYi, a) + new Vec2(a * z * 0.2f, (a + z) * 2 * 0.66f);
             if (a > 15 && label != null) label.Colour = LanSe.WithAlpha(1 - 0.066f * (a - 15));
             yield return JianGe;
         }
