@@ -34,6 +34,8 @@ public static class GinkgoScene
         ExitConfirmPanel.Build(camera, k);
         // Last under the camera: the notice draws over every panel and dialog.
         TiShiBuJu.Build(camera, k);
+        // The death notice goes over it: it stays longer and is closed by a tap.
+        SiWangTongZhiBuJu.Build(camera, k);
 
         HuoBanJieDian.Build(scene, k);
         k.ZhuCe(scene.Root);

@@ -55,6 +55,9 @@ public partial class ShuXing
     public float[]? baoBaoGongJiJianGe;            // 5 entries, mage only
     public bool ZhanDouPanDing;
 
+    /// <summary>The monster whose blow last struck the character, for the death notice (not saved).</summary>
+    public string? ShangHaiLaiYuan;
+
     // Identity, money, level and attribute totals.
     public string MingZi = null!;                  // saved
     public string ZhiYe = null!;                   // saved; "战士", "法师" or "道士"

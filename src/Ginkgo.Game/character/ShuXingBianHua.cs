@@ -4,9 +4,17 @@ public partial class ShuXing
 {
     /// <summary>
     /// Adds experience and takes every level it pays for, one message per level; a level-up fills HP
-    /// and MP. A gain that would carry the experience past the largest int holds it there.
+    /// and MP. A gain that would carry the experience past the largest int holds it there. However many
+    /// levels one gain brings, the character glows once and one notice names the level reached.
     /// </summary>
     public void GaiBianDangQianJingYan(int dangQianJingYan)
+    {
+        int qian = DengJi;
+        ShengJi(dangQianJingYan);
+        if (DengJi > qian) ShengJiTongZhiLianDong(DengJi);
+    }
+
+    private void ShengJi(int dangQianJingYan)
     {
         DangQianJingYan = BaoHe((long)DangQianJingYan + dangQianJingYan);
         while (true)
@@ -116,6 +124,8 @@ public partial class ShuXing
         TianJiaXiaoXiLianDong("已经死亡!");
         ShengYin.Bo(ShengYin.JueSeSiWang);
         SiWangHuiChengLianDong();
+        SiWangTongZhiLianDong(ShangHaiLaiYuan, ChengShiMingZi);
+        ShangHaiLaiYuan = null;
     }
 
     /// <summary>Spends or restores MP between 0 and the maximum; running dry has no other effect.</summary>

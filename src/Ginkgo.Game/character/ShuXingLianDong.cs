@@ -70,6 +70,21 @@ public partial class ShuXing
 
     private static void SiWangHuiChengLianDong() => AnJianKongZhiQi.YouShiLi?.SiWangHuiCheng();
 
+    // Notices are for the character in play, not for a record handled outside it.
+    private bool ZaiYouXiZhong => ReferenceEquals(ZongKongZhiQi.YouShiLi?.ShuJu, this);
+
+    private void SiWangTongZhiLianDong(string? xiongShou, string chengZhen)
+    {
+        if (ZaiYouXiZhong) SiWangTongZhi.YouShiLi?.XianShi(xiongShou is null ? null : Markup.Plain(xiongShou), chengZhen);
+    }
+
+    private void ShengJiTongZhiLianDong(int dengJi)
+    {
+        if (!ZaiYouXiZhong) return;
+        TiShiKongZhiQi.YouShiLi?.JinXianShi("升级! 当前等级: " + dengJi);
+        ZhanDouKongZhiQi.YouShiLi?.ShengJiTeXiao();
+    }
+
     private static int SuiJiLianDong(int a, int b)
     {
         var suiJi = ZongKongZhiQi.YouShiLi is { } zong ? zong.Scene.Random : YuBeiSuiJi;

@@ -161,6 +161,7 @@ public partial class ZhanDouKongZhiQi
         int a = random.Range(m.ZuiXiaoGongJi, m.ZuiDaGongJi + 1);
         ShengYin.Bo(ShengYin.ShouShang);
         PuTongShuZi(RenWuMaoDian, a - d);
+        shuJu.ShangHaiLaiYuan = m.MingZi;
         shuJu.GaiBianDangQianHP(d - a);
     }
 

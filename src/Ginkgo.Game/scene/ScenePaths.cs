@@ -135,6 +135,7 @@ public static class ScenePaths
     public const string ZhuangBeiJieMian = JieMianWeiZhi + "/装备";
     public const string JingNengJieMian = JieMianWeiZhi + "/技能";
     public const string ZhuangTaiJieMian = JieMianWeiZhi + "/状态";
+    public const string SiWangTongZhi = ZhuJingTou + "/死亡通知";
     public const string RenWuJieMian = JieMianWeiZhi + "/任务";
     public const string RenWuBiaoTi = RenWuJieMian + "/面板/任务线";
     public const string RenWuMingZi = RenWuJieMian + "/面板/名称";
