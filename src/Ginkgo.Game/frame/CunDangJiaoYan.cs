@@ -123,6 +123,7 @@ public static partial class CunDangJiaoYan
         XiuZhengJiNeng(j, muLu, Ji);
         XiuZhengRiLi(j, Ji);
         XiuZhengWeiZhi(j, Ji);
+        XiuZhengRenWu(j, Ji);
         return x;
     }
 
@@ -158,6 +159,15 @@ public static partial class CunDangJiaoYan
         ShuZuFanWei(j.BoosPanDing, 0, 1, nameof(j.BoosPanDing), ji);
         ShuZuFanWei(j.BoosJiShi, 0, int.MaxValue, nameof(j.BoosJiShi), ji);
         ShuZuFanWei(j.YaoPinWeiZhi, 0, YaoPinXuanXiangShangXian, nameof(j.YaoPinWeiZhi), ji);
+    }
+
+    // The quest line's [steps done, count]: absent in older files (the conversion then decides by level);
+    // steps done beyond the line's end mean the line is done.
+    private static void XiuZhengRenWu(CunDangShuXing j, Action<string, string> ji)
+    {
+        if (j.RenWuJinDu is not { } r) return;
+        if (r.Length > 0) r[0] = FanWei(r[0], 0, ShuXing.RenWuQuanBuWanCheng, nameof(j.RenWuJinDu) + "[0]", ji);
+        if (r.Length > 1) r[1] = FanWei(r[1], 0, int.MaxValue, nameof(j.RenWuJinDu) + "[1]", ji);
     }
 
     private static void XiuZhengWeiZhi(CunDangShuXing j, Action<string, string> ji)

@@ -161,3 +161,21 @@ public class RenWuTests
         }
     }
 }
+
+/// <summary>The load check knows the quest member: out-of-range progress is repaired and named.</summary>
+public class RenWuJiaoYanTests
+{
+    [Theory]
+    [InlineData(new[] { -3, 2 }, new[] { 0, 2 }, "RenWuJinDu[0]")]
+    [InlineData(new[] { 1000, 0 }, new[] { 99, 0 }, "RenWuJinDu[0]")]
+    [InlineData(new[] { 1, -5 }, new[] { 1, 0 }, "RenWuJinDu[1]")]
+    public void Quest_progress_out_of_range_is_held_in_range(int[] saved, int[] repaired, string named)
+    {
+        using var g = new Ginkgo.Tests.Frame.YouXi();
+        var j = Ginkgo.Tests.SaveFile.CunDangFanWei.WanGuo();
+        j.RenWuJinDu = saved;
+        var x = CunDangJiaoYan.XiuZheng(j, g.CeShi.MuLu);
+        Assert.Equal(repaired, j.RenWuJinDu);
+        Assert.Equal(named, Assert.Single(x).ChengYuan);
+    }
+}
