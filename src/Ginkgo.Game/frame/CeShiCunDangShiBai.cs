@@ -47,8 +47,8 @@ public partial class CeShi
 
     /// <summary>
     /// The last save as the app ends: written and waited for, then the writer stops. When it did not land
-    /// the player's progress since the last good save is lost: said in the log and on standard error, and
-    /// the exit status tells whoever started the game.
+    /// the player's progress since the last good save is lost: said in the debug log, and the exit status
+    /// tells whoever started the game.
     /// </summary>
     public void TuiChuCunDang(bool zaiYouXi)
     {
@@ -59,8 +59,8 @@ public partial class CeShi
         RiZhiLuoDi();
         if (cuoWu == null) return;
         string hang = "退出时" + ShiBaiWenZi(cuoWu) + ": " + cuoWu.Message;
+        // The window host's log goes to standard error, so whoever started the game reads it there too.
         Scene.Log.Write(hang);
-        Console.Error.WriteLine(hang);
         Scene.Lifecycle.ExitCode = TuiChuShiBaiMa;
     }
 }

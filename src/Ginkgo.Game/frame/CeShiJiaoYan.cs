@@ -8,6 +8,9 @@ public partial class CeShi
     /// <summary>What the check repaired in each slot's record at start, by slot number.</summary>
     public IReadOnlyList<CunDangXiuZheng>[] XiuZhengXiang = [[], []];
 
+    /// <summary>Where each repaired slot's file as read was kept aside; null when it could not be written back.</summary>
+    public string?[] XiuZhengBaoLiu = new string?[CunDangShu];
+
     private CunDangMuLu? _muLu;
 
     /// <summary>The catalogues the check reads; a content folder that cannot be read checks no ids.</summary>
@@ -44,6 +47,7 @@ public partial class CeShi
         var jiLu = cundang[n];
         var xiuZheng = CunDangJiaoYan.XiuZheng(jiLu, MuLu);
         XiuZhengXiang[n] = xiuZheng;
+        XiuZhengBaoLiu[n] = null;
         if (xiuZheng.Count == 0) return;
         foreach (var x in xiuZheng)
             Scene.Log.Write($"slot {n} repaired: {x.ChengYuan}: {x.XiangQing}");
@@ -51,6 +55,7 @@ public partial class CeShi
         try
         {
             string geLi = CangKu.XiuZhengXieRu(n, CunDangWenJian.XieChu(jiLu));
+            XiuZhengBaoLiu[n] = geLi;
             Scene.Log.Write($"slot {n}: the file as read is kept as {Path.GetFileName(geLi)}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

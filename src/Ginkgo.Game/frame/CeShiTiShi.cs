@@ -15,7 +15,7 @@ public partial class CeShi
         for (int n = 0; n < CunDangShu; n++)
         {
             if (CunDangTiShi(n, DuQuJieGuo[n]) is { } wenZi) hang.Add(wenZi);
-            if (XiuZhengTiShi(n, XiuZhengXiang[n]) is { } xiu) hang.Add(xiu);
+            if (XiuZhengTiShi(n, XiuZhengXiang[n], XiuZhengBaoLiu[n]) is { } xiu) hang.Add(xiu);
             // A slot written afresh (first run, or emptied) whose write the disk refused.
             if (DuQuJieGuo[n]?.QingKuang != CunDangDuQuQingKuang.WuFaXiuFu && _cangKu?.CuoWu(n) is { } cuo)
                 hang.Add(CunDangKaPian.BiaoTi[n] + "无法写入: " + CunDangCuoWuWenZi.YuanYin(cuo) + "。");
@@ -54,11 +54,12 @@ public partial class CeShi
     }
 
     /// <summary>What the check of a loaded record repaired, by the members' names in the player's words.</summary>
-    public static string? XiuZhengTiShi(int n, IReadOnlyList<CunDangXiuZheng>? xiuZheng)
+    public static string? XiuZhengTiShi(int n, IReadOnlyList<CunDangXiuZheng>? xiuZheng, string? baoLiu = null)
     {
         if (xiuZheng is not { Count: > 0 }) return null;
         var mingCheng = xiuZheng.Select(x => ChengYuanMingCheng(x.ChengYuan)).Distinct();
-        return CunDangKaPian.BiaoTi[n] + "有误, 已修正: " + string.Join("、", mingCheng) + "。";
+        return CunDangKaPian.BiaoTi[n] + "有误, 已修正: " + string.Join("、", mingCheng) + "。"
+            + (baoLiu != null ? "原来的文件已改名保留: " + Path.GetFileName(baoLiu) + "。" : "");
     }
 
     private static string ChengYuanMingCheng(string chengYuan)

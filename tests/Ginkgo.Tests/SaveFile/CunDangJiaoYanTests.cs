@@ -76,6 +76,7 @@ public sealed class CunDangJiaoYanTests : IDisposable
         }
         Assert.Contains("存档一有误, 已修正: ", tiShi);
         Assert.Contains(xiuZheng, tiShi);
+        Assert.EndsWith("原来的文件已改名保留: " + geLi + "。", tiShi);
         Assert.True(CunDangFanWei.XianShiJueSe(g, 0));
         Assert.Contains(g.Scene.Log.Recent, l => l.StartsWith("slot 0 repaired: "));
         // The repaired record is the slot file now, so the next start reads it clean and says nothing.
