@@ -34,14 +34,17 @@ public abstract class GeZiDianJi : Component, IClickHandler
 
     /// <summary>Fills a details pane with an item's introduction and attribute line.</summary>
     protected static void TianXiangQing(WanJiaWuPin wuPin, Label? jianJie, Label? shuXing) =>
-        TianXiangQing(WuPinKongZhiQi.ShiLi.WuPinShuXing(wuPin), jianJie, shuXing);
+        TianXiangQing(WuPinKongZhiQi.ShiLi.WuPinShuXing(wuPin), WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(wuPin.BianHao)?.MingZi,
+            jianJie, shuXing);
 
     protected static void TianXiangQing(WuPin dingYi, Label? jianJie, Label? shuXing) =>
-        TianXiangQing(WuPinKongZhiQi.ShiLi.WuPinShuXing(dingYi), jianJie, shuXing);
+        TianXiangQing(WuPinKongZhiQi.ShiLi.WuPinShuXing(dingYi), dingYi.MingZi, jianJie, shuXing);
 
-    private static void TianXiangQing(string[] miaoShu, Label? jianJie, Label? shuXing)
+    private static void TianXiangQing(string[] miaoShu, string? mingZi, Label? jianJie, Label? shuXing)
     {
         if (jianJie != null) jianJie.Text = miaoShu[0];
         if (shuXing != null) shuXing.Text = miaoShu[1];
+        // The cells show icons only, so the pane names what was tapped.
+        if (jianJie?.Node.Parent?.Child("名称")?.Get<Label>() is { } name) name.Text = mingZi ?? "";
     }
 }

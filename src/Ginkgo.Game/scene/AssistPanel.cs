@@ -83,7 +83,7 @@ public static class AssistPanel
         n.Add(new Image(Theme.ButtonFace) { BorderColour = Theme.Bronze, BorderWidth = 4 });
         var caption = Ui.Text(n, "文字", "", -20, 0, 720, 100, Theme.SmallSize, TextAlign.Left, Theme.Gold);
         caption.Wrap = false;
-        Ui.Text(n, "箭头", "▼", 350, 0, 80, 100, 40, TextAlign.Centre, Theme.Gold);
+        Ui.Text(n, "箭头", "▼", 350, 0, 80, 100, Theme.SmallSize, TextAlign.Centre, Theme.Gold);
         var d = n.Add(new Dropdown { CaptionLabel = caption, OptionHeight = 100, FontSize = Theme.SmallSize });
         d.Changed += _ => chosen();
         return d;

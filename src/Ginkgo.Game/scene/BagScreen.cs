@@ -12,7 +12,7 @@ public static class BagScreen
     public const float Height = 1240;
     public const float CellSize = 190;
     public const float CellStep = 196;
-    public const float RowHeight = 160, RowMargin = 30, RowGap = 30, ButtonWidth = 280, ButtonHeight = 150;
+    public const float RowHeight = ItemUi.PaneHeight, RowMargin = 30, RowGap = 30, ButtonWidth = 280, ButtonHeight = 150;
 
     /// <summary>
     /// The panel rises this far above its place, so that at every place it opens (down to 829) it
@@ -26,7 +26,7 @@ public static class BagScreen
         var a = k.AnJian;
         var panel = ItemUi.Panel(place, "面板", Width, Height, "背包", a.GuanBiCaiDanJieMian, Rise);
 
-        var grid = Ui.Node(panel, "格子", 0, 70, 10 * CellStep, 4 * CellStep);
+        var grid = Ui.Node(panel, "格子", 0, 84, 10 * CellStep, 4 * CellStep);
         for (int i = 0; i < WuPinKongZhiQi.BeiBaoGeZiShu; i++)
         {
             int c = i % 10, r = i / 10;
@@ -34,8 +34,11 @@ public static class BagScreen
                 CellSize, CellSize, WuPinKongZhiQi.BeiBaoGeZiBiaoQian);
         }
 
-        Ui.Text(panel, "负重标题", "剩余负重", -800, -382, 360, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
-        k.UI.BeiBaoShengYuFuZhongText = Ui.Text(panel, "剩余负重", "", -460, -382, 420, 64, Theme.SmallSize, TextAlign.Left, Theme.Gold);
+        // The remaining weight sits at the left of the header bar, so the details pane below the grid
+        // has room for three readable lines.
+        float headY = Height / 2 - 70;
+        Ui.Text(panel, "负重标题", "剩余负重", -790, headY, 240, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
+        k.UI.BeiBaoShengYuFuZhongText = Ui.Text(panel, "剩余负重", "", -500, headY, 300, 64, Theme.SmallSize, TextAlign.Left, Theme.Gold);
 
         // The bottom row: details pane and buttons share one line, lined up with the grid's outer edges
         // and kept apart by one even gap.

@@ -22,10 +22,10 @@ public static class BottomBand
     {
         var row = Ui.Node(band, "经验", 0, 720, 2160, 60);
         k.JinDuTiao.JingYanTiao = Ui.Bar(row, "条", 0, 0, 2160, 60, Theme.ExpFill, Theme.ExpBack);
-        Ui.OutlinedText(row, "标", "经验", -960, 0, 160, 56, 40, TextAlign.Left);
-        k.UI.DangQianJingYanText = Ui.OutlinedText(row, "当前", "", -215, 0, 400, 56, 40, TextAlign.Right);
-        Ui.OutlinedText(row, "分隔", "/", 0, 0, 40, 56, 40);
-        k.UI.SJJingYanText = Ui.OutlinedText(row, "升级", "", 215, 0, 400, 56, 40, TextAlign.Left);
+        Ui.OutlinedText(row, "标", "经验", -960, 0, 160, 60, Theme.SmallSize, TextAlign.Left);
+        k.UI.DangQianJingYanText = Ui.OutlinedText(row, "当前", "", -215, 0, 400, 60, Theme.SmallSize, TextAlign.Right);
+        Ui.OutlinedText(row, "分隔", "/", 0, 0, 40, 60, Theme.SmallSize);
+        k.UI.SJJingYanText = Ui.OutlinedText(row, "升级", "", 215, 0, 400, 60, Theme.SmallSize, TextAlign.Left);
     }
 
     // The log fills the band above the buttons: one label per kept line, newest at the bottom. The
@@ -52,10 +52,10 @@ public static class BottomBand
         anJian.XingDongAnJian = Ui.Button(band, "行动", "行动", 510, -580, 1000, 230, anJian.XingDongDianJi, 84).Node;
 
         // The travel progress: shown when the action button is pressed before the area timer allows.
-        var travel = Ui.Container(band, "赶路", 510, -430, 1000, 50);
+        var travel = Ui.Container(band, "赶路", 510, -430, 1000, 64);
         travel.Add(new Image(Theme.ExpBack) { HitTarget = false });
-        var fill = Ui.Node(travel, "进度", 0, 0, 1000, 50).Add(new Image(Theme.Gold) { HitTarget = false, FillAmount = 0 });
-        Ui.OutlinedText(travel, "文字", "赶路中…", 0, 0, 600, 48, 40);
+        var fill = Ui.Node(travel, "进度", 0, 0, 1000, 64).Add(new Image(Theme.Gold) { HitTarget = false, FillAmount = 0 });
+        Ui.OutlinedText(travel, "文字", "赶路中…", 0, 0, 600, 62, Theme.SmallSize);
         travel.Add(new GanLuAnJian { jindu = fill });
         anJian.GanLuAJ = travel;
 

@@ -24,7 +24,7 @@ public static class EquipmentScreen
         void Slot(int caoWei, string caption, float x, float y, float w, float h)
         {
             var cell = ItemUi.Cell(cells, caption, x, y, w, h, ZhuangBeiCaoWei.BiaoQian(caoWei));
-            Ui.Text(cell, "槽名", caption, 0, 0, w - 10, 60, 40, TextAlign.Centre, Theme.Muted).Wrap = false;
+            Ui.Text(cell, "槽名", caption, 0, 0, w - 10, 70, Theme.SmallSize, TextAlign.Centre, Theme.Muted).Wrap = false;
             z.ZhuangBeiGeZi[caoWei - ZhuangBeiCaoWei.DiYiGe] = cell;
         }
 
@@ -54,7 +54,7 @@ public static class EquipmentScreen
         z.ZongJiText = Ui.Text(panel, "加成", "", (left + right) / 2, -285, right - left, 64, Theme.SmallSize, TextAlign.Left, Theme.Body);
 
         float offX = right - offW / 2, paneRight = right - offW - gap;
-        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", (left + paneRight) / 2, -455, paneRight - left, 200);
+        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", (left + paneRight) / 2, -455, paneRight - left, ItemUi.PaneHeight);
         a.ZhuangBeiXiangQingLan = pane;
         a.ZhuangBeiLanJianJieText = intro;
         a.ZhuangBeiLanShuXingMiaoShuText = attributes;

@@ -8,8 +8,14 @@ public static class ItemUi
     public static readonly Rgba CellFace = Rgba.Hex("#1f1812");
     public static readonly Rgba CellBorder = Rgba.Hex("#5a4630");
     public static readonly Rgba PaneFace = Rgba.Hex("#231b13");
-    public const float NameSize = 32;
-    public const float CountSize = 38;
+    /// <summary>The count badge's text: a number the player needs, so at the floor.</summary>
+    public const float CountSize = Theme.SmallSize;
+
+    /// <summary>The dark plate under a count, so it reads on any icon and never sits on the cell's frame.</summary>
+    public static readonly Rgba BadgeFace = new(0.07f, 0.05f, 0.03f, 0.88f);
+
+    /// <summary>Room for the name at the left of a details pane's first line (the longest item name).</summary>
+    public const float PaneNameWidth = 360;
 
     /// <summary>An empty cell: a dark tile with a thin bronze-brown edge, tagged as a drop target.</summary>
     public static Node Cell(Node parent, string name, float x, float y, float w, float h, string tag)
@@ -21,21 +27,25 @@ public static class ItemUi
     }
 
     /// <summary>
-    /// An item node: no picture of its own, an icon that catches the pointer, the name along the bottom
-    /// and the count in the upper right corner.
+    /// An item node: no picture of its own, an icon that catches the pointer and fills the cell, and a
+    /// stack's count on a dark badge in the lower right corner, inside the frame. A cell is too small for
+    /// a readable name, so the name ("名字", kept hidden for the code that fills it) shows in the details
+    /// pane when the item is tapped.
     /// </summary>
     public static Node ItemNode(Node parent, string name, float size, string tag, bool count = true)
     {
         var n = Ui.Node(parent, name, 0, 0, size, size);
         n.Tag = tag;
-        var icon = Ui.Node(n, "图标", 0, size * 0.08f, size * 0.72f, size * 0.72f);
+        var icon = Ui.Node(n, "图标", 0, size * 0.03f, size * 0.8f, size * 0.8f);
         icon.Add(new Image { KeepAspect = true });
-        var label = Ui.OutlinedText(n, "名字", "", 0, -size * 0.39f, size, NameSize + 6, NameSize);
-        label.Colour = Theme.Body;
+        var label = Ui.OutlinedText(n, "名字", "", 0, 0, size, 60, Theme.SmallSize);
+        label.Node.Hide();
         if (count)
         {
-            var c = Ui.OutlinedText(n, "数量", "", size * 0.1f, size * 0.38f, size * 0.76f, CountSize + 6, CountSize, TextAlign.Right);
-            c.Colour = Theme.Gold;
+            float bw = Math.Min(size - 16, 118), bh = 62;
+            var badge = Ui.Node(n, "数量", size / 2 - 8 - bw / 2, -size / 2 + 8 + bh / 2, bw, bh);
+            badge.Add(new Image(BadgeFace) { HitTarget = false });
+            badge.Add(new Label("", CountSize) { Colour = Theme.Gold, Align = TextAlign.Right, Wrap = false, Bold = true });
         }
         return n;
     }
@@ -53,13 +63,23 @@ public static class ItemUi
     public static Button SmallButton(Node parent, string name, string caption, float x, float y, float w, float h, Action? onClick) =>
         Ui.Button(parent, name, caption, x, y, w, h, onClick, Theme.SmallSize);
 
+    /// <summary>Height of a details pane: three lines of text at the floor size.</summary>
+    public const float PaneHeight = 250;
+
     /// <summary>A details pane: a dark well with the introduction on top and the attribute line below.</summary>
     public static (Node Pane, Label Intro, Label Attributes) DetailsPane(Node parent, string name, float x, float y, float w, float h)
     {
         var pane = Ui.Node(parent, name, x, y, w, h);
         pane.Add(new Image(PaneFace) { BorderColour = CellBorder, BorderWidth = 4, HitTarget = false });
-        var intro = Ui.Text(pane, "简介", "", 0, h / 4, w - 50, h / 2 - 10, Theme.SmallSize);
-        var attributes = Ui.Text(pane, "属性", "", 0, -h / 4, w - 50, h / 2 - 10, Theme.SmallSize, colour: Theme.Gold);
+        // The name at the top left, the introduction beside it (two lines), the attributes along the bottom.
+        float line = Theme.SmallSize * 1.45f, textW = w - 50, top = h / 2 - 12;
+        var title = Ui.Text(pane, "名称", "", -textW / 2 + PaneNameWidth / 2, top - line / 2, PaneNameWidth, line, Theme.SmallSize, colour: Theme.Gold);
+        title.Bold = true;
+        title.Wrap = false;
+        var intro = Ui.Text(pane, "简介", "", PaneNameWidth / 2, top - line, textW - PaneNameWidth, 2 * line, Theme.SmallSize);
+        intro.VerticalCentre = false;
+        var attributes = Ui.Text(pane, "属性", "", 0, -h / 2 + 12 + line / 2, textW, line, Theme.SmallSize, colour: Theme.Gold);
+        attributes.Wrap = false;
         pane.Hide();
         return (pane, intro, attributes);
     }

@@ -13,7 +13,7 @@ public static class JinShouZhiMianBan
     public static void Build(Node game, KongZhiQiZu k)
     {
         var ce = k.CeShi;
-        var toggle = Ui.Button(game, "测试开关", "测", -1080 + 55, -1920 + 55, 90, 90, ce.JinShouZhiAnDong, 40);
+        var toggle = Ui.Button(game, "测试开关", "测", -1080 + 55, -1920 + 55, 90, 90, ce.JinShouZhiAnDong, Theme.SmallSize);
         toggle.Node.Get<Image>()!.Tint = Theme.ButtonFace.WithAlpha(0.45f);
         toggle.Node.Hide();
 

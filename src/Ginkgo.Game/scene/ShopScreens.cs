@@ -55,10 +55,11 @@ public static class ShopScreens
         n.Tag = "商店";
         n.Add(new Image(face) { BorderColour = ItemUi.CellBorder, BorderWidth = 4 });
         // The icon keeps an even margin inside the cell's edge; name and price share the column beside it.
-        Ui.Node(n, "图标", -145, 0, 165, 165).Add(new Image { KeepAspect = true });
-        Ui.Text(n, "名字", "", 100, 45, 270, 70, 44, TextAlign.Left);
-        Ui.Picture(n, "金币", "图标/金币1", -8, -50, 56, 56).HitTarget = false;
-        Ui.Text(n, "价格", "", 132, -50, 210, 64, 44, TextAlign.Left, Theme.Gold);
+        Ui.Node(n, "图标", -160, 0, 140, 140).Add(new Image { KeepAspect = true });
+        // A long name takes two lines above the price rather than a smaller size.
+        Ui.Text(n, "名字", "", 88, 34, 300, 150, Theme.SmallSize, TextAlign.Left);
+        Ui.Picture(n, "金币", "图标/金币1", -36, -76, 56, 56).HitTarget = false;
+        Ui.Text(n, "价格", "", 110, -76, 240, 64, Theme.SmallSize, TextAlign.Left, Theme.Gold);
         n.Add(new ShangDianWuPinAnJianKongZhi());
         n.Add(new ShangDianWuPinTuoDong());
         return n;
@@ -102,7 +103,7 @@ public static class ShopScreens
     {
         const float buttonW = 300, gap = 30;
         float paneRight = edge - buttonW - gap;
-        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", (paneRight - edge) / 2, y, paneRight + edge, 220);
+        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", (paneRight - edge) / 2, y, paneRight + edge, ItemUi.PaneHeight);
         var button = ItemUi.SmallButton(panel, caption, caption, edge - buttonW / 2, y, buttonW, 150, press).Node;
         button.Hide();
         return (pane, intro, attributes, button);

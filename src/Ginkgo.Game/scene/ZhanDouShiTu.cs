@@ -110,7 +110,7 @@ public static class ZhanDouShiTu
         var zhanDou = Figure("战斗");
         var lan = Ui.Node(place, "名字栏", 0, size / 2 + 50, 0, 0);
         var plate = Ui.Container(lan, "名牌", 0, 0, 240 * plateSize, 70 * plateSize);
-        var label = Ui.OutlinedText(plate, "名字", "", 0, 16 * plateSize, 320 * plateSize, 50 * plateSize, 46 * plateSize);
+        var label = Ui.OutlinedText(plate, "名字", "", 0, 16 * plateSize, 320 * plateSize, 60 * plateSize, 56 * plateSize);
         var bar = Ui.Bar(plate, "血条", 0, -22 * plateSize, 220 * plateSize, 14 * plateSize, Theme.CompanionFill, Theme.MonsterBack);
         var caster = Ui.Container(place, "施法", 0, 0, size, size, shown: true);
         var anchor = Ui.Container(place, "飘字", 0, size / 2 + 20, shown: true);

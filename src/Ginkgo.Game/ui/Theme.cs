@@ -46,7 +46,7 @@ public static class Theme
     public const float TitleSize = 96;
     public const float HeadingSize = 72;
     public const float BodySize = 60;
-    public const float SmallSize = 46;
+    public const float SmallSize = 52;
 
     /// <summary>The message log's lines.</summary>
     public const float LogSize = 60;

@@ -33,8 +33,11 @@ public class BeiBaoBuJuTests
         Assert.True(gap1 >= 20, $"详情与按钮只隔 {gap1}");
         Assert.Equal(gap1, gap2, 0.5f);
         Assert.Equal(pane.X - panel.X, panel.Right - second[0].Right, 0.5f);
-        // The row sits below the carrying weight and the grid.
+        // The row sits below the grid; the carrying weight moved up into the header bar, clear of the heading.
         var weight = g.Host.Node(WuPinYouXi.Bag + "/剩余负重").WorldRect;
-        Assert.True(pane.Top <= weight.Y, $"详情 {pane} 压着负重 {weight}");
+        var grid = g.Host.Node(WuPinYouXi.Bag + "/格子").WorldRect;
+        Assert.True(pane.Top <= grid.Y, $"详情 {pane} 压着格子 {grid}");
+        Assert.True(weight.Y >= grid.Top, $"负重 {weight} 压着格子 {grid}");
+        Assert.True(weight.Right <= g.Host.Node(WuPinYouXi.Bag + "/标题栏/标题").WorldRect.Centre.X - 80);
     }
 }
