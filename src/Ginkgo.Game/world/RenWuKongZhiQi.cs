@@ -25,6 +25,8 @@ public sealed class RenWuKongZhiQi : Danli<RenWuKongZhiQi>
 
     private TaskHandle? _xunHuan;
 
+    public const string MeiYouRenWu = "眼下还没有任务。四处走走，听听村里人怎么说吧。";
+
     private static ShuXing S => ZongKongZhiQi.ShiLi.ShuJu;
 
     /// <summary>Steps done, as far as the line goes.</summary>
@@ -45,7 +47,19 @@ public sealed class RenWuKongZhiQi : Danli<RenWuKongZhiQi>
     /// <summary>Entering the game: reads the line, settles a finished mark, starts watching.</summary>
     public void ChuShiHua()
     {
-        Xian = RenWuXian.Du(Scene.Content.Root);
+        try
+        {
+            Xian = RenWuXian.Du(Scene.Content.Root);
+        }
+        catch (Exception e) when (e is ContentException or IOException)
+        {
+            // A missing or broken quest file costs the quest line, not the game.
+            Scene.Log.Write("任务读取失败: " + e.Message);
+            Xian = null;
+            Xie(MingZiText, "");
+            Xie(MiaoShuText, MeiYouRenWu);
+            return;
+        }
         if (JinDu[0] >= Xian.BuZhou.Count)
         {
             JinDu[0] = Xian.BuZhou.Count;

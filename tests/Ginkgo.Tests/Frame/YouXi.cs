@@ -9,9 +9,9 @@ namespace Ginkgo.Tests.Frame;
 /// </summary>
 internal sealed class YouXi : IDisposable
 {
-    public YouXi(string? dataDir = null, DateTime? localStart = null, ulong seed = 1)
+    public YouXi(string? dataDir = null, DateTime? localStart = null, ulong seed = 1, string? contentRoot = null)
     {
-        Host = new HeadlessHost(GinkgoScene.Build, seed: seed, dataDir: dataDir, contentRoot: ContentRoot(), localStart: localStart);
+        Host = new HeadlessHost(GinkgoScene.Build, seed: seed, dataDir: dataDir, contentRoot: contentRoot ?? ContentRoot(), localStart: localStart);
     }
 
     public HeadlessHost Host { get; }

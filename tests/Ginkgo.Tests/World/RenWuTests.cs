@@ -128,6 +128,35 @@ public class RenWuTests
         Assert.Equal("", g.Host.Text(ScenePaths.RenWuJinDu));
     }
 
+    [Fact]
+    public void Without_its_file_the_quest_line_is_missing_and_the_game_plays_on()
+    {
+        // The real content, every folder but the quest line's, linked into a folder of its own.
+        var root = Directory.CreateTempSubdirectory("ginkgo-content-").FullName;
+        try
+        {
+            foreach (var e in new DirectoryInfo(ContentStore.FindRoot()).EnumerateFileSystemInfos())
+                if (e.Name != "任务")
+                {
+                    if (e is DirectoryInfo) Directory.CreateSymbolicLink(Path.Combine(root, e.Name), e.FullName);
+                    else File.CreateSymbolicLink(Path.Combine(root, e.Name), e.FullName);
+                }
+            using var g = new Frame.YouXi(contentRoot: root);
+            g.JinRu();
+            g.Host.Advance(3);
+            Assert.Null(R.Xian);
+            g.Host.Click(ScenePaths.CaiDanAnJian);
+            g.Host.Click(ScenePaths.CaiDanLanAnJian("任务"));
+            Assert.Equal(RenWuKongZhiQi.MeiYouRenWu, g.Host.Text(ScenePaths.RenWuJieMian + "/面板/说明"));
+        }
+        finally
+        {
+            // The links go one by one, never recursing into what they point at.
+            foreach (var e in new DirectoryInfo(root).EnumerateFileSystemInfos()) e.Delete();
+            Directory.Delete(root);
+        }
+    }
+
     public static TheoryData<string, string> HuaiWenJian => new()
     {
         { """{ "BuZhou": [] }""", "没有任何步骤" },
