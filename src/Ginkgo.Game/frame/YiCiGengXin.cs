@@ -5,25 +5,40 @@ namespace Ginkgo.Game;
 /// <summary>
 /// Consequences applied once. Rules change the record and mark here what has gone stale; one pass
 /// after the player's action or the clock's step (the scene's <see cref="ActionEnd"/>) brings it up to
-/// date in a fixed order: the status labels, then one save of each slot asked for. So the file on
+/// date in a fixed order: the bag cells, the equipment view (with the attribute recompute it brings),
+/// the status labels, then one save of each slot asked for. So the file on
 /// disk only ever holds finished actions: an item being put on is never saved while it is in neither
 /// the bag nor its slot. Outside any action (a rule called directly) the pass runs at once.
 /// </summary>
 /// <remarks>
-/// The bag screen's rebuild stays immediate, because it is also the weight recount that the rule's
-/// next steps read; the equipment view and the attribute recompute are still done by the rules.
+/// The weight recount and the scroll counters stay immediate, because a rule's next steps read them;
+/// so do the attribute recomputes of a level-up and of a learnt skill, which the same step reads.
 /// </remarks>
 public sealed class YiCiGengXin
 {
     private readonly Func<ActionEnd?> _jieShu;
     private readonly Action _yingYong;
-    private bool _anPaiLe, _zhuangTai;
+    private bool _anPaiLe, _beiBao, _zhuangBei, _zhuangTai;
     private readonly List<int> _cunDang = new();
 
     public YiCiGengXin(Func<ActionEnd?> jieShu)
     {
         _jieShu = jieShu;
         _yingYong = YingYong;
+    }
+
+    /// <summary>The bag cells no longer show the bag (its weight was recounted at once).</summary>
+    public void BeiBao()
+    {
+        _beiBao = true;
+        AnPai();
+    }
+
+    /// <summary>The worn items changed: the equipment view and the attributes it brings are stale.</summary>
+    public void ZhuangBei()
+    {
+        _zhuangBei = true;
+        AnPai();
     }
 
     /// <summary>The status labels (level, gold, HP and MP, experience) need a redraw.</summary>
@@ -55,6 +70,17 @@ public sealed class YiCiGengXin
     private void YingYong()
     {
         _anPaiLe = false;
+        if (_beiBao)
+        {
+            _beiBao = false;
+            WuPinKongZhiQi.YouShiLi?.ShuaXinWuPinUI();
+        }
+        if (_zhuangBei)
+        {
+            _zhuangBei = false;
+            // The view recomputes the equipment layer, the wear weight and the attributes, and redraws the status.
+            ZhuangBeiKongZhiQi.YouShiLi?.GaiBianZhuangBeiUI();
+        }
         if (_zhuangTai)
         {
             _zhuangTai = false;

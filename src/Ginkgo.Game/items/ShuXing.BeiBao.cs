@@ -207,8 +207,23 @@ public partial class ShuXing
     /// <summary>Stores the wear weight of the worn items, the weapon excepted.</summary>
     public void GengXinChuanDai(int dangQianChuanDai) => DangQianChuanDai = dangQianChuanDai;
 
-    /// <summary>The recount that ends every change of the bag: the bag screen's refresh includes it.</summary>
-    private static void ChongSuanBeiBao() => WuPinKongZhiQi.ShiLi.ShuaXinWuPinUI();
+    /// <summary>
+    /// What ends every change of the bag: the weight recount at once, which the rule's next steps read,
+    /// and the bag cells once the action has finished.
+    /// </summary>
+    private static void ChongSuanBeiBao()
+    {
+        var muLu = WuPinKongZhiQi.ShiLi;
+        if (ZongKongZhiQi.YouShiLi is { } zong)
+        {
+            muLu.ChongSuanFuZhong();
+            zong.GengXin.BeiBao();
+        }
+        else
+        {
+            muLu.ShuaXinWuPinUI();
+        }
+    }
 
     private static void ItemXiaoXi(string text) => XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi(text);
 

@@ -59,7 +59,7 @@ public partial class ShuXing
         JianShaoBeiBaoWuPin(wupin, BeiBaoWuPinDingWeiZhuanYong, 1);
         WanJiaBeiBao[caoWei] = new WanJiaBeiBaoWuPin(1, wupin);
         ShengYin.Bo(ShengYin.ZhuangBei);
-        ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
+        ZhuangBeiBianLe();
     }
 
     /// <summary>
@@ -110,7 +110,7 @@ public partial class ShuXing
         JianShaoBeiBaoWuPin(x, jiu != null ? tuoDongWeiZhi : 1, 1);
         WanJiaBeiBao[caoWei] = new WanJiaBeiBaoWuPin(1, x);
         ShengYin.Bo(ShengYin.ZhuangBei);
-        ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
+        ZhuangBeiBianLe();
         return true;
     }
 
@@ -122,8 +122,18 @@ public partial class ShuXing
         if (!GaiBianBeiBao(ge.WuPin, 1)) return false;
         WanJiaBeiBao[caoWei] = null;
         ShengYin.Bo(ShengYin.XieXia);
-        ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
+        ZhuangBeiBianLe();
         return true;
+    }
+
+    /// <summary>
+    /// The worn items changed: the equipment view, with the equipment layer, the wear weight and the
+    /// attribute recompute it brings, is redone once the action has finished.
+    /// </summary>
+    private static void ZhuangBeiBianLe()
+    {
+        if (ZongKongZhiQi.YouShiLi is { } zong) zong.GengXin.ZhuangBei();
+        else ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
     }
 
     private bool ZaiBeiBaoLi(WanJiaWuPin x)

@@ -26,6 +26,21 @@ public partial class WuPinKongZhiQi
         var s = shuju ?? ZongKongZhiQi.YouShiLi?.ShuJu;
         foreach (var n in WuPinGeZiLieBiao) n.Destroy();
         WuPinGeZiLieBiao.Clear();
+        if (s != null)
+            for (int i = 0; i <= ShuXing.BeiBaoZuiHouGeZi; i++)
+                if (s.WanJiaBeiBao[i] is { } ge && YongBianHaoZhaoWuPin(ge.WuPin.BianHao) is { } d)
+                    ChuangJianGeZi(i, d, ge);
+        return ChongSuanFuZhong();
+    }
+
+    /// <summary>
+    /// Recounts the bag weight, the scroll counters and the remaining-capacity label, without touching
+    /// the cells: what a rule's next step reads, so it is done at once while the cells wait for the
+    /// action's end. Returns the weight.
+    /// </summary>
+    public int ChongSuanFuZhong()
+    {
+        var s = shuju ?? ZongKongZhiQi.YouShiLi?.ShuJu;
         HuiChengJuanZhou = 0;
         SuiJiJuanZhou = 0;
         if (s == null) return 0;
@@ -42,7 +57,6 @@ public partial class WuPinKongZhiQi
                 if (d.BianHao == HuiChengJuanZhouBianHao) HuiChengJuanZhou++;
                 if (d.BianHao == SuiJiJuanZhouBianHao) SuiJiJuanZhou++;
             }
-            ChuangJianGeZi(i, d, ge);
         }
         s.DangQianFuZhong = (int)Math.Clamp(zhong, int.MinValue, int.MaxValue);
         if (UIKongZhiQi.YouShiLi?.BeiBaoShengYuFuZhongText is { } biaoQian)
