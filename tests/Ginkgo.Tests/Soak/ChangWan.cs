@@ -306,6 +306,8 @@ internal sealed class ChangWan : IDisposable
     private void ChengZhen()
     {
         _siZheLun = false;
+        // The plate that tells of a death lies over the town until tapped, as a player would tap it.
+        if (Host.IsShown(ScenePaths.SiWangTongZhi)) Host.Click(ScenePaths.SiWangTongZhi);
         if (S.ChengShiMingZi != "比奇城" || S.DiTuMingZi != "城内")
         {
             G.GuanBi();
