@@ -47,7 +47,11 @@ public sealed partial class Renderer
         _batch = new SpriteBatch(device);
         _textures = textures;
         _text = text;
+        (_white, _whiteTexel) = text.ShareAtlasWithWhite(device);
     }
+
+    private readonly Texture2D _white;
+    private readonly Rectangle _whiteTexel;
 
     /// <summary>What the last frame drew, for the benchmark.</summary>
     public FrameStats Stats;
@@ -304,7 +308,7 @@ public sealed partial class Renderer
         if (r.W <= 0 || r.H <= 0 || colour.A <= 0) return;
         Begin(SamplerState.LinearClamp, blend);
         CountQuad(r);
-        _batch.Draw(_textures.White, new Vector2(r.X, CanvasH - r.Top), null, ToColor(colour), 0, Vector2.Zero,
+        _batch.Draw(_white, new Vector2(r.X, CanvasH - r.Top), _whiteTexel, ToColor(colour), 0, Vector2.Zero,
             new Vector2(r.W, r.H), SpriteEffects.None, 0);
     }
 

@@ -35,12 +35,7 @@ public sealed class TextureCache : IDisposable
     {
         _device = device;
         _log = log;
-        White = new Texture2D(device, 1, 1);
-        White.SetData(new[] { Color.White });
     }
-
-    /// <summary>One white pixel, stretched for solid rectangles.</summary>
-    public Texture2D White { get; }
 
     /// <summary>Pictures read from disk so far (each file counted once per copy size).</summary>
     public int Loads { get; private set; }
@@ -139,7 +134,6 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        White.Dispose();
         foreach (var e in _entries.Values)
         {
             foreach (var t in e.Colour) t?.Dispose();

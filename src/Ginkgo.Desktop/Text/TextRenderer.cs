@@ -1,5 +1,7 @@
 using FontStashSharp;
 using Ginkgo.Engine;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace Ginkgo.Desktop;
 
@@ -20,6 +22,8 @@ public sealed class TextRenderer : IDisposable
     /// </summary>
     private const int KeepFrames = 600;
 
+    private const int AtlasSize = 1024;
+
     private readonly FontSystem _regular;
     private readonly FontSystem _bold;
     // Widths are only read while laying out, so they are kept a minute and otherwise dropped only when over their budget.
@@ -32,8 +36,8 @@ public sealed class TextRenderer : IDisposable
     {
         var settings = new FontSystemSettings
         {
-            TextureWidth = 1024,
-            TextureHeight = 1024,
+            TextureWidth = AtlasSize,
+            TextureHeight = AtlasSize,
             FontResolutionFactor = 1,
             KernelWidth = 0,
             KernelHeight = 0,
@@ -68,6 +72,26 @@ public sealed class TextRenderer : IDisposable
     /// this, every text came out at two thirds of the size it was laid out for.
     /// </summary>
     public float EmScale { get; }
+
+    /// <summary>
+    /// Gives the regular font a first glyph atlas with a block of white pixels in its corner, and returns
+    /// the texture and one texel inside that block. Plain fills drawn from it share a texture with most
+    /// text, so a panel, its fills and its labels go to the GPU in one batch instead of one per change.
+    /// </summary>
+    public (Texture2D Texture, Rectangle Texel) ShareAtlasWithWhite(GraphicsDevice device)
+    {
+        const int Block = 4;
+        var texture = new Texture2D(device, AtlasSize, AtlasSize);
+        var atlas = new FontAtlas(AtlasSize, AtlasSize, 256, texture);
+        int x = 0, y = 0;
+        if (!atlas.AddRect(Block, Block, ref x, ref y)) throw new InvalidOperationException("字形图集放不下白色块");
+        var white = new Color[Block * Block];
+        Array.Fill(white, Color.White);
+        texture.SetData(0, new Rectangle(x, y, Block, Block), white, 0, white.Length);
+        _regular.SetFontAtlas(atlas);
+        // The middle texels: filtering there only ever reads the block's own white neighbours.
+        return (texture, new Rectangle(x + 1, y + 1, 1, 1));
+    }
 
     /// <summary>Bytes the layout cache holds now (an estimate of its strings and lists).</summary>
     public long LayoutBytes => _layouts.Bytes;
