@@ -109,7 +109,9 @@ public partial class ZhuangBeiKongZhiQi
         shuJu.ZhenShiShuXingJiSuan();
         XianShiChuanDai();
         if (ZongJiText != null) ZongJiText.Text = ZongJiHang();
-        UIKongZhiQi.YouShiLi?.GengXinUI();
+        // The status follows in the same once-per-action pass (at once outside an action).
+        if (ZongKongZhiQi.YouShiLi is { } zong) zong.GengXin.ZhuangTai();
+        else UIKongZhiQi.YouShiLi?.GengXinUI();
         ShuaXinZhanDouXingXiang();
         var anJian = AnJianKongZhiQi.YouShiLi;
         anJian?.XieXiaZhuangBeiAnJian?.Hide();

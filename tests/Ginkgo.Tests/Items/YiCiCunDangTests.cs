@@ -204,4 +204,25 @@ public class YiCiCunDangTests
         Assert.Single(jx.WenJian);
         Assert.Equal(XianZai(g), Encoding.UTF8.GetString(jx.WenJian[0]));
     }
+
+    [Fact]
+    public void A_step_that_picks_up_an_item_and_then_calls_a_summon_saves_once_after_both()
+    {
+        using var g = new WuPinYouXi("道士", dengJi: 30);
+        g.QingKongBeiBao();
+        g.S.JiNengXueXi[ShuXing.KuLouJiNeng] = 1;
+        using var jx = new JingXiang(g);
+        // The pick-up asks for the save; the summon, later in the same step, asks for none (the record's
+        // summons are not part of the file).
+        g.Host.Scene.Scheduler.After(0.5f, () =>
+        {
+            g.S.GaiBianBeiBao(new WanJiaWuPin(bianHao: Yao), 2);
+            JiNengKongZhiQi.ShiLi.ZhaoHuanKuLou();
+        });
+        g.Host.Advance(1);
+        Assert.Equal(ShuXing.KuLou, g.S.ZhaoHuanShouBianHao1);
+        Assert.Single(jx.WenJian);
+        Assert.Equal(XianZai(g), Encoding.UTF8.GetString(jx.WenJian[0]));
+        Assert.Contains(CunDangWenJian.JieXi(jx.WenJian[0]).WanJiaBeiBao!, e => e?.WuPin.BianHao == Yao && e.ShuLiang == 2);
+    }
 }
