@@ -72,7 +72,7 @@ public static class ShiYongMianBan
         var n = Ui.Node(panel, d?.MingZi ?? bianHao.ToString(), x, y, AnNiuKuan, AnNiuGao);
         var pic = panel.Scene!.Content.Picture(d?.TuBiao ?? "");
         n.Add(new Image(pic.Exists ? pic : null) { KeepAspect = true, Tint = pic.Exists ? AnJianKongZhiQi.GuanSe : Theme.ButtonFace });
-        Ui.OutlinedText(n, "名字", d?.MingZi ?? "", 0, -AnNiuGao / 2 + 26, AnNiuKuan + 20, 52, 40);
+        Ui.OutlinedText(n, "名字", d?.MingZi ?? "", 0, -AnNiuGao / 2 + 32, AnNiuKuan + 20, 70, Theme.SmallSize);
         var b = n.Add(new Button());
         if (onClick != null) b.Clicked += onClick;
         n.Hide();

@@ -10,13 +10,15 @@ namespace Ginkgo.Game;
 public static class SkillPanel
 {
     public const float Width = 1980;
-    public const float Height = 1840;
+    public const float Height = 1880;
     public const float CellWidth = 1860;
-    public const float CellHeight = 226;
-    public const float CellPitch = 236;
 
-    /// <summary>Cells on one page: a warrior's or a taoist's whole list, half of a mage's.</summary>
-    public const int PerPage = 6;
+    /// <summary>Readable lines: name and level, introduction, the attributes over two lines, experience.</summary>
+    public const float CellHeight = 370;
+    public const float CellPitch = 380;
+
+    /// <summary>Cells on one page; longer lists turn in pages.</summary>
+    public const int PerPage = 4;
 
     /// <summary>
     /// The panel rises this far above its place, so that its lower edge stays above the menu bar row
@@ -69,15 +71,16 @@ public static class SkillPanel
         float textLeft = -CellWidth / 2 + 230;
         float textWidth = CellWidth - 230 - 40;
         float textX = textLeft + textWidth / 2;
-        Ui.Text(cell, "名字", "", textLeft + 300, 72, 600, 76, Theme.BodySize, colour: Theme.Gold).Wrap = false;
-        Ui.Text(cell, "等级标", "等级", CellWidth / 2 - 190, 72, 140, 70, Theme.SmallSize, TextAlign.Right, Theme.Muted);
-        Ui.Text(cell, "等级", "", CellWidth / 2 - 70, 72, 90, 70, Theme.BodySize, TextAlign.Left, Theme.Gold).Wrap = false;
-        Ui.Text(cell, "简介", "", textX, 12, textWidth, 56, Theme.SmallSize).Wrap = false;
-        Ui.Text(cell, "属性描述", "", textX, -42, textWidth, 52, 40, colour: Theme.Muted).Wrap = false;
+        Ui.Text(cell, "名字", "", textLeft + 300, 138, 600, 86, Theme.BodySize, colour: Theme.Gold).Wrap = false;
+        Ui.Text(cell, "等级标", "等级", CellWidth / 2 - 190, 138, 140, 76, Theme.SmallSize, TextAlign.Right, Theme.Muted);
+        Ui.Text(cell, "等级", "", CellWidth / 2 - 70, 138, 90, 86, Theme.BodySize, TextAlign.Left, Theme.Gold).Wrap = false;
+        Ui.Text(cell, "简介", "", textX, 62, textWidth, 76, Theme.SmallSize).Wrap = false;
+        // The attribute text is the longest line; it wraps onto a second line instead of running out.
+        Ui.Text(cell, "属性描述", "", textX, -52, textWidth, 152, Theme.SmallSize, colour: Theme.Muted).VerticalCentre = false;
 
-        var box = Ui.Node(cell, "经验框", textX, -88, textWidth, 22);
+        var box = Ui.Node(cell, "经验框", textX, -158, textWidth, 24);
         box.Add(new Image(Theme.ExpBack) { HitTarget = false });
-        Ui.Node(box, "进度条", 0, 0, textWidth, 22).Add(new Image(Theme.ExpFill) { HitTarget = false, FillAmount = 0 });
+        Ui.Node(box, "进度条", 0, 0, textWidth, 24).Add(new Image(Theme.ExpFill) { HitTarget = false, FillAmount = 0 });
         return cell;
     }
 }

@@ -69,8 +69,8 @@ public static class TopBand
         var box = Ui.Node(band, name, x, y, 400, 72);
         var pic = Ui.PictureSlot(box, "图标", -165, 0, 64, 64);
         Ui.ShowPicture(pic, band.Scene!.Content.Picture(icon));
-        Ui.Text(box, "标", name, -80, 0, 100, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
-        return Ui.Text(box, "数", "", 100, 0, 220, 64, Theme.SmallSize, TextAlign.Left, Theme.Gold);
+        Ui.Text(box, "标", name, -70, 0, 120, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted).Wrap = false;
+        return Ui.Text(box, "数", "", 110, 0, 220, 64, Theme.SmallSize, TextAlign.Left, Theme.Gold);
     }
 
     private static void MapInfo(Node band, DiTuXinXi info)

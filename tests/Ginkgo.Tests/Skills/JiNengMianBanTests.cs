@@ -40,9 +40,10 @@ public class JiNengMianBanTests
     }
 
     [Theory]
-    [InlineData("战士", 1)]
-    [InlineData("道士", 1)]
-    [InlineData("法师", 2)]
+    // Four readable cells a page: the warrior's five and the taoist's six skills take two pages, the mage's ten three.
+    [InlineData("战士", 2)]
+    [InlineData("道士", 2)]
+    [InlineData("法师", 3)]
     public void Every_learnt_skill_is_on_some_page_inside_a_panel_that_leaves_the_bottom_row_clear(string zhiYe, int pages)
     {
         using var g = Open(zhiYe);
@@ -70,18 +71,18 @@ public class JiNengMianBanTests
         var fenYe = g.Host.Node(Panel + "/技能栏").Require<JiNengFenYe>();
         g.Host.Click(Pages + "/上一页");
         Assert.Equal(0, fenYe.YeMa);
-        Assert.Equal("1 / 2", g.Host.Node(Pages + "/页码").Require<Label>().Text);
-        g.Host.Click(Pages + "/下一页");
-        g.Host.Click(Pages + "/下一页");
-        Assert.Equal(1, fenYe.YeMa);
-        Assert.Equal("2 / 2", g.Host.Node(Pages + "/页码").Require<Label>().Text);
+        int pages = (10 + SkillPanel.PerPage - 1) / SkillPanel.PerPage;
+        Assert.Equal("1 / " + pages, g.Host.Node(Pages + "/页码").Require<Label>().Text);
+        for (int p = 0; p < pages; p++) g.Host.Click(Pages + "/下一页");
+        Assert.Equal(pages - 1, fenYe.YeMa);
+        Assert.Equal(pages + " / " + pages, g.Host.Node(Pages + "/页码").Require<Label>().Text);
         Assert.False(g.Host.Node(Pages + "/下一页").Require<Button>().Interactable);
         Assert.True(g.Host.Node(Pages + "/上一页").Require<Button>().Interactable);
         // A level-up rebuilds the list; the player stays on the page being read.
         g.ShuJu.JiNengJingYanZengJia(20113, 100);
-        Assert.Equal(1, fenYe.YeMa);
-        Assert.Equal(4, g.JiNeng.JiNengGeZiLieBiao.Count(c => c.ActiveInHierarchy));
+        Assert.Equal(pages - 1, fenYe.YeMa);
+        Assert.Equal(10 - (pages - 1) * SkillPanel.PerPage, g.JiNeng.JiNengGeZiLieBiao.Count(c => c.ActiveInHierarchy));
         g.Host.Click(Pages + "/上一页");
-        Assert.Equal(6, g.JiNeng.JiNengGeZiLieBiao.Count(c => c.ActiveInHierarchy));
+        Assert.Equal(SkillPanel.PerPage, g.JiNeng.JiNengGeZiLieBiao.Count(c => c.ActiveInHierarchy));
     }
 }

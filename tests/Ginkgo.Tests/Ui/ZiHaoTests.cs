@@ -27,7 +27,7 @@ public class ZiHaoTests
         ["仓库"] = WuPinYouXi.Store, ["技能"] = ScenePaths.JingNengJieMian, ["状态"] = ScenePaths.ZhuangTaiJieMian,
         ["辅助"] = WuPinYouXi.Assist, ["任务"] = ScenePaths.RenWuJieMian, ["组队"] = ScenePaths.DuiWuJieMian,
         ["行会"] = ScenePaths.HangHuiJieMian, ["设置"] = ScenePaths.SheZhiJieMian, ["数量"] = Drop,
-        ["退出"] = ScenePaths.TuiChuQueRen, ["区域"] = ScenePaths.XingDongAnJian, ["使用"] = ScenePaths.ZhanShiShiYong,
+        ["退出"] = ScenePaths.TuiChuQueRen, ["区域"] = ScenePaths.XingDongAnJian, ["使用"] = ScenePaths.FaShiShiYong,
         ["对话"] = ScenePaths.NPCDuiHuaKuang,
     };
 
@@ -88,7 +88,12 @@ public class ZiHaoTests
             if (screen == "创建") t.Host.Click(ScenePaths.ChuangJianAnJian1);
             return new Opened(t.Host, t);
         }
-        var g = new WuPinYouXi(dengJi: 20);
+        // A mage with every skill, so the skill list and the use panel have cells to read.
+        bool mage = screen is "技能" or "使用";
+        var g = new WuPinYouXi(mage ? "法师" : "战士", dengJi: mage ? 40 : 20);
+        if (mage)
+            foreach (var id in new[] { 20100, 20101, 20105, 20106, 20108, 20109, 20110, 20111, 20112, 20113 })
+                g.S.XueXiJiNeng(id, 1);
         var host = g.Host;
         switch (screen)
         {
@@ -102,7 +107,13 @@ public class ZiHaoTests
                 host.Click(g.BagItem(0));
                 break;
             case "装备":
+                Gear(g);
                 g.OpenEquip();
+                host.Click(g.EquipItem(80));
+                break;
+            case "状态":
+                Gear(g);
+                g.Menu("状态");
                 break;
             case "商店":
                 Full(g);
@@ -144,6 +155,13 @@ public class ZiHaoTests
         }
         host.Frame();
         return new Opened(host, g);
+    }
+
+    // A geared character: clothes, weapon, helmet and a necklace worn.
+    private static void Gear(WuPinYouXi g)
+    {
+        foreach (var (slot, id) in new[] { (80, 12011), (81, 10040), (83, 13006), (84, 14011) }) g.Fang(slot, id);
+        ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
     }
 
     // A bag of every kind: stacks with counts, equipment, books.
