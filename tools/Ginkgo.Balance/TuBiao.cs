@@ -64,7 +64,7 @@ public static class TuBiao
         foreach (double v in KeDuXian(yMax))
             sb.Append($"<line x1='{L}' y1='{N(Y(v))}' x2='{W - R}' y2='{N(Y(v))}' stroke='#ddd'/><text x='{L - 8}' y='{N(Y(v) + 5)}' text-anchor='end'>{N(v)}</text>\n");
         sb.Append($"<line x1='{L}' y1='{N(Y(2))}' x2='{W - R}' y2='{N(Y(2))}' stroke='#888' stroke-dasharray='6 4'/>" +
-                  $"<text x='{W - R + 6}' y='{N(Y(2) + 5)}' fill='#666'>每小时 2 次</text>\n");
+                  $"<text x='{W - R - 6}' y='{N(Y(2) - 6)}' text-anchor='end' fill='#666'>每小时 2 次</text>\n");
         if (quYu.Count == 0)
             sb.Append($"<text x='{(L + W - R) / 2}' y='{H / 2}' text-anchor='middle' font-size='22'>没有死亡</text>\n");
         double kuan = (W - L - R) / (double)Math.Max(1, quYu.Count);
