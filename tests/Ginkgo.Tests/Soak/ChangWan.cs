@@ -439,6 +439,9 @@ internal sealed class ChangWan : IDisposable
         };
         CeShi.ShiLi.DengDaiCunDang();
         long save = new FileInfo(G.G.WenJianLuJing(0)).Length;
+        // The headless host writes down every sound for the tests to read; that list is the harness's,
+        // not the game's, and over hundreds of hours it alone would look like a leak.
+        Host.Sound.Clear();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
