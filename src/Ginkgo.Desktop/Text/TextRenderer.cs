@@ -74,8 +74,8 @@ public sealed class TextRenderer : IDisposable
     public float EmScale { get; }
 
     /// <summary>
-    /// Gives the regular font a first glyph atlas with a block of white pixels in its corner, and returns
-    /// the texture and one texel inside that block. Plain fills drawn from it share a texture with most
+    /// Gives both fonts one first glyph atlas with a block of white pixels in its corner, and returns
+    /// the texture and one texel inside that block. Plain fills drawn from it share a texture with the
     /// text, so a panel, its fills and its labels go to the GPU in one batch instead of one per change.
     /// </summary>
     public (Texture2D Texture, Rectangle Texel) ShareAtlasWithWhite(GraphicsDevice device)
@@ -89,6 +89,8 @@ public sealed class TextRenderer : IDisposable
         Array.Fill(white, Color.White);
         texture.SetData(0, new Rectangle(x, y, Block, Block), white, 0, white.Length);
         _regular.SetFontAtlas(atlas);
+        // Bold glyphs go into the same atlas: its packer hands each font its own places.
+        _bold.SetFontAtlas(atlas);
         // The middle texels: filtering there only ever reads the block's own white neighbours.
         return (texture, new Rectangle(x + 1, y + 1, 1, 1));
     }
