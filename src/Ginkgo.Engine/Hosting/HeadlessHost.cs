@@ -86,7 +86,17 @@ public sealed class HeadlessHost : IDisposable
 
     public void Wheel(Node node, float notches)
     {
-        var at = Reachable(node, "滚动");
+        if (!node.ActiveInHierarchy)
+            throw new InvalidOperationException($"节点未显示, 无法滚动: {node.Path}");
+        // The wheel goes to what lies under the pointer: the node, a part of it, or what holds it (the
+        // face of a list behind a cell that lets the pointer through); anything else covers it.
+        var at = node.WorldRect.Centre;
+        var hit = Scene.Pointer.HitTest(at);
+        bool related = false;
+        for (var n = hit; n != null && !related; n = n.Parent) related = n == node;
+        for (var n = node.Parent; n != null && !related; n = n.Parent) related = n == hit;
+        if (hit == null || !related)
+            throw new InvalidOperationException($"滚动 {node.Path} 落在了 {hit?.Path ?? "空白处"}");
         if (!Scene.Pointer.Wheel(at, notches))
             throw new InvalidOperationException($"{node.Path} 不能滚动");
         Frame();

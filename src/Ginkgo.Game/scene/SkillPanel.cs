@@ -39,7 +39,9 @@ public static class SkillPanel
         var list = Ui.Node(panel, "技能栏", 0, top, CellWidth, CellHeight);
         jiNeng.JiNengLan = list;
         jiNeng.GeZiJianJu = CellPitch;
-        Pages(panel, list.Add(new JiNengFenYe { MeiYe = PerPage, JianJu = CellPitch }));
+        var fenYe = list.Add(new JiNengFenYe { MeiYe = PerPage, JianJu = CellPitch });
+        Pages(panel, fenYe);
+        panel.Add(new GunLunFanYe { FenYe = fenYe });
 
         var empty = Ui.Text(panel, "空", "尚未学会任何技能。阅读技能书即可学会。", 0, top, CellWidth - 80, 80,
             Theme.BodySize, TextAlign.Centre, Theme.Muted);

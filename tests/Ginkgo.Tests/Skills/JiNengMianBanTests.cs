@@ -85,4 +85,18 @@ public class JiNengMianBanTests
         g.Host.Click(Pages + "/上一页");
         Assert.Equal(SkillPanel.PerPage, g.JiNeng.JiNengGeZiLieBiao.Count(c => c.ActiveInHierarchy));
     }
+
+    [Fact]
+    public void The_wheel_over_the_list_turns_the_pages_and_stops_at_either_end()
+    {
+        using var g = Open("法师");
+        var fenYe = g.Host.Node(Panel + "/技能栏").Require<JiNengFenYe>();
+        var cell = g.JiNeng.JiNengGeZiLieBiao.First(c => c.ActiveInHierarchy);
+        g.Host.Wheel(cell, -1);
+        Assert.Equal(1, fenYe.YeMa);
+        for (int i = 0; i < 5; i++) g.Host.Wheel(Panel, -1);
+        Assert.Equal(fenYe.YeShu - 1, fenYe.YeMa);
+        for (int i = 0; i < 5; i++) g.Host.Wheel(Panel, 1);
+        Assert.Equal(0, fenYe.YeMa);
+    }
 }
