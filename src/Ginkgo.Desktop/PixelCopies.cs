@@ -44,4 +44,25 @@ public static class PixelCopies
         h = h2;
         return dst;
     }
+
+    /// <summary>
+    /// The picture with a one-pixel border repeating its edge pixels, (w + 2) × (h + 2): in a shared
+    /// texture, filtering at the picture's edge then reads its own edge again, as it does at the edge
+    /// of a texture of its own.
+    /// </summary>
+    public static byte[] Pad(byte[] src, int w, int h)
+    {
+        int pw = w + 2, ph = h + 2;
+        var dst = new byte[pw * ph * 4];
+        for (int y = 0; y < ph; y++)
+        {
+            int sy = Math.Clamp(y - 1, 0, h - 1);
+            for (int x = 0; x < pw; x++)
+            {
+                int sx = Math.Clamp(x - 1, 0, w - 1);
+                Buffer.BlockCopy(src, (sy * w + sx) * 4, dst, (y * pw + x) * 4, 4);
+            }
+        }
+        return dst;
+    }
 }

@@ -68,7 +68,7 @@ public sealed partial class Renderer
         public bool Pressed;
         /// <summary>Every pixel it draws is opaque, so it may be drawn without blending.</summary>
         public bool Opaque;
-        public Texture2D? Texture;
+        public TexturePart? Texture;
         public LabelPlace Text;
         /// <summary>For a plain fill partly under covers: the uncovered parts to fill, in _pieces; -1 fills it whole.</summary>
         public int PieceStart, PieceCount;
@@ -167,7 +167,7 @@ public sealed partial class Renderer
         // Everything an image draws (fill, picture, border) lies inside its rectangle.
         if (_covers.Hides(rect)) return;
         float fill = Math.Clamp(img.FillAmount, 0, 1);
-        Texture2D? tex = null;
+        TexturePart? tex = null;
         RectF? opaque = null;
         int pieceStart = 0, pieceCount = -1;
         if (img.Picture == null)
@@ -212,7 +212,7 @@ public sealed partial class Renderer
     {
         var rect = Normalise(node.WorldRect, out var flip);
         if (_covers.Hides(rect)) return;
-        Texture2D? tex = null;
+        TexturePart? tex = null;
         bool opaque = false;
         if (pw.Picture == null)
         {
@@ -221,8 +221,9 @@ public sealed partial class Renderer
         else if (pw.Picture.Exists)
         {
             var uv = pw.UvRect;
+            // A backdrop repeats as it scrolls, so its picture needs a texture of its own.
             tex = _textures.Get(pw.Picture, false,
-                Shrink(rect.W, rect.H, Math.Abs(uv.W) * pw.Picture.Width, Math.Abs(uv.H) * pw.Picture.Height));
+                Shrink(rect.W, rect.H, Math.Abs(uv.W) * pw.Picture.Width, Math.Abs(uv.H) * pw.Picture.Height), alone: true);
             opaque = tex != null && pw.Tint.A >= 1 && _textures.IsOpaque(pw.Picture);
         }
         ref var item = ref Add(Kind.Widget, pw);
@@ -351,20 +352,22 @@ public sealed partial class Renderer
             if (item.PieceCount < 0) FillRect(Crop(rect, img.Fill, fill), tint, blend);
             for (int i = 0; i < item.PieceCount; i++) FillRect(_pieces[item.PieceStart + i], tint, blend);
         }
-        else if (item.Texture is { } tex)
+        else if (item.Texture is { } part)
         {
             var dest = img.KeepAspect ? FitAspect(rect, img.Picture.Width, img.Picture.Height) : rect;
-            var src = new Rectangle(0, 0, tex.Width, tex.Height);
+            int w = part.Bounds.Width, h = part.Bounds.Height;
+            var src = new Rectangle(0, 0, w, h);
             if (fill < 1)
             {
                 dest = Crop(dest, img.Fill, fill);
                 src = img.Fill == FillDirection.LeftToRight
                     ? (flip & SpriteEffects.FlipHorizontally) != 0
-                        ? new Rectangle(tex.Width - (int)MathF.Round(tex.Width * fill), 0, (int)MathF.Round(tex.Width * fill), tex.Height)
-                        : new Rectangle(0, 0, (int)MathF.Round(tex.Width * fill), tex.Height)
-                    : new Rectangle(0, tex.Height - (int)MathF.Round(tex.Height * fill), tex.Width, (int)MathF.Round(tex.Height * fill));
+                        ? new Rectangle(w - (int)MathF.Round(w * fill), 0, (int)MathF.Round(w * fill), h)
+                        : new Rectangle(0, 0, (int)MathF.Round(w * fill), h)
+                    : new Rectangle(0, h - (int)MathF.Round(h * fill), w, (int)MathF.Round(h * fill));
             }
-            DrawTexture(tex, dest, src, tint, flip, SamplerState.LinearClamp, blend);
+            src.Offset(part.Bounds.X, part.Bounds.Y);
+            DrawTexture(part.Texture, dest, src, tint, flip, SamplerState.LinearClamp, blend);
         }
         else
         {
@@ -398,7 +401,7 @@ public sealed partial class Renderer
             FillRect(rect, pw.Tint, blend);
             return;
         }
-        if (item.Texture is not { } tex)
+        if (item.Texture is not { Texture: var tex })
         {
             DrawPlaceholder(rect, pw.Tint);
             return;

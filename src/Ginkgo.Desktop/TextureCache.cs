@@ -14,21 +14,32 @@ namespace Ginkgo.Desktop;
 /// 2 × 2 block) until it is no smaller than drawn: sampling that copy gives the pixels sampling the
 /// full picture gave at exactly half size, for a quarter of the reading and of the memory.
 /// </para>
+/// <para>
+/// Copies no larger than 256 × 256 go onto shared 1024 × 1024 pages, each with a border repeating its
+/// edge, so icons, figures and bars drawn one after another share a texture and a batch. A picture
+/// that repeats (a scrolling backdrop) always gets a texture of its own.
+/// </para>
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
     private const int MaxLevel = PixelCopies.MaxLevel;
+    private const int PageSize = 1024;
+    private const int MaxShared = 256;
 
     private readonly GraphicsDevice _device;
     private readonly Action<string> _log;
     private readonly Dictionary<string, Entry> _entries = new();
+    private readonly ShelfPacker _packer = new(PageSize);
+    private readonly List<Texture2D> _pages = new();
+    private readonly List<Texture2D> _own = new();
 
     private sealed class Entry
     {
         public bool Missing;
         public bool Opaque;
-        public readonly Texture2D?[] Colour = new Texture2D?[MaxLevel + 1];
-        public readonly Texture2D?[] Grey = new Texture2D?[MaxLevel + 1];
+        public readonly TexturePart?[] Colour = new TexturePart?[MaxLevel + 1];
+        public readonly TexturePart?[] Grey = new TexturePart?[MaxLevel + 1];
+        public readonly TexturePart?[] Alone = new TexturePart?[MaxLevel + 1];
     }
 
     public TextureCache(GraphicsDevice device, Action<string> log)
@@ -41,18 +52,19 @@ public sealed class TextureCache : IDisposable
     public int Loads { get; private set; }
 
     /// <summary>
-    /// The texture of a picture drawn at <paramref name="shrink"/> (0..1] of its pixel size, or null when
-    /// it is missing or unreadable.
+    /// Where a picture drawn at <paramref name="shrink"/> (0..1] of its pixel size is, or null when it is
+    /// missing or unreadable. <paramref name="alone"/> asks for a texture of its own, for repeating.
     /// </summary>
-    public Texture2D? Get(Picture? picture, bool grey = false, float shrink = 1)
+    public TexturePart? Get(Picture? picture, bool grey = false, float shrink = 1, bool alone = false)
     {
         if (picture?.File is not { } file) return null;
         var e = EntryFor(file, out _);
         if (e.Missing) return null;
         int level = PixelCopies.LevelFor(shrink);
-        var tex = e.Colour[level] ??= Load(file, e, level);
-        if (tex == null || !grey) return tex;
-        return e.Grey[level] ??= MakeGrey(tex);
+        if (alone) return e.Alone[level] ??= Load(file, e, level, alone: true);
+        var part = e.Colour[level] ??= Load(file, e, level, alone: false);
+        if (part is not { } p || !grey) return part;
+        return e.Grey[level] ??= MakeGrey(p);
     }
 
     /// <summary>Whether every pixel of the picture is opaque; false for a missing one.</summary>
@@ -66,7 +78,7 @@ public sealed class TextureCache : IDisposable
         return e!;
     }
 
-    private Texture2D? Load(string file, Entry e, int level)
+    private TexturePart? Load(string file, Entry e, int level, bool alone)
     {
         try
         {
@@ -74,9 +86,7 @@ public sealed class TextureCache : IDisposable
             var pixels = Decode(File.ReadAllBytes(file), out int w, out int h);
             e.Opaque = PixelCopies.AllOpaque(pixels);
             for (int l = 0; l < level && w >= 2 && h >= 2; l++) pixels = PixelCopies.Halve(pixels, ref w, ref h);
-            var tex = new Texture2D(_device, w, h);
-            tex.SetData(pixels);
-            return tex;
+            return Store(pixels, w, h, alone);
         }
         catch (Exception ex) when (ex is IOException or InvalidOperationException or ArgumentException or NotSupportedException or UnauthorizedAccessException)
         {
@@ -116,29 +126,47 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    private Texture2D MakeGrey(Texture2D source)
+    /// <summary>Premultiplied RGBA into a texture: a shared page when small enough, else its own.</summary>
+    private TexturePart Store(byte[] pixels, int w, int h, bool alone)
     {
-        var pixels = new Color[source.Width * source.Height];
-        source.GetData(pixels);
-        for (int i = 0; i < pixels.Length; i++)
+        if (!alone && w <= MaxShared && h <= MaxShared && _packer.Place(w + 2, h + 2, out int page, out int x, out int y))
         {
-            var p = pixels[i];
+            while (_pages.Count <= page) _pages.Add(new Texture2D(_device, PageSize, PageSize));
+            _pages[page].SetData(0, new Rectangle(x, y, w + 2, h + 2), PixelCopies.Pad(pixels, w, h), 0, (w + 2) * (h + 2) * 4);
+            return new TexturePart(_pages[page], new Rectangle(x + 1, y + 1, w, h));
+        }
+        var tex = new Texture2D(_device, w, h);
+        tex.SetData(pixels);
+        _own.Add(tex);
+        return new TexturePart(tex, new Rectangle(0, 0, w, h));
+    }
+
+    private TexturePart MakeGrey(TexturePart source)
+    {
+        var b = source.Bounds;
+        var colours = new Color[b.Width * b.Height];
+        source.Texture.GetData(0, b, colours, 0, colours.Length);
+        var pixels = new byte[colours.Length * 4];
+        for (int i = 0; i < colours.Length; i++)
+        {
+            var p = colours[i];
             // Premultiplied in, premultiplied out: the luminance of premultiplied colour is already scaled by alpha.
             byte y = (byte)Math.Min(255, (p.R * 299 + p.G * 587 + p.B * 114 + 500) / 1000);
-            pixels[i] = new Color(y, y, y, p.A);
+            pixels[i * 4] = pixels[i * 4 + 1] = pixels[i * 4 + 2] = y;
+            pixels[i * 4 + 3] = p.A;
         }
-        var grey = new Texture2D(_device, source.Width, source.Height);
-        grey.SetData(pixels);
-        return grey;
+        return Store(pixels, b.Width, b.Height, alone: false);
     }
 
     public void Dispose()
     {
-        foreach (var e in _entries.Values)
-        {
-            foreach (var t in e.Colour) t?.Dispose();
-            foreach (var t in e.Grey) t?.Dispose();
-        }
+        foreach (var t in _pages) t.Dispose();
+        foreach (var t in _own) t.Dispose();
+        _pages.Clear();
+        _own.Clear();
         _entries.Clear();
     }
 }
+
+/// <summary>A picture's place: a texture and the rectangle of it that holds the picture.</summary>
+public readonly record struct TexturePart(Texture2D Texture, Rectangle Bounds);

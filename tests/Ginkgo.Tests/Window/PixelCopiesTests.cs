@@ -40,4 +40,32 @@ public sealed class PixelCopiesTests
         Assert.True(PixelCopies.AllOpaque(new byte[] { 1, 2, 3, 255, 0, 0, 0, 255 }));
         Assert.False(PixelCopies.AllOpaque(new byte[] { 1, 2, 3, 255, 0, 0, 0, 254 }));
     }
+
+    [Fact]
+    public void The_border_repeats_each_edge_pixel_and_the_corners()
+    {
+        // 2 × 1 pixels: A then B; padded to 4 × 3, every row reads A A B B.
+        byte[] a = { 1, 2, 3, 4 }, b = { 5, 6, 7, 8 };
+        var padded = PixelCopies.Pad(a.Concat(b).ToArray(), 2, 1);
+        var row = a.Concat(a).Concat(b).Concat(b).ToArray();
+        Assert.Equal(row.Concat(row).Concat(row).ToArray(), padded);
+    }
+
+    [Fact]
+    public void Packed_pictures_never_overlap_and_stay_on_their_page()
+    {
+        var packer = new ShelfPacker(100);
+        var placed = new List<(int Page, int X, int Y, int W, int H)>();
+        var sizes = new[] { (60, 30), (50, 50), (30, 80), (100, 10), (45, 45), (45, 45), (45, 45), (70, 70) };
+        foreach (var (w, h) in sizes)
+        {
+            Assert.True(packer.Place(w, h, out int page, out int x, out int y));
+            Assert.True(x >= 0 && y >= 0 && x + w <= 100 && y + h <= 100, $"{w}x{h} at {x},{y} leaves the page");
+            foreach (var p in placed.Where(p => p.Page == page))
+                Assert.False(x < p.X + p.W && p.X < x + w && y < p.Y + p.H && p.Y < y + h, $"{w}x{h} at {x},{y} overlaps {p}");
+            placed.Add((page, x, y, w, h));
+        }
+        Assert.True(packer.Pages > 1);
+        Assert.False(packer.Place(101, 5, out _, out _, out _));
+    }
 }
