@@ -3,7 +3,8 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>
-/// The content check: every id, picture, exit target and shop item the content names must exist.
+/// The content check: every id, picture, exit target and shop item the content names must exist, and
+/// every place and item the quest line names.
 /// Each fault is one line naming the file (relative to the content folder), the entry and what is
 /// wrong, so an author can mend it without reading code. Run by a test in CI and by the window host's
 /// <c>--check-content</c>.
@@ -121,6 +122,29 @@ public sealed class NeiRongJianCha
                 if (!quYu.TryAdd(q.MingZi, c.WenJian))
                     Cuo(c.WenJian, $"区域 {q.MingZi}", $"名字已经在 {XiangDui(quYu[q.MingZi])} 中用过");
         foreach (var c in chengShi) ChengShi(c, quYu.Keys.ToHashSet(), wuPin, guaiWu);
+        RenWu(quYu.Keys.ToHashSet(), wuPin);
+    }
+
+    // The quest line names areas as their exits show them, and items by id.
+    private void RenWu(HashSet<string> quYu, HashSet<int> wuPin)
+    {
+        var file = Path.Combine(_content.Root, RenWuXian.WenJian);
+        if (!File.Exists(file)) return;
+        RenWuXian? xian = null;
+        if (!Du(() =>
+            {
+                xian = ContentStore.LoadFile<RenWuXian>(file);
+                xian.JianCha(file);
+            }) || xian == null) return;
+        for (int i = 0; i < xian.BuZhou.Count; i++)
+        {
+            var b = xian.BuZhou[i];
+            string t = $"第{i + 1}步 {b.MingZi}";
+            foreach (var d in b.DiDian)
+                if (!quYu.Contains(d)) Cuo(file, t, $"地点 \"{d}\" 不是任何区域");
+            foreach (int id in b.WuPinBianHao.Concat(b.WuPin.Where(w => w.Length > 0).Select(w => w[0])))
+                if (!wuPin.Contains(id)) Cuo(file, t, $"物品 {id} 不存在");
+        }
     }
 
     private void ChengShi(ChengShiShuJu c, HashSet<string> quYu, HashSet<int> wuPin, GuaiWuZiYuan guaiWu)

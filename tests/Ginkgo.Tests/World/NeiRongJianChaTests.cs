@@ -64,6 +64,27 @@ public class NeiRongJianChaTests
     }
 
     [Fact]
+    public void A_quest_step_in_a_place_or_with_an_item_that_does_not_exist_is_named()
+    {
+        using var dir = Fixture();
+        dir.Write("任务/新手任务.json", """
+            {
+              "MingZi": "试炼",
+              "BuZhou": [
+                {"MingZi": "去城外", "LeiXing": "到达", "DiDian": ["比奇城外"], "MuBiao": 1},
+                {"MingZi": "去远方", "LeiXing": "杀怪", "DiDian": ["远方"], "MuBiao": 3, "WuPin": [[77, 1]]}
+              ]
+            }
+            """);
+        var faults = NeiRongJianCha.JianCha(new ContentStore(dir.Path)).Where(f => f.StartsWith("任务/", StringComparison.Ordinal));
+        Assert.Equal(new[]
+        {
+            "任务/新手任务.json: 第2步 去远方: 地点 \"远方\" 不是任何区域",
+            "任务/新手任务.json: 第2步 去远方: 物品 77 不存在",
+        }, faults);
+    }
+
+    [Fact]
     public void A_city_file_that_does_not_load_is_one_fault_naming_it()
     {
         using var dir = Fixture();
