@@ -91,6 +91,17 @@ public class ShengYinTests
         Assert.Empty(missing);
     }
 
+    [Fact]
+    public void Pausing_tells_the_output_to_fade_the_music_and_resuming_brings_it_back()
+    {
+        using var g = new Frame.YouXi();
+        g.Host.Pause();
+        Assert.True(g.Host.Sound.Paused);
+        Assert.Equal(ShengYin.BiaoTiYinYue, g.Host.Sound.Music);
+        g.Host.Resume();
+        Assert.False(g.Host.Sound.Paused);
+    }
+
     [Theory]
     [InlineData("银杏村", "村内", true, ShengYin.CunZhuangYinYue)]
     [InlineData("银杏村", "银杏山谷", true, ShengYin.CunZhuangYinYue)]

@@ -44,7 +44,10 @@ public sealed class DesktopProcess : IDisposable
         return path;
     }
 
-    public static DesktopProcess Start(params string[] args)
+    public static DesktopProcess Start(params string[] args) => StartWith(new Dictionary<string, string>(), args);
+
+    /// <summary>Starts the program with extra environment variables (e.g. ALSOFT_CONF for the sound output).</summary>
+    public static DesktopProcess StartWith(IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         if (string.IsNullOrEmpty(dotnet) || !File.Exists(dotnet)) dotnet = "dotnet";
@@ -55,6 +58,7 @@ public sealed class DesktopProcess : IDisposable
             RedirectStandardInput = true,
             UseShellExecute = false,
         };
+        foreach (var (k, v) in environment) psi.Environment[k] = v;
         psi.ArgumentList.Add(AssemblyPath());
         foreach (var a in args) psi.ArgumentList.Add(a);
         return new DesktopProcess(Process.Start(psi) ?? throw new InvalidOperationException("could not start " + dotnet));
