@@ -54,7 +54,15 @@ public sealed class MonoGameAudio : IAudioOutput, IDisposable
     public void PlayEffect(string cue, float volume)
     {
         if (Silent || !_effects.TryGetValue(cue, out var effect)) return;
-        Try(() => effect.Play(Math.Clamp(volume, 0, 1), 0, 0));
+        // No lambda here or in Update: a fight plays many sounds a second and must not allocate for them.
+        try
+        {
+            effect.Play(Math.Clamp(volume, 0, 1), 0, 0);
+        }
+        catch (Exception e)
+        {
+            GoSilent(e);
+        }
     }
 
     public void PlayMusic(string? track, float volume)
@@ -80,7 +88,7 @@ public sealed class MonoGameAudio : IAudioOutput, IDisposable
     public void Update(float seconds)
     {
         if (Silent) return;
-        Try(() =>
+        try
         {
             Apply();
             float step = seconds / FadeSeconds;
@@ -100,13 +108,17 @@ public sealed class MonoGameAudio : IAudioOutput, IDisposable
                 v.Instance.Volume = Math.Clamp(v.Level * _volume * _pauseLevel, 0, 1);
                 if (_paused && _pauseLevel <= 0 && v.Instance.State == SoundState.Playing) v.Instance.Pause();
             }
-        });
+        }
+        catch (Exception e)
+        {
+            GoSilent(e);
+        }
     }
 
     // Starts the wanted track once it is decoded, unless it is already playing.
     private void Apply()
     {
-        if (_wanted is not { } track || _music.Any(v => v.Track == track)) return;
+        if (_wanted is not { } track || Playing(track)) return;
         if (!_tracks.TryGetValue(track, out var song))
         {
             if (!_decoding.TryGetValue(track, out var task) || !task.IsCompleted) return;
@@ -120,6 +132,13 @@ public sealed class MonoGameAudio : IAudioOutput, IDisposable
         instance.Volume = 0;
         instance.Play();
         _music.Add(new Voice { Track = track, Instance = instance, Level = 0 });
+    }
+
+    private bool Playing(string track)
+    {
+        foreach (var v in _music)
+            if (v.Track == track) return true;
+        return false;
     }
 
     private static (byte[], int, int) Decode(string file)

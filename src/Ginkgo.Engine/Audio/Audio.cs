@@ -124,8 +124,15 @@ public sealed class Audio
             }
         if (free < 0) return false;
         ends[free] = now + c.LengthTicks;
-        float volume = _effectsVolume * c.Volume;
-        Guard(() => _output.PlayEffect(cue, volume));
+        // Played many times a second in a fight: no closure here.
+        try
+        {
+            _output.PlayEffect(cue, _effectsVolume * c.Volume);
+        }
+        catch (Exception e)
+        {
+            Log?.Invoke("声音输出出错, 本次不播放: " + e.Message);
+        }
         return true;
     }
 
