@@ -85,6 +85,9 @@ public partial class CeShi : Danli<CeShi>
         zong.CunDangShuJu.ShuJuZhuanHuan(zong.ShuJu);
         CangKu.XieRu(XuHao, zong.CunDangShuJu);
         CunDangJiaoChu?.Invoke(XuHao, zong.CunDangShuJu);
+        // After the quit's last save the process may end at any moment: a save asked for later still
+        // lands before this returns, and is judged like the quit's own.
+        if (_yiTuiChu) TuiChuCunDang(zaiYouXi: false);
     }
 
     /// <summary>

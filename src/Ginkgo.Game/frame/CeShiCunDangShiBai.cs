@@ -20,6 +20,7 @@ public partial class CeShi
     public const int TuiChuShiBaiMa = 3;
 
     private int _cuoWuBanBen = -1;
+    private bool _yiTuiChu;
 
     /// <summary>Why the slot in play cannot be written now; null while its saves land.</summary>
     public Exception? DangQianCuoWu =>
@@ -53,6 +54,7 @@ public partial class CeShi
     public void TuiChuCunDang(bool zaiYouXi)
     {
         if (zaiYouXi) CunDang(ZongKongZhiQi.ShiLi.ShuJu.CunDangXuHao);
+        _yiTuiChu = true;
         DengDaiCunDang();
         var cuoWu = DangQianCuoWu;
         GuanBiCunDang();

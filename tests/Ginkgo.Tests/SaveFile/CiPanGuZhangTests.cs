@@ -237,6 +237,24 @@ public sealed class CiPanGuZhangTests : IDisposable
     }
 
     [Fact]
+    public void ASaveAskedForAfterTheQuitLandsBeforeTheProcessCanEndAndIsJudgedToo()
+    {
+        using var g = JinRuJianKang();
+        g.Host.Quit();
+        g.ShuJu.GaiBianJinBi(321);
+        g.CeShi.CunDang(0);
+        // On disk at once, with no writer left running behind it.
+        Assert.Equal(CunDangWenJian.XieChu(Ji(g.ShuJu)), File.ReadAllBytes(SlotFile(0)));
+        Assert.Equal(0, g.Scene.Lifecycle.ExitCode);
+
+        guZhang.Kind = "full disk";
+        g.ShuJu.GaiBianJinBi(1);
+        g.CeShi.CunDang(0);
+        Assert.Equal(CeShi.TuiChuShiBaiMa, g.Scene.Lifecycle.ExitCode);
+        Assert.DoesNotContain(Directory.GetFiles(SlotDir(0)), f => f.EndsWith(".tmp"));
+    }
+
+    [Fact]
     public void AQuitWhoseSaveLandsEndsWithZero()
     {
         using var g = JinRuJianKang();
