@@ -39,6 +39,8 @@ public static class PanelPlaces
     {
         var n = layer.AddChild(new Node(name) { Position = at });
         n.Hide();
+        // While open, the message log keeps its lines below the panel.
+        n.Add(new MianBanRangWei());
         return n;
     }
 }

@@ -14,15 +14,19 @@ public sealed class XiaoXiRangWei : Component
 
     private Vec2 _weiZhi, _chiCun;
     private bool _jiZhu;
-    private object? _shangShui, _xiaShui;
-    private float _shang, _xia;
+    private object? _xiaShui;
+    private float _xia;
+
+    // Everything over the log's upper part (an area screen, the bag, a shop), each with its lower edge.
+    private readonly List<(object Shui, float Shang)> _shangShui = new();
 
     /// <summary>Keeps the text below the canvas height <paramref name="shang"/> for <paramref name="shui"/>.</summary>
     public void Rang(object shui, float shang)
     {
         JiZhu();
-        _shangShui = shui;
-        _shang = shang;
+        int i = _shangShui.FindIndex(e => ReferenceEquals(e.Shui, shui));
+        if (i >= 0) _shangShui[i] = (shui, shang);
+        else _shangShui.Add((shui, shang));
         BuJu();
     }
 
@@ -38,11 +42,11 @@ public sealed class XiaoXiRangWei : Component
     /// <summary>Gives back the room <paramref name="shui"/> took, if it took any.</summary>
     public void HuiFu(object shui)
     {
-        if (_shangShui != shui && _xiaShui != shui) return;
-        if (_shangShui == shui) _shangShui = null;
+        int removed = _shangShui.RemoveAll(e => ReferenceEquals(e.Shui, shui));
+        if (removed == 0 && _xiaShui != shui) return;
         if (_xiaShui == shui) _xiaShui = null;
         BuJu();
-        if (_shangShui == null && _xiaShui == null) _jiZhu = false;
+        if (_shangShui.Count == 0 && _xiaShui == null) _jiZhu = false;
     }
 
     // The log's own place, remembered while any screen holds part of it.
@@ -64,9 +68,10 @@ public sealed class XiaoXiRangWei : Component
 
     private void RangKai()
     {
-        if (_shangShui == null && _xiaShui == null) return;
+        if (_shangShui.Count == 0 && _xiaShui == null) return;
         var quan = Node.WorldRect;
-        float ding = _shangShui != null ? Math.Min(quan.Top, _shang - JianXi) : quan.Top;
+        float ding = quan.Top;
+        foreach (var (_, shang) in _shangShui) ding = Math.Min(ding, shang - JianXi);
         float di = _xiaShui != null ? Math.Max(quan.Y, _xia + JianXi) : quan.Y;
         float gao = Math.Max(0, ding - di);
         Node.Size = new Vec2(quan.W, gao);

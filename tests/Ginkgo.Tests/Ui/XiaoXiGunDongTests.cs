@@ -116,4 +116,36 @@ public class XiaoXiGunDongTests
         var longLine = View.Hang.First(l => l.PlainText.Contains('长'));
         Assert.True(longLine.Node.Size.Y >= 2 * View.ZiHao * 1.4f);
     }
+
+    [Fact]
+    public void An_open_panel_over_the_log_keeps_the_newest_lines_whole_below_it_and_follows_it_when_it_moves()
+    {
+        using var g = Game();
+        Write(0, 40);
+        var text = g.Host.Node(ScenePaths.XiaoXiText);
+        var full = text.WorldRect;
+        g.Host.Click(ScenePaths.CaiDanAnJian);
+        g.Host.Click(ScenePaths.CaiDanLanAnJian("背包"));
+        var bag = g.Host.Node(ScenePaths.BeiBaoJieMian + "/面板").WorldRect;
+        Assert.True(bag.Y > full.Y && bag.Y < full.Top, "背包应盖住消息栏的上部");
+        void LinesBelow(RectF panel)
+        {
+            var shown = View.XianShiHang.ToList();
+            Assert.NotEmpty(shown);
+            Assert.All(shown, l => Assert.True(l.Node.WorldRect.Top <= panel.Y, $"「{l.PlainText}」伸进了 {panel}"));
+            Assert.Equal("第39行", shown[^1].PlainText[10..]);
+        }
+        LinesBelow(bag);
+
+        // The equipment opens beside it and the bag moves down: the log follows the new edge.
+        g.Host.Click(ScenePaths.CaiDanAnJian);
+        g.Host.Click(ScenePaths.CaiDanLanAnJian("装备"));
+        g.Host.Frame();
+        var moved = g.Host.Node(ScenePaths.BeiBaoJieMian + "/面板").WorldRect;
+        Assert.True(moved.Y < bag.Y);
+        LinesBelow(moved);
+
+        g.Host.Click(ScenePaths.BeiBaoJieMian + "/面板/标题栏/关闭");
+        Assert.Equal(full, text.WorldRect);
+    }
 }
