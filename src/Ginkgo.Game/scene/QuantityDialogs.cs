@@ -27,7 +27,7 @@ public static class QuantityDialogs
 
     // Between the count and the buttons: what the count costs or brings.
     private static Label ZongJia(Node dialog) =>
-        Ui.Text(dialog.Child("面板")!, "总价", AnJianKongZhiQi.ZongJiaWenZi(0), 0, -2, 1380, 64, 52, TextAlign.Centre, Theme.Gold);
+        Ui.Text(dialog.Child("面板")!, "总价", AnJianKongZhiQi.ZongJiaWenZi(0), 0, -5, 1380, 70, Theme.SmallSize, TextAlign.Centre, Theme.Gold);
 
     private static (Node, InputField) Dialog(Node layer, string name, string heading, string prompt,
         Action all, Action one, Action ten, Action confirm, Action cancel)
@@ -37,10 +37,10 @@ public static class QuantityDialogs
         confirm = () => TiShiKongZhiQi.CaoZuo(act);
         var root = layer.AddChild(new Node(name) { Position = new Vec2(1080, 1920), Size = Scene.CanvasSize });
         root.Add(new Image(Theme.Dim));
-        var panel = Ui.Panel(root, "面板", 0, 0, 1500, 860, heading);
-        Ui.Text(panel, "说明", prompt, 0, 220, 1380, 90, Theme.SmallSize, TextAlign.Centre, Theme.Muted);
+        var panel = Ui.Panel(root, "面板", 0, 0, 1500, 940, heading);
+        Ui.Text(panel, "说明", prompt, 0, 250, 1380, 90, Theme.SmallSize, TextAlign.Centre, Theme.Muted);
 
-        var box = Ui.Node(panel, "数量", 0, 100, 900, 130);
+        var box = Ui.Node(panel, "数量", 0, 120, 900, 130);
         box.Add(new Image(ItemUi.CellFace) { BorderColour = Theme.Bronze, BorderWidth = 4 });
         var text = Ui.Text(box, "文字", "1", 0, 0, 860, 110, Theme.HeadingSize, TextAlign.Centre, Theme.Body);
         text.Wrap = false;
@@ -49,11 +49,11 @@ public static class QuantityDialogs
         field.Filter = t => AnJianKongZhiQi.GuoLvShuLiang(t, AnJianKongZhiQi.ShiLi.ZuiDuoShuLiang(field));
         field.Changed += _ => AnJianKongZhiQi.YouShiLi?.GengXinZongJia();
 
-        ItemUi.SmallButton(panel, "全部", "全部", -420, -110, 340, 140, all);
-        ItemUi.SmallButton(panel, "加一", "+1", 0, -110, 340, 140, one);
-        ItemUi.SmallButton(panel, "加十", "+10", 420, -110, 340, 140, ten);
-        Ui.Button(panel, "确定", "确定", -300, -290, 440, 160, confirm);
-        Ui.Button(panel, "取消", "取消", 300, -290, 440, 160, cancel);
+        ItemUi.SmallButton(panel, "全部", "全部", -420, -130, 340, 140, all);
+        ItemUi.SmallButton(panel, "加一", "+1", 0, -130, 340, 140, one);
+        ItemUi.SmallButton(panel, "加十", "+10", 420, -130, 340, 140, ten);
+        Ui.Button(panel, "确定", "确定", -300, -320, 440, 160, confirm);
+        Ui.Button(panel, "取消", "取消", 300, -320, 440, 160, cancel);
         root.Hide();
         return (root, field);
     }
