@@ -39,6 +39,15 @@ public static partial class CunDangJiaoYan
 
     public const int RiLiNianShangXian = 7999;
 
+    /// <summary>
+    /// Play time counts 65 s steps by adding one: half the int range is two thousand years of play, and
+    /// leaves the counter (and the boss timers read against it) room to grow without wrapping negative.
+    /// </summary>
+    public const int YouXiShiJianShangXian = int.MaxValue / 2;
+
+    /// <summary>The most play time taken as it is; a counter beyond it goes back to <see cref="YouXiShiJianShangXian"/>.</summary>
+    public const int YouXiShiJianJieShou = int.MaxValue / 4 * 3;
+
     /// <summary>Potion choices index a short list of names; anything past this is no choice at all.</summary>
     public const int YaoPinXuanXiangShangXian = 31;
 
@@ -147,7 +156,12 @@ public static partial class CunDangJiaoYan
 
     private static void XiuZhengRiLi(CunDangShuXing j, Action<string, string> ji)
     {
-        j.YouXiShiJian = FanWei(j.YouXiShiJian, 0, int.MaxValue, nameof(j.YouXiShiJian), ji);
+        if (j.YouXiShiJian is < 0 or > YouXiShiJianJieShou)
+        {
+            int xin = j.YouXiShiJian < 0 ? 0 : YouXiShiJianShangXian;
+            ji(nameof(j.YouXiShiJian), $"play time {j.YouXiShiJian} set to {xin} (taken up to {YouXiShiJianJieShou})");
+            j.YouXiShiJian = xin;
+        }
         j.NianJiShi = FanWei(j.NianJiShi, 0, int.MaxValue, nameof(j.NianJiShi), ji);
         j.YueJiShi = FanWei(j.YueJiShi, 0, int.MaxValue, nameof(j.YueJiShi), ji);
         j.RiJiShi = FanWei(j.RiJiShi, 0, ShuXing.MeiRiJiShi - 1, nameof(j.RiJiShi), ji);

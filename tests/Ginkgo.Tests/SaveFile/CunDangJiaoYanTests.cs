@@ -40,6 +40,7 @@ public sealed class CunDangJiaoYanTests : IDisposable
         "clothes worn as a weapon" => (GaiGuo("战士", o => o["WanJiaBeiBao"]![ZhuangBeiCaoWei.WuQi]!["WuPin"]!["BianHao"] = 12001), "背包和装备"),
         "skill level 9" => (GaiGuo("战士", o => o["JiNengXueXi"]!["20002"] = 9), "技能"),
         "month 40" => (GaiGuo("战士", o => o["Yue"] = 40), "日期"),
+        "play time at the top of int" => (GaiGuo("战士", o => o["YouXiShiJian"] = int.MaxValue), "日期"),
         _ => throw new ArgumentException(ming),
     };
 
@@ -48,7 +49,7 @@ public sealed class CunDangJiaoYanTests : IDisposable
         "warrior level that overflows", "mage level that overflows", "taoist level that overflows",
         "{}", "no DengJi", "unknown class", "level 0 with a name and a bag",
         "unknown city", "negative gold", "unknown item id", "stack above its limit",
-        "clothes worn as a weapon", "skill level 9", "month 40",
+        "clothes worn as a weapon", "skill level 9", "month 40", "play time at the top of int",
     };
 
     [Theory]
