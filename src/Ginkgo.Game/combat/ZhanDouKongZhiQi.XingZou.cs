@@ -54,7 +54,7 @@ public partial class ZhanDouKongZhiQi
     }
 
     /// <summary>
-    /// The figure (and the status panel's) wears the weapon of slot 81 and the clothes of slot 80, or the look records of empty
+    /// The figure (and the status and equipment panels' figures) wears the weapon of slot 81 and the clothes of slot 80, or the look records of empty
     /// hands and of the bare body. A look whose pictures the content lacks falls back to the bare one,
     /// so the figure is never left without a body.
     /// </summary>
@@ -73,6 +73,14 @@ public partial class ZhanDouKongZhiQi
         {
             ChuanDai(yiFu, null, ui.TouFaZhanLi[2]);
             ChuanDai(wuQi, null, ui.ZhuangTaiWuQi);
+        }
+        // And so does the equipment panel's.
+        if (ZhuangBeiKongZhiQi.YouShiLi is { } zhuangBei)
+        {
+            var content = Scene.Content;
+            var touFa = UIKongZhiQi.YouShiLi?.TouFa.ElementAtOrDefault(s.TouFa)?.ZhanShi;
+            zhuangBei.ChuanDaiXingXiang(content.Picture(yiFu.ZhanLi ?? ""), touFa == null ? null : content.Picture(touFa),
+                content.Picture(wuQi.ZhanLi ?? ""));
         }
     }
 

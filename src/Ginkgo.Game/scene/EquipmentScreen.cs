@@ -3,7 +3,7 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>
-/// The equipment panel: clothes and weapon in two tall cells, the hat beside them, the small cells of
+/// The equipment panel: clothes and weapon in two tall cells, the hat beside them with the character's figure under it, the small cells of
 /// helmet, jewellery, belt and shoes, the accessory box of the six special slots, the wear weight, and
 /// the details pane with the take-off button.
 /// </summary>
@@ -44,7 +44,10 @@ public static class EquipmentScreen
             Slot(92 + i, special[i], 70 + 170 * i, -60, Small, Small);
             z.ZhuangBeiGeZi[12 + i]!.Hide();
         }
-        ItemUi.SmallButton(panel, "饰品盒", "饰品盒", -150, -60, 260, 130, a.ShouShiHeAnDong);
+        // The box's button takes the free place at the end of the small cells' lower row, so the figure
+        // can stand under the hat.
+        ItemUi.SmallButton(panel, "饰品盒", "饰品盒", 870, 175, 220, 130, a.ShouShiHeAnDong);
+        XingXiang(panel, z);
 
         // The lines and the bottom row keep to the cells' outer edges: the clothes cell on the left, the
         // last small cell on the right.
@@ -69,6 +72,20 @@ public static class EquipmentScreen
         Ui.Node(other, "图标", 0, 0, Small - 20, Small - 20).Add(new Image { KeepAspect = true });
         Handlers(other);
         z.QiTaZhuangBeiMuBan = other;
+    }
+
+    /// <summary>The figure's scale in the panel: it fits between the hat cell and the wear line.</summary>
+    public const float XingXiangSuoFang = 0.56f;
+
+    // The character's figure under the hat cell, dressed by the battle figure's refresh. Pictures only,
+    // so a tap or a drop passes through to the panel.
+    private static void XingXiang(Node panel, ZhuangBeiKongZhiQi z)
+    {
+        var figure = Ui.Node(panel, "形象", -150, 0, 420, 630);
+        figure.Scale = new Vec2(XingXiangSuoFang, XingXiangSuoFang);
+        z.XingXiangShenTi = Ui.PictureSlot(figure, "身体", 0, 0, 420, 630);
+        z.XingXiangTouFa = Ui.PictureSlot(figure, "头发", 0, 0, 420, 630);
+        z.XingXiangWuQi = Ui.PictureSlot(figure, "武器", 0, 0, 420, 630);
     }
 
     // A cell that shows the large picture, and keeps the icon for when it is carried.
