@@ -102,11 +102,17 @@ public sealed class TextLayout
                     continue;
                 }
                 if (c == '\t') c = ' ';
-                units.Add(new Unit(c.ToString(), r, IsCjk(c)));
+                units.Add(new Unit(CharText(c), r, IsCjk(c)));
             }
         }
         return units;
     }
+
+    // One string per character ever seen, so laying out a new line of familiar characters makes no
+    // string for each of them (a log line a frame would otherwise make dozens).
+    private static readonly string?[] CharTexts = new string?[0x10000];
+
+    private static string CharText(char c) => CharTexts[c] ??= c.ToString();
 
     /// <summary>The index one past the end of the unbreakable cluster starting at i (its trailing spaces included).</summary>
     private static int ClusterEnd(List<Unit> u, int i)
@@ -144,6 +150,8 @@ public sealed class TextLayout
 
     private static float Measure(List<Unit> u, int from, int to, Func<string, float> measure)
     {
+        // A single character (most Chinese clusters) is measured as it is, without a new string.
+        if (to - from == 1) return measure(u[from].Text);
         float w = 0;
         int k = from;
         var sb = new System.Text.StringBuilder();
