@@ -55,7 +55,8 @@ public static class AssistPanel
             {
                 float y = 230 - 215 * r;
                 Ui.Text(panel, $"{what}区间{r}", $"{what} {floors[r]}～80%", x, y + 50, 800, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
-                w.YaoPinXuanXiang[col * 4 + r] = List(panel, $"{what}药品{r}", x, y - 40, w.JiLuYaoPinWeiZhi);
+                // The list sits a gap below its caption, not against it.
+                w.YaoPinXuanXiang[col * 4 + r] = List(panel, $"{what}药品{r}", x, y - 52, w.JiLuYaoPinWeiZhi);
             }
         }
         Ui.Text(panel, "说明", "生命或魔法不高于80%时，每秒按所选药品自动服用；慢慢回复的药每三秒只喝一瓶。", 0, -640, 1780, 120,

@@ -9,7 +9,7 @@ namespace Ginkgo.Game;
 /// <c>wait 秒</c>, <c>enter 槽 名字 职业 性别 等级</c>, <c>tap 路径</c>, <c>drag 路径 路径</c>,
 /// <c>type 路径 文字</c>, <c>give 编号 数量</c>, <c>wear 编号 槽位</c>, <c>store 编号 数量</c>,
 /// <c>gold 数</c>, <c>shop 药店|杂货铺|武器店|服装店|首饰店|书店 名字 编号,编号,…</c>, <c>warehouse 名字</c>,
-/// <c>npc 文字</c>, <c>wheel 路径 格数</c>, <c>log 文字</c>, <c>notice 文字</c>, <c>learn 技能 等级 经验</c>, <c>call 控制器 方法</c>. A step that cannot run is written to the debug log and skipped.
+/// <c>npc 文字</c>, <c>back</c>, <c>wheel 路径 格数</c>, <c>log 文字</c>, <c>notice 文字</c>, <c>learn 技能 等级 经验</c>, <c>call 控制器 方法</c>. A step that cannot run is written to the debug log and skipped.
 /// </summary>
 public static class DebugSteps
 {
@@ -138,6 +138,10 @@ public static class DebugSteps
                 break;
             case "notice":
                 TiShiKongZhiQi.ShiLi.XianShi(rest);
+                break;
+            case "back":
+                // The back key's own answer, the exit question.
+                AnJianKongZhiQi.ShiLi.TuiChuYouXiQueRenJieMian?.Show();
                 break;
             case "npc":
                 AnJianKongZhiQi.ShiLi.NPCDuiHuaKuang(rest.Replace("\\n", "\n"));

@@ -30,8 +30,9 @@ public static class ItemScreens
         back.SiblingIndex = 0;
         if (a.NPCDuiHuaKuangNeiRong is { } text)
         {
-            text.Node.Position = new Vec2(0, -20);
-            text.Node.Size = new Vec2(1820, 560);
+            // The text starts a gap below the heading bar (which ends 134 under the panel's top) instead of under its edge.
+            text.Node.Position = new Vec2(0, -60);
+            text.Node.Size = new Vec2(1820, 600);
             text.VerticalCentre = false;
         }
         ItemUi.SmallButton(back.Child("标题栏")!, "关闭", "关闭", 980 - 140, 0, 220, 100, a.GuanBiNPCDuiHuaKuang);
