@@ -8,7 +8,7 @@ namespace Ginkgo.Game;
 /// </summary>
 public partial class ShangDianKongZhiQi
 {
-    public static readonly Vec2 JieMianWeiZhi = new(1057, 1739);
+    public static readonly Vec2 JieMianWeiZhi = new(1080, 1739); // on the centre line, as the bag below it
 
     /// <summary>Shop cell for goods (drug store, general store) and for equipment and books.</summary>
     public Node? ShangDianWuPinMuBan;

@@ -3,7 +3,7 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>
-/// The shop and the warehouse. Both stand at (1057, 1739) and rise from there over the battle view, so
+/// The shop and the warehouse. Both stand at (1080, 1739) and rise from there over the battle view, so
 /// the bag opened below them (at 842) stays clear of them.
 /// </summary>
 public static class ShopScreens

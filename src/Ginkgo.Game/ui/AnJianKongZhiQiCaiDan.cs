@@ -10,11 +10,13 @@ namespace Ginkgo.Game;
 /// </summary>
 public partial class AnJianKongZhiQi
 {
-    public static readonly Vec2 BeiBaoDanDu = new(1097, 1172);
-    public static readonly Vec2 BeiBaoShangDian = new(1097, 842);
-    public static readonly Vec2 BeiBaoBingPai = new(1097, 829);
-    public static readonly Vec2 ZhuangBeiDanDu = new(1035, 1716);
-    public static readonly Vec2 ZhuangBeiBingPai = new(1035, 2059);
+    // The bag and the equipment stand on the canvas's centre line, as the shop and the warehouse do, so
+    // panels shown together line up edge to edge.
+    public static readonly Vec2 BeiBaoDanDu = new(1080, 1172);
+    public static readonly Vec2 BeiBaoShangDian = new(1080, 842);
+    public static readonly Vec2 BeiBaoBingPai = new(1080, 829);
+    public static readonly Vec2 ZhuangBeiDanDu = new(1080, 1716);
+    public static readonly Vec2 ZhuangBeiBingPai = new(1080, 2059);
     public static readonly Vec2 JingNengWeiZhi = new(1096, 1407);
     public static readonly Vec2 ZhuangTaiWeiZhi = new(1038, 1716);
     public static readonly Vec2 RenWuWeiZhi = new(1100, 1430);

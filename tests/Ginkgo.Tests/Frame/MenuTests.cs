@@ -29,8 +29,8 @@ public class MenuTests
     [InlineData("组队", ScenePaths.DuiWuJieMian, 1097, 1730)]
     [InlineData("行会", ScenePaths.HangHuiJieMian, 1097, 1990)]
     [InlineData("辅助", ScenePaths.WaiGuaJieMian, 1038, 1716)]
-    [InlineData("背包", ScenePaths.BeiBaoJieMian, 1097, 1172)]
-    [InlineData("装备", ScenePaths.ZhuangBeiJieMian, 1035, 1716)]
+    [InlineData("背包", ScenePaths.BeiBaoJieMian, 1080, 1172)]
+    [InlineData("装备", ScenePaths.ZhuangBeiJieMian, 1080, 1716)]
     public void A_panel_opens_at_its_place_and_the_menu_bar_closes(string button, string path, float x, float y)
     {
         using var g = InGame();
@@ -80,8 +80,8 @@ public class MenuTests
         using var g = InGame();
         Menu(g, first);
         Menu(g, second);
-        Assert.Equal(new Vec2(1035, 2059), g.Host.Node(ScenePaths.ZhuangBeiJieMian).Position);
-        Assert.Equal(new Vec2(1097, 829), g.Host.Node(ScenePaths.BeiBaoJieMian).Position);
+        Assert.Equal(new Vec2(1080, 2059), g.Host.Node(ScenePaths.ZhuangBeiJieMian).Position);
+        Assert.Equal(new Vec2(1080, 829), g.Host.Node(ScenePaths.BeiBaoJieMian).Position);
     }
 
     [Theory]
@@ -92,7 +92,7 @@ public class MenuTests
         using var g = InGame();
         g.Host.Node(screen).Show();
         Menu(g, "背包");
-        Assert.Equal(new Vec2(1097, 842), g.Host.Node(ScenePaths.BeiBaoJieMian).Position);
+        Assert.Equal(new Vec2(1080, 842), g.Host.Node(ScenePaths.BeiBaoJieMian).Position);
     }
 
     [Fact]

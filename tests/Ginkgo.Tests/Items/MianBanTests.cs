@@ -58,12 +58,12 @@ public class MianBanTests
     {
         using var g = new WuPinYouXi();
         g.Menu("装备");
-        Assert.Equal(new Vec2(1035, 1716), g.Host.Node("主镜头/界面位置/装备").Position);
+        Assert.Equal(new Vec2(1080, 1716), g.Host.Node("主镜头/界面位置/装备").Position);
         g.Menu("背包");
         var bag = g.Host.Node(WuPinYouXi.Bag);
         var equip = g.Host.Node(WuPinYouXi.Equip);
-        Assert.Equal(new Vec2(1097, 829), bag.Parent!.Position);
-        Assert.Equal(new Vec2(1035, 2059), equip.Parent!.Position);
+        Assert.Equal(new Vec2(1080, 829), bag.Parent!.Position);
+        Assert.Equal(new Vec2(1080, 2059), equip.Parent!.Position);
         Assert.True(bag.WorldRect.Top <= equip.WorldRect.Y);
         var bar = g.Host.Node(ScenePaths.CaiDanLan);
         Assert.True(bag.WorldRect.Y >= bar.WorldRect.Top);
@@ -86,7 +86,7 @@ public class MianBanTests
         ShangDianKongZhiQi.ShiLi.ShouShiDian(World.ShiJieNeiRong.WuPin("比奇首饰店"), "首饰店");
         var bag = g.Host.Node(WuPinYouXi.Bag);
         var shop = g.Host.Node(WuPinYouXi.Shop);
-        Assert.Equal(new Vec2(1097, 842), bag.Parent!.Position);
+        Assert.Equal(new Vec2(1080, 842), bag.Parent!.Position);
         Assert.True(bag.WorldRect.Top <= shop.WorldRect.Y);
         Assert.True(shop.WorldRect.Top <= 3400);
         // Sixteen goods, all inside the shop panel.

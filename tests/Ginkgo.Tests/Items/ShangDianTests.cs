@@ -179,7 +179,7 @@ public class ShangDianTests
         Assert.True(g.Host.IsShown(WuPinYouXi.Store));
         Assert.Empty(ShangDianKongZhiQi.ShiLi.ShangDianWuPinLan!.Children);
         Assert.Equal("银杏村仓库", g.Host.Text(WuPinYouXi.Store + "/标题栏/标题"));
-        Assert.Equal(new Ginkgo.Engine.Vec2(1057, 1739), g.Host.Node("主镜头/界面位置/仓库").WorldPosition);
+        Assert.Equal(new Ginkgo.Engine.Vec2(1080, 1739), g.Host.Node("主镜头/界面位置/仓库").WorldPosition);
         g.Host.Click(WuPinYouXi.Store + "/标题栏/关闭");
         Assert.False(g.Host.IsShown(WuPinYouXi.Store));
     }
