@@ -18,6 +18,4 @@ public static class Json
 
     public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options)
         ?? throw new JsonException("内容为空 (null)");
-
-    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 }

@@ -76,11 +76,4 @@ public sealed class Scene
 
     /// <summary>Finds a node by path from the top ("主镜头/界面位置/界面").</summary>
     public Node? Find(string path) => Root.Find(path);
-
-    /// <summary>Every node in drawing order: the scene, then the overlay.</summary>
-    public IEnumerable<Node> DrawOrder()
-    {
-        foreach (var n in Root.DescendantsAndSelf()) yield return n;
-        foreach (var n in Overlay.DescendantsAndSelf()) yield return n;
-    }
 }

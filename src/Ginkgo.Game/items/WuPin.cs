@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Ginkgo.Game;
@@ -55,17 +54,4 @@ public sealed class WuPin
     [JsonInclude] public string? XingZou6;
     [JsonInclude] public int ChuanDaiZengJia;
     [JsonInclude] public string? ZhanShi;
-
-    /// <summary>Options for reading item assets: field names exactly as declared, enumerations by word or number.</summary>
-    public static readonly JsonSerializerOptions JsonXuanXiang = new()
-    {
-        IncludeFields = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
-    /// <summary>Reads one item asset; throws <see cref="JsonException"/> when the text is not an item object.</summary>
-    public static WuPin CongJson(string json) =>
-        JsonSerializer.Deserialize<WuPin>(json, JsonXuanXiang)
-        ?? throw new JsonException("item asset is null");
 }

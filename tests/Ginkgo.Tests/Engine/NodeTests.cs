@@ -77,7 +77,7 @@ public class NodeTests
         Assert.Same(a, scene.Pointer.HitTest(new Vec2(500, 500)));
         a.SiblingIndex = 0;
         Assert.Equal(new[] { "甲", "乙" }, canvas.Children.Select(c => c.Name));
-        Assert.Equal(new[] { "根", "画布", "甲", "乙" }, scene.DrawOrder().Take(4).Select(n => n.Name));
+        Assert.Equal(new[] { "根", "画布", "甲", "乙" }, scene.Root.DescendantsAndSelf().Take(4).Select(n => n.Name));
     }
 
     [Fact]
