@@ -15,7 +15,7 @@ public static class GinkgoScene
         camera.Add(new Image(Theme.Background) { HitTarget = false });
 
         var game = camera.AddChild(new Node("游戏界面") { Size = Scene.CanvasSize });
-        BattleView.Build(game, k);
+        ZhanDouShiTu.Build(game, k);
         TopBand.Build(game, k);
         BottomBand.Build(game, k);
         MenuBar.Build(game.Child("底栏")!, k);
@@ -30,7 +30,7 @@ public static class GinkgoScene
         // Shop items are carried under this one while dragged.
         camera.AddChild(new Node("界面"));
 
-        TitleScreen.Build(camera, k);
+        BiaoTiJieMian.Build(camera, k);
         ExitConfirmPanel.Build(camera, k);
         // Last under the camera: the notice draws over every panel and dialog.
         TiShiBuJu.Build(camera, k);

@@ -6,7 +6,7 @@ namespace Ginkgo.Game;
 /// The title screen over the game screen, with the cover and the start animation beneath it: entering
 /// a slot removes the title, plays the animation, and the cover goes when the animation ends.
 /// </summary>
-public static class TitleScreen
+public static partial class BiaoTiJieMian
 {
     public const int DongHuaZhenShu = 15;
 
@@ -21,7 +21,7 @@ public static class TitleScreen
         ce.KaiShiJieMian[0] = StartAnimation(camera);
 
         ce.touxiang = FigureLooks.Portraits(camera.Scene!.Content);
-        ce.KaiShiJieMian[1] = BiaoTiJieMian.Build(camera, k);
+        ce.KaiShiJieMian[1] = KaiShiJieMian(camera, k);
     }
 
     // The emblem grows ever faster through fifteen frames, then the animation removes itself.

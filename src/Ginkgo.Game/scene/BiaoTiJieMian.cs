@@ -6,7 +6,7 @@ namespace Ginkgo.Game;
 /// The title screen: the painted backdrop with the emblem, the two slot cards side by side, a creation
 /// panel per slot, the notice about damaged slot files, and the hidden figure templates.
 /// </summary>
-public static class BiaoTiJieMian
+public static partial class BiaoTiJieMian
 {
     public const float KaPianKuan = 980;
     public const float KaPianGao = 1500;
@@ -14,7 +14,7 @@ public static class BiaoTiJieMian
     /// <summary>Slot cards by slot number: their centres relative to the screen's centre.</summary>
     public static readonly Vec2[] KaPianWeiZhi = { new(-535, -770), new(535, -770) };
 
-    public static Node Build(Node camera, KongZhiQiZu k)
+    private static Node KaiShiJieMian(Node camera, KongZhiQiZu k)
     {
         var content = camera.Scene!.Content;
         var title = camera.AddChild(new Node("开始界面") { Size = Scene.CanvasSize });

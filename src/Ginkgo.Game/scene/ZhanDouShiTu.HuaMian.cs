@@ -7,14 +7,14 @@ namespace Ginkgo.Game;
 /// the left with its companions, the seven monster positions on the right, and the floating-number
 /// templates and anchors.
 /// </summary>
-public static class BattleView
+public static partial class ZhanDouShiTu
 {
     public static void Build(Node game, KongZhiQiZu k)
     {
         var view = Ui.NodeAt(game, "战斗画面", 1080, 2450, 2160, 1900);
         Backdrop(view, k.DiTu);
         Figure(view, k);
-        ZhanDouShiTu.Build(view, k);
+        ZhanDouBuJian(view, k);
         k.ZhanDou.XingDongBeiJingJieMian = k.DiTu.ZouDongDiTu;
     }
 

@@ -7,7 +7,7 @@ namespace Ginkgo.Game;
 /// summons and five pets, the seven monster positions with name plates and bars, the layer of number
 /// anchors, the caster places, and the templates of the numbers, the dodge mark and the effects.
 /// </summary>
-public static class ZhanDouShiTu
+public static partial class ZhanDouShiTu
 {
     /// <summary>
     /// Number anchors are scaled so that a floating number's drift (a few dozen units) reads at the
@@ -23,7 +23,7 @@ public static class ZhanDouShiTu
         new(470, 0),
     };
 
-    public static void Build(Node view, KongZhiQiZu k)
+    private static void ZhanDouBuJian(Node view, KongZhiQiZu k)
     {
         var zhanDou = k.ZhanDou;
         zhanDou.ZiYuan = GuaiWuZiYuan.DuQu(view.Scene!.Content);

@@ -40,7 +40,7 @@ public class ShuXingBianHuaTests
     }
 
     [Fact]
-    public void LevelUpFillsHpAndMpWithTheNewMaxima()
+    public void Level_up_fills_HP_and_MP_with_the_new_maxima()
     {
         var s = JueSe("法师", 1);
         s.DangQianHP = 1;
@@ -53,7 +53,7 @@ public class ShuXingBianHuaTests
     }
 
     [Fact]
-    public void ExperienceNearTheTopHoldsInsteadOfWrapping()
+    public void Experience_near_the_top_holds_instead_of_wrapping()
     {
         var s = JueSe("战士", 6553);
         s.DangQianJingYan = 2_000_000_000;
@@ -63,7 +63,7 @@ public class ShuXingBianHuaTests
     }
 
     [Fact]
-    public void UnknownClassDoesNotClimbForever()
+    public void Unknown_class_does_not_climb_forever()
     {
         var s = new ShuXing("测试", "商人", "男", 2) { DengJi = 1 };
         s.GaiBianDangQianJingYan(100);
@@ -78,7 +78,7 @@ public class ShuXingBianHuaTests
     [InlineData(100, 50, true, 150)]
     [InlineData(0, int.MinValue, false, 0)]
     [InlineData(int.MaxValue - 10, 100, true, int.MaxValue)]
-    public void GoldIsGuarded(int you, int bianHua, bool jieGuo, int hou)
+    public void Gold_is_guarded(int you, int bianHua, bool jieGuo, int hou)
     {
         var s = JueSe();
         s.JinBi = you;
@@ -90,7 +90,7 @@ public class ShuXingBianHuaTests
     [InlineData(5, -5, true, 0)]
     [InlineData(4, -5, false, 4)]
     [InlineData(int.MaxValue, 1, true, int.MaxValue)]
-    public void IngotsAreGuarded(int you, int bianHua, bool jieGuo, int hou)
+    public void Ingots_are_guarded(int you, int bianHua, bool jieGuo, int hou)
     {
         var s = JueSe();
         s.YuanBao = you;
@@ -103,7 +103,7 @@ public class ShuXingBianHuaTests
     [InlineData(10, 5, 15)]
     [InlineData(10, 1000, 19)]
     [InlineData(19, int.MaxValue, 19)]
-    public void HpChangesWithinTheMaximum(int you, int bianHua, int hou)
+    public void HP_changes_within_the_maximum(int you, int bianHua, int hou)
     {
         var s = JueSe();
         s.ZhanDouPanDing = true;
@@ -117,7 +117,7 @@ public class ShuXingBianHuaTests
     [InlineData(10, -10)]
     [InlineData(10, -500)]
     [InlineData(10, int.MinValue)]
-    public void FallingBelowOneHpEndsTheBattle(int you, int bianHua)
+    public void Falling_below_one_HP_ends_the_battle(int you, int bianHua)
     {
         var s = JueSe();
         s.ZhanDouPanDing = true;
@@ -127,7 +127,7 @@ public class ShuXingBianHuaTests
     }
 
     [Fact]
-    public void DeathDismissesTheTaoistsSummons()
+    public void Death_dismisses_the_taoists_summons()
     {
         var s = JueSe("道士");
         s.ZhaoHuanShouBianHao1 = 3;
@@ -138,7 +138,7 @@ public class ShuXingBianHuaTests
     }
 
     [Fact]
-    public void DeathEmptiesTheMagesPets()
+    public void Death_empties_the_mages_pets()
     {
         var s = JueSe("法师");
         s.BaoBaoBianHao = new[] { 7, -1, 9, -1, 2 };
@@ -152,7 +152,7 @@ public class ShuXingBianHuaTests
     [InlineData(14, -13, 1)]
     [InlineData(5, 100, 14)]
     [InlineData(5, int.MaxValue, 14)]
-    public void MpStaysBetweenZeroAndTheMaximum(int you, int bianHua, int hou)
+    public void MP_stays_between_zero_and_the_maximum(int you, int bianHua, int hou)
     {
         var s = JueSe();
         s.DangQianMP = you;

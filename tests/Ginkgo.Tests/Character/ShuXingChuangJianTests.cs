@@ -6,7 +6,7 @@ namespace Ginkgo.Tests.Character;
 public class ShuXingChuangJianTests
 {
     [Fact]
-    public void NamedRecordHasTheBlankDefaults()
+    public void Named_record_has_the_blank_defaults()
     {
         var s = new ShuXing("", "战士", "男", 2);
         Assert.Equal(("", "战士", "男", 2), (s.MingZi, s.ZhiYe, s.XingBie, s.TouFa));
@@ -27,7 +27,7 @@ public class ShuXingChuangJianTests
     }
 
     [Fact]
-    public void BareRecordHoldsOnlyThePotionChoices()
+    public void Bare_record_holds_only_the_potion_choices()
     {
         var s = new ShuXing();
         Assert.Equal(new int[8], s.YaoPinWeiZhi);
@@ -39,7 +39,7 @@ public class ShuXingChuangJianTests
     }
 
     [Fact]
-    public void TwoRecordsShareNoContainers()
+    public void Two_records_share_no_containers()
     {
         var a = new ShuXing("甲", "法师", "女", 3);
         var b = new ShuXing("乙", "法师", "女", 3);

@@ -60,7 +60,7 @@ public class ShuXingJiSuanTests
     [InlineData(1, "0-0")]
     [InlineData(10, "1-2")]
     [InlineData(50, "5-10")]
-    public void TaoistMagicDefenceComesFromLevel(int dengJi, string moYu)
+    public void Taoist_magic_defence_comes_from_level(int dengJi, string moYu)
     {
         var s = JueSe("道士", dengJi);
         Assert.Equal(moYu, $"{s.ZuiXiaoMoYu}-{s.ZuiDaMoYu}");
@@ -68,7 +68,7 @@ public class ShuXingJiSuanTests
     }
 
     [Fact]
-    public void OnlyTheOwnClassRangesAreSet()
+    public void Only_the_own_class_ranges_are_set()
     {
         var zhanShi = JueSe("战士", 50);
         Assert.Equal(0, zhanShi.ZuiDaMoFa);
@@ -79,7 +79,7 @@ public class ShuXingJiSuanTests
     }
 
     [Fact]
-    public void SquaresAreTakenIn32Bits()
+    public void Squares_are_taken_in_32_bits()
     {
         // (50000 + 7)² wraps to −1794267247; the HP formula goes on from there.
         var s = JueSe("战士", 50000);
@@ -88,7 +88,7 @@ public class ShuXingJiSuanTests
     }
 
     [Fact]
-    public void UnknownClassKeepsItsLevelLayer()
+    public void Unknown_class_keeps_its_level_layer()
     {
         var s = new ShuXing("测试", "商人", "男", 2) { DengJi = 10, SJHP = 77 };
         s.ZhenShiShuXingJiSuan();
@@ -97,7 +97,7 @@ public class ShuXingJiSuanTests
     }
 
     [Fact]
-    public void CurrentValuesStayWhenTheMaximumFalls()
+    public void Current_values_stay_when_the_maximum_falls()
     {
         var s = JueSe("战士", 50);
         s.DangQianHP = s.HP;
@@ -112,7 +112,7 @@ public class ShuXingJiSuanTests
     [InlineData(10, 1.0f)]
     [InlineData(30, 0f)]
     [InlineData(40, -0.5f)]
-    public void AttackIntervalIsNotLimited(int gongSu, float jianGe)
+    public void Attack_interval_is_not_limited(int gongSu, float jianGe)
     {
         var s = new ShuXing("测试", "战士", "男", 2) { DengJi = 1, SJGongSu = gongSu };
         s.ZhenShiShuXingJiSuan();

@@ -11,7 +11,7 @@ public class ShuXingRiLiTests
     private static ShuXing XinJueSe() => new("测试", "战士", "男", 2) { DengJi = 1 };
 
     [Fact]
-    public void TheWorldOpensAfterOneDayOfTicks()
+    public void The_world_opens_after_one_day_of_ticks()
     {
         var s = XinJueSe();
         for (int t = 1; t < ShuXing.MeiRiJiShi; t++)
@@ -34,7 +34,7 @@ public class ShuXingRiLiTests
     [InlineData(0, 0, 30, 0, 0, 31)]
     [InlineData(5, 7, 31, 5, 8, 1)]
     [InlineData(5, 8, 30, 5, 9, 1)]
-    public void DayChangeRollsOverMonthsAndYears(int nian, int yue, int ri, int xinNian, int xinYue, int xinRi)
+    public void Day_change_rolls_over_months_and_years(int nian, int yue, int ri, int xinNian, int xinYue, int xinRi)
     {
         var s = XinJueSe();
         s.Nian = nian;
@@ -56,10 +56,10 @@ public class ShuXingRiLiTests
     [InlineData(8, 30)]
     [InlineData(10, 30)]
     [InlineData(11, 31)]
-    public void MonthLengths(int yue, int tianShu) => Assert.Equal(tianShu, ShuXing.YueTianShu(yue));
+    public void Month_lengths(int yue, int tianShu) => Assert.Equal(tianShu, ShuXing.YueTianShu(yue));
 
     [Fact]
-    public void DateReadsWithTheYearOffset()
+    public void Date_reads_with_the_year_offset()
     {
         var s = XinJueSe();
         s.Nian = 1;
@@ -69,7 +69,7 @@ public class ShuXingRiLiTests
     }
 
     [Fact]
-    public void OnlineCountGrowsWithTheTickOfTheDay()
+    public void Online_count_grows_with_the_tick_of_the_day()
     {
         var s = XinJueSe();
         s.Nian = 0;
@@ -85,7 +85,7 @@ public class ShuXingRiLiTests
     }
 
     [Fact]
-    public void OnlineCountIsSetAnewAtTheDayChange()
+    public void Online_count_is_set_anew_at_the_day_change()
     {
         var s = XinJueSe();
         s.Nian = 2;
@@ -98,7 +98,7 @@ public class ShuXingRiLiTests
     }
 
     [Fact]
-    public void CountdownLeavesTheOnlineCountAlone()
+    public void Countdown_leaves_the_online_count_alone()
     {
         var s = XinJueSe();
         s.zaixianrenshu = 77;
@@ -107,7 +107,7 @@ public class ShuXingRiLiTests
     }
 
     [Fact]
-    public void BossTimersRunOnlyForTheFirstFive()
+    public void Boss_timers_run_only_for_the_first_five()
     {
         var s = XinJueSe();
         for (int i = 0; i < ShuXing.BoosShu; i++) s.BoosPanDing[i] = 0;
@@ -125,7 +125,7 @@ public class ShuXingRiLiTests
     [InlineData(1407.49002071857, "1407")]
     [InlineData(0.800000011920929 * 100 + 0.01 * 100, "81")]
     [InlineData(2147483647.0 * 1.0, "2147483647")]
-    public void PopulationIsShownAsWholePeople(double renShu, string wenZi) =>
+    public void Population_is_shown_as_whole_people(double renShu, string wenZi) =>
         Assert.Equal(wenZi, ShuXing.RenShuWenZi(renShu));
 }
 
@@ -133,7 +133,7 @@ public class ShuXingRiLiTests
 public class RiLiXianShiTests
 {
     [Fact]
-    public void CountdownThenOpeningDate()
+    public void Countdown_then_opening_date()
     {
         using var g = new Ginkgo.Tests.Frame.YouXi();
         g.JinRu();
@@ -154,7 +154,7 @@ public class RiLiXianShiTests
     }
 
     [Fact]
-    public void MapPopulationIsJitteredFromThePanelValue()
+    public void Map_population_is_jittered_from_the_panel_value()
     {
         using var g = new Ginkgo.Tests.Frame.YouXi();
         g.JinRu();

@@ -44,7 +44,7 @@ public class ZhuangTaiGeShiTests
     [InlineData(3, "举世无双", "皇室帝王", "齐天洪福")]
     [InlineData(4, null, null, null)]
     [InlineData(-1, null, null, null)]
-    public void RankWords(int v, string? jiQiao, string? jiaShi, string? mingYun)
+    public void Rank_words(int v, string? jiQiao, string? jiaShi, string? mingYun)
     {
         Assert.Equal(jiQiao, ZhuangTaiGeShi.JiQiao(v));
         Assert.Equal(jiaShi, ZhuangTaiGeShi.JiaShi(v));

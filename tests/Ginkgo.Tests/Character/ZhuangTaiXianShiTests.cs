@@ -18,7 +18,7 @@ public class ZhuangTaiXianShiTests
     private static string Wen(Label? l) => Assert.IsType<Label>(l).PlainText;
 
     [Fact]
-    public void MoneyAndExperienceUseTheirFormats()
+    public void Money_and_experience_use_their_formats()
     {
         using var g = JinRu();
         var s = g.ShuJu;
@@ -35,7 +35,7 @@ public class ZhuangTaiXianShiTests
     }
 
     [Fact]
-    public void HalfHpFillsBothHpBarsHalfway()
+    public void Half_HP_fills_both_HP_bars_halfway()
     {
         using var g = JinRu();
         var s = g.ShuJu;
@@ -50,7 +50,7 @@ public class ZhuangTaiXianShiTests
     }
 
     [Fact]
-    public void RangesAttributesAndRanksAreWritten()
+    public void Ranges_attributes_and_ranks_are_written()
     {
         using var g = JinRu();
         var s = g.ShuJu;
@@ -74,7 +74,7 @@ public class ZhuangTaiXianShiTests
     }
 
     [Fact]
-    public void ANameWithMarkupIsShownLiterally()
+    public void A_name_with_markup_is_shown_literally()
     {
         using var g = JinRu("<color=red>红");
         Assert.Equal("<color=red>红", Markup.Plain(UIKongZhiQi.ShiLi.TouXiangMingZiText!.Text).Replace("\u200B", ""));
@@ -83,7 +83,7 @@ public class ZhuangTaiXianShiTests
     }
 
     [Fact]
-    public void LevelUpsAreAnnouncedOncePerLevel()
+    public void Level_ups_are_announced_once_per_level()
     {
         using var g = JinRu();
         g.ShuJu.GaiBianDangQianJingYan(999999);
@@ -100,7 +100,7 @@ public class ZhuangTaiXianShiTests
     }
 
     [Fact]
-    public void GoldMessagesFollowTheRules()
+    public void Gold_messages_follow_the_rules()
     {
         using var g = JinRu();
         var s = g.ShuJu;
@@ -118,7 +118,7 @@ public class ZhuangTaiXianShiTests
     }
 
     [Fact]
-    public void DeathEndsTheBattleAndIsAnnounced()
+    public void Death_ends_the_battle_and_is_announced()
     {
         using var g = JinRu();
         var s = g.ShuJu;
@@ -132,7 +132,7 @@ public class ZhuangTaiXianShiTests
     }
 
     [Fact]
-    public void TotalsAddTheEquipmentLayer()
+    public void Totals_add_the_equipment_layer()
     {
         using var g = JinRu();
         var z = ZhuangBeiKongZhiQi.ShiLi;
@@ -151,7 +151,7 @@ public class ZhuangTaiXianShiTests
     }
 
     [Fact]
-    public void AMagesDeathTakesTheShieldAndTheTownRefills()
+    public void A_mages_death_takes_the_shield_and_the_town_refills()
     {
         using var g = new YouXi();
         g.ChuangJian(0, "法", "法师", "女", 3);

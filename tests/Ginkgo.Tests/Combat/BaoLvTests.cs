@@ -19,7 +19,7 @@ public class BaoLvTests
     [InlineData(1)]
     [InlineData(3)]
     [InlineData(5)]
-    public void ExperienceIsTheSameForEveryGradeAndGoldScalesWithIt(int xishu)
+    public void Experience_is_the_same_for_every_grade_and_gold_scales_with_it(int xishu)
     {
         using var c = new ZhanChang(seed: 40);
         var m = Monster([], [0], jingYan: 30, jinBi: 10);
@@ -33,7 +33,7 @@ public class BaoLvTests
     }
 
     [Fact]
-    public void EveryDropIsRolledAndAddedOnItsOwnThenTheGameIsSaved()
+    public void Every_drop_is_rolled_and_added_on_its_own_then_the_game_is_saved()
     {
         using var c = new ZhanChang(seed: 41);
         var saves = c.G.JiShuLuoPan();
@@ -47,7 +47,7 @@ public class BaoLvTests
     }
 
     [Fact]
-    public void TheRatesEndAtTheirFirstZero()
+    public void The_rates_end_at_their_first_zero()
     {
         using var c = new ZhanChang();
         c.Z.WuPinBaoLv(Monster([1, 2, 3], [2, 0, 2, 0]), 1);
@@ -57,7 +57,7 @@ public class BaoLvTests
     [Theory]
     [InlineData(new[] { 1, 2 }, new[] { 2, 2 })]        // no closing 0
     [InlineData(new[] { 1 }, new[] { 2, 2, 0 })]        // fewer items than rates
-    public void AMalformedDropListEndsWhereItEndsAfterExperienceAndGold(int[] wuPin, int[] baoLv)
+    public void A_malformed_drop_list_ends_where_it_ends_after_experience_and_gold(int[] wuPin, int[] baoLv)
     {
         using var c = new ZhanChang();
         int jinBi = c.S.JinBi;
@@ -67,7 +67,7 @@ public class BaoLvTests
     }
 
     [Fact]
-    public void AFullBagLosesTheDropButNotTheRest()
+    public void A_full_bag_loses_the_drop_but_not_the_rest()
     {
         using var c = new ZhanChang();
         for (int k = 0; k < 40; k++) c.S.WanJiaBeiBao[k] = new WanJiaBeiBaoWuPin(1, new WanJiaWuPin(bianHao: 10001));
@@ -78,7 +78,7 @@ public class BaoLvTests
     }
 
     [Fact]
-    public void AKillInBattleRewardsTheRecord()
+    public void A_kill_in_battle_rewards_the_record()
     {
         using var c = new ZhanChang(seed: 42);
         c.ShuXing(zuiXiao: 100, zuiDa: 100);
@@ -91,7 +91,7 @@ public class BaoLvTests
     }
 
     [Fact]
-    public void AnInstantPotionShowsItsNumbersOverTheCharacter()
+    public void An_instant_potion_shows_its_numbers_over_the_character()
     {
         using var c = new ZhanChang();
         var anchor = c.Z.DiaoXueBeiJing[ZhanDouKongZhiQi.RenWuMaoDian]!;

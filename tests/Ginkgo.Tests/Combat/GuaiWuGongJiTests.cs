@@ -21,7 +21,7 @@ public class GuaiWuGongJiTests
         Enumerable.Range(0, 7).Where(k => c.Z.GuaiWujiShi[k] == c.Now).ToArray();
 
     [Fact]
-    public void OnTheWarriorsSideTheLowestReadyMonsterStrikesOnePerStep()
+    public void On_the_warriors_side_the_lowest_ready_monster_strikes_one_per_step()
     {
         using var c = new ZhanChang();
         c.ShuXing();
@@ -36,7 +36,7 @@ public class GuaiWuGongJiTests
     }
 
     [Fact]
-    public void TheBossStrikesAloneAndOnlyWhenReady()
+    public void The_boss_strikes_alone_and_only_when_ready()
     {
         using var c = new ZhanChang();
         c.ShuXing();
@@ -54,7 +54,7 @@ public class GuaiWuGongJiTests
     [InlineData(5, 15, 4.0 / 14)]
     [InlineData(20, 20, 1.0)]
     [InlineData(1, 15, 0.0)]
-    public void AMonsterHitsAlwaysWithEnoughAccuracyElseWhenRandomOneToAgilityIsBelowIt(int zhunQue, int minJie, double chance)
+    public void A_monster_hits_always_with_enough_accuracy_else_when_random_one_to_agility_is_below_it(int zhunQue, int minJie, double chance)
     {
         using var c = new ZhanChang(seed: 14);
         c.YinCangHuaMian();
@@ -67,7 +67,7 @@ public class GuaiWuGongJiTests
     }
 
     [Fact]
-    public void ADefenceRollAboveTheAttackHealsButNeverPastTheMaximum()
+    public void A_defence_roll_above_the_attack_heals_but_never_past_the_maximum()
     {
         using var c = new ZhanChang(seed: 15);
         c.YinCangHuaMian();
@@ -82,7 +82,7 @@ public class GuaiWuGongJiTests
     }
 
     [Fact]
-    public void BothBoundsOfTheMonstersAttackAndTheDefenceRollCanCome()
+    public void Both_bounds_of_the_monsters_attack_and_the_defence_roll_can_come()
     {
         using var c = new ZhanChang(seed: 16);
         c.YinCangHuaMian();
@@ -101,7 +101,7 @@ public class GuaiWuGongJiTests
     }
 
     [Fact]
-    public void APoisonedMonsterLosesHitPointsOnlyOnItsOwnTurns()
+    public void A_poisoned_monster_loses_hit_points_only_on_its_own_turns()
     {
         using var c = new ZhanChang("道士");
         c.ShuXing();
@@ -118,7 +118,7 @@ public class GuaiWuGongJiTests
     }
 
     [Fact]
-    public void AFireWallBurnsAnAttackerOnTheMageSide()
+    public void A_fire_wall_burns_an_attacker_on_the_mage_side()
     {
         using var c = new ZhanChang("法师");
         c.ShuXing();
@@ -147,7 +147,7 @@ public class GuaiWuGongJiTests
     [InlineData(new[] { 0, 1 }, new[] { 0, 1, -1, -1 })]
     [InlineData(new[] { 2 }, new[] { 2, -1, -1, -1 })]
     [InlineData(new[] { 1, 2, 3 }, new[] { 1, 2, 3, -1 })]
-    public void WithPetsEveryReadyMonsterGoesForTheNextPetFromAPointer(int[] pets, int[] targets)
+    public void With_pets_every_ready_monster_goes_for_the_next_pet_from_a_pointer(int[] pets, int[] targets)
     {
         using var c = new ZhanChang("法师");
         c.ShuXing();
@@ -162,7 +162,7 @@ public class GuaiWuGongJiTests
     }
 
     [Fact]
-    public void TheBossGoesForTheLowestPet()
+    public void The_boss_goes_for_the_lowest_pet()
     {
         using var c = new ZhanChang("法师");
         c.ShuXing();
@@ -174,7 +174,7 @@ public class GuaiWuGongJiTests
     }
 
     [Fact]
-    public void APetThatFallsLeavesItsSlot()
+    public void A_pet_that_falls_leaves_its_slot()
     {
         using var c = new ZhanChang("法师");
         c.ShuXing();
@@ -204,7 +204,7 @@ public class GuaiWuGongJiTests
     [InlineData(true, false, 5, 0, 0)]      // one summon: the lowest ready monster strikes it
     [InlineData(false, true, 0, 5, 0)]
     [InlineData(false, false, 0, 0, 5)]     // no summon: the taoist
-    public void SummonsDrawTheMonstersBlowsOnTheTaoistsSide(bool one, bool two, int lost1, int lost2, int lostSelf)
+    public void Summons_draw_the_monsters_blows_on_the_taoists_side(bool one, bool two, int lost1, int lost2, int lostSelf)
     {
         using var c = new ZhanChang("道士");
         c.ShuXing();
@@ -221,7 +221,7 @@ public class GuaiWuGongJiTests
     [InlineData(true, true, 1)]
     [InlineData(false, true, 2)]
     [InlineData(false, false, 0)]
-    public void TheBossGoesForSummonOneThenSummonTwoThenTheTaoist(bool one, bool two, int target)
+    public void The_boss_goes_for_summon_one_then_summon_two_then_the_taoist(bool one, bool two, int target)
     {
         using var c = new ZhanChang("道士");
         c.ShuXing();
@@ -234,7 +234,7 @@ public class GuaiWuGongJiTests
     }
 
     [Fact]
-    public void ACompanionsDefenceRollIsHalfToAllOfItsDefence()
+    public void A_companions_defence_roll_is_half_to_all_of_its_defence()
     {
         using var c = new ZhanChang("道士", seed: 17);
         c.YinCangHuaMian();
@@ -253,7 +253,7 @@ public class GuaiWuGongJiTests
     }
 
     [Fact]
-    public void AnAttackerHopsAndLandsWhereItStood()
+    public void An_attacker_hops_and_lands_where_it_stood()
     {
         using var c = new ZhanChang();
         c.ShuXing();
@@ -271,7 +271,7 @@ public class GuaiWuGongJiTests
     }
 
     [Fact]
-    public void ThePlayersDeathEndsEveryBattleTask()
+    public void The_players_death_ends_every_battle_task()
     {
         using var c = new ZhanChang();
         c.ShuXing(hp: 10);

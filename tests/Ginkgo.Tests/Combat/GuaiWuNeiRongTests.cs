@@ -11,7 +11,7 @@ public class GuaiWuNeiRongTests
     private static readonly GuaiWuZiYuan ZiYuan = GuaiWuZiYuan.DuQu(Content);
 
     [Fact]
-    public void TheListsNameTwentyOneFieldMonstersAndFiveBossesWithPeriods()
+    public void The_lists_name_twenty_one_field_monsters_and_five_bosses_with_periods()
     {
         Assert.True(ZiYuan.DiTuGuaiWuLieBiao.Length >= 21);
         Assert.Equal(5, ZiYuan.Boos.Length);
@@ -22,7 +22,7 @@ public class GuaiWuNeiRongTests
     }
 
     [Fact]
-    public void FieldMonstersGrowStrongerFromTheVillageToTheHallOfTheCorpseKing()
+    public void Field_monsters_grow_stronger_from_the_village_to_the_hall_of_the_corpse_king()
     {
         var list = ZiYuan.DiTuGuaiWuLieBiao;
         for (int k = 1; k < list.Length; k++)
@@ -38,7 +38,7 @@ public class GuaiWuNeiRongTests
     [InlineData(7, 2, 8)]     // 比奇城 城外
     [InlineData(22, 8, 14)]   // caves, tombs and the first passage
     [InlineData(16, 14, 20)]  // the mine
-    public void EachLuredMonsterLivesWhereTheLureFindsIt(int bianHao, int low, int high)
+    public void Each_lured_monster_lives_where_the_lure_finds_it(int bianHao, int low, int high)
     {
         var m = ZiYuan.QuanBu.Single(g => g.BianHao == bianHao);
         int index = Array.IndexOf(ZiYuan.DiTuGuaiWuLieBiao, m);

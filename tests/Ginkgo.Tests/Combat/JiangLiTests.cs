@@ -14,7 +14,7 @@ public class JiangLiTests
     [InlineData(10, 14, 1, 14)]
     [InlineData(7, 9, 2, 12)]     // 63 × 0.1 × 2 = 12.6, cut to 12
     [InlineData(0, 14, 5, 0)]
-    public void GoldIsHalfToOneAndTwoFifthsOfTheBaseTimesTheCoefficient(int jinBi, int roll, int xishu, int expected) =>
+    public void Gold_is_half_to_one_and_two_fifths_of_the_base_times_the_coefficient(int jinBi, int roll, int xishu, int expected) =>
         Assert.Equal(expected, ZhanDouKongZhiQi.JinBiShu(jinBi, roll, xishu));
 
     [Theory]
@@ -25,7 +25,7 @@ public class JiangLiTests
     [InlineData(10, 5, 1.0)]    // a grade-4 elite turns rate 10 into n = 2
     [InlineData(1, 1, 1.0)]
     [InlineData(3, 5, 1.0)]     // a rate below the coefficient always drops
-    public void ARateDropsOneTimeInRateOverCoefficientLessOne(int baoLv, int xishu, double chance)
+    public void A_rate_drops_one_time_in_rate_over_coefficient_less_one(int baoLv, int xishu, double chance)
     {
         var random = new GameRandom(42);
         const int n = 90_000;
@@ -43,7 +43,7 @@ public class JiangLiTests
     [InlineData(9002, 0, 8.0 / 9)]
     [InlineData(9002, 1, 8.0 / 81)]
     [InlineData(9002, 2, 1.0 / 81)]
-    public void TiersClimbByOneInNineTests(int bianHao, int tier, double chance)
+    public void Tiers_climb_by_one_in_nine_tests(int bianHao, int tier, double chance)
     {
         var random = new GameRandom(7);
         const int n = 729_000;
@@ -56,7 +56,7 @@ public class JiangLiTests
     }
 
     [Fact]
-    public void RolledFieldsStayBelowTheirBoundsAndUnnamedOnesStayZero()
+    public void Rolled_fields_stay_below_their_bounds_and_unnamed_ones_stay_zero()
     {
         var random = new GameRandom(9);
         var top = new int[4];
@@ -92,7 +92,7 @@ public class JiangLiTests
     [InlineData(9001, 0, 2, 0, 2, 0, 2, 0, 0, 0, 0, 0)]
     [InlineData(9001, 2, 4, 3, 4, 3, 4, 3, 0, 3, 3, 3)]
     [InlineData(9003, 1, 5, 2, 0, 0, 0, 0, 0, 0, 0, 0)]
-    public void EveryIdRangeHasItsRows(int bianHao, int tier, int max3, int min3, int df, int dfMin, int dm, int dmMin,
+    public void Every_id_range_has_its_rows(int bianHao, int tier, int max3, int min3, int df, int dfMin, int dm, int dmMin,
         int xingYun, int zhunQue, int minJie, int gongSu) =>
         Assert.Equal(new JiangLiBiao(max3, min3, df, dfMin, dm, dmMin, xingYun, zhunQue, minJie, gongSu), JiangLiBiao.Hang(bianHao, tier));
 
@@ -101,7 +101,7 @@ public class JiangLiTests
     [InlineData(15000)]
     [InlineData(18500)]
     [InlineData(19000)]
-    public void TheGapsBetweenRangesRollNothing(int bianHao)
+    public void The_gaps_between_ranges_roll_nothing(int bianHao)
     {
         var random = new GameRandom(3);
         for (int k = 0; k < 2000; k++)
@@ -115,7 +115,7 @@ public class JiangLiTests
     [InlineData(9004)]
     [InlineData(10000)]
     [InlineData(20000)]
-    public void OtherIdsNeverRollAndTakeNoRandomNumber(int bianHao)
+    public void Other_ids_never_roll_and_take_no_random_number(int bianHao)
     {
         var a = new GameRandom(5);
         var b = new GameRandom(5);
@@ -124,7 +124,7 @@ public class JiangLiTests
     }
 
     [Fact]
-    public void BossTreasuresAlwaysRollWithinTheirTopRow()
+    public void Boss_treasures_always_roll_within_their_top_row()
     {
         var random = new GameRandom(11);
         bool sawBonus = false;
@@ -144,7 +144,7 @@ public class JiangLiTests
     }
 
     [Fact]
-    public void EachOfTheThreeMaximaIsRolledOnItsOwn()
+    public void Each_of_the_three_maxima_is_rolled_on_its_own()
     {
         var random = new GameRandom(13);
         int differ = 0;

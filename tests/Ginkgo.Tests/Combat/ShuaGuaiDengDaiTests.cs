@@ -20,7 +20,7 @@ public class ShuaGuaiDengDaiTests
     [InlineData(500000, 25)]
     [InlineData(600000, 25)]
     [InlineData(100_000_000, 25)]
-    public void TheBaseWaitGrowsWithThePopulationInSteps(int population, double seconds) =>
+    public void The_base_wait_grows_with_the_population_in_steps(int population, double seconds) =>
         Assert.Equal(seconds, ZhanDouKongZhiQi.DengDaiShiJian(population), 3);
 
     [Theory]
@@ -28,6 +28,6 @@ public class ShuaGuaiDengDaiTests
     [InlineData(-3, "- ", "- -3")]
     [InlineData(0, "+ ", "+ 0")]
     [InlineData(1234, "+ ", "+ 1234")]
-    public void ANumberIsItsSignAndItsValue(int value, string sign, string text) =>
+    public void A_number_is_its_sign_and_its_value(int value, string sign, string text) =>
         Assert.Equal(text, DiaoXueTeXiao.WenBen(value, sign));
 }

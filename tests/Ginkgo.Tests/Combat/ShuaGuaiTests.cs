@@ -15,7 +15,7 @@ public class ShuaGuaiTests
     [InlineData(1, 2, new[] { 1 })]     // a high bound below 3 always means one monster
     [InlineData(5, 2, new[] { 1 })]
     [InlineData(7, 10, new[] { 6 })]    // never more than the six places
-    public void AWaveFillsTheFirstPlacesWithItsSize(int low, int high, int[] sizes)
+    public void A_wave_fills_the_first_places_with_its_size(int low, int high, int[] sizes)
     {
         using var c = new ZhanChang(seed: 3);
         c.Z.ShuaGuaiShuLiang[0] = low;
@@ -39,7 +39,7 @@ public class ShuaGuaiTests
     }
 
     [Fact]
-    public void NoNewWaveWhileAnyMonsterOfTheLastOneRemains()
+    public void No_new_wave_while_any_monster_of_the_last_one_remains()
     {
         using var c = new ZhanChang(seed: 4);
         c.Z.ShuaGuaiShuLiang[0] = 3;
@@ -58,7 +58,7 @@ public class ShuaGuaiTests
     }
 
     [Fact]
-    public void EliteGradesClimbByOneInFourRolls()
+    public void Elite_grades_climb_by_one_in_four_rolls()
     {
         using var c = new ZhanChang(seed: 5);
         c.Z.ShuaGuaiShuLiang[0] = 6;
@@ -83,7 +83,7 @@ public class ShuaGuaiTests
     }
 
     [Fact]
-    public void AFailedFirstRollKeepsTheStoredGrade()
+    public void A_failed_first_roll_keeps_the_stored_grade()
     {
         using var c = new ZhanChang(seed: 6);
         c.Z.ShuaGuaiShuLiang[0] = 1;
@@ -107,7 +107,7 @@ public class ShuaGuaiTests
     [InlineData(2, 1.2, 0, 0.5, 1)]
     [InlineData(3, 1.3, 0.5, 0, 1)]
     [InlineData(4, 1.4, 1, 0, 1)]
-    public void AnEliteIsLargerWithHitPointsAndANameColourOfItsGrade(int grade, double scale, double r, double g, double b)
+    public void An_elite_is_larger_with_hit_points_and_a_name_colour_of_its_grade(int grade, double scale, double r, double g, double b)
     {
         using var c = new ZhanChang();
         var m = c.Z.DiTuGuaiWuLieBiao[3];
@@ -121,7 +121,7 @@ public class ShuaGuaiTests
     }
 
     [Fact]
-    public void ABossReadyRaisesTheFlagAndTheCallReplacesTheWaveWithoutRewards()
+    public void A_boss_ready_raises_the_flag_and_the_call_replaces_the_wave_without_rewards()
     {
         using var c = new ZhanChang(seed: 7);
         c.Z.ShuaGuaiShuLiang[0] = 3;
@@ -156,7 +156,7 @@ public class ShuaGuaiTests
     }
 
     [Fact]
-    public void TheRefreshClearsAKillWithItsCorpseAndRewardButAnOverkillWithNeither()
+    public void The_refresh_clears_a_kill_with_its_corpse_and_reward_but_an_overkill_with_neither()
     {
         using var c = new ZhanChang();
         var m = c.Z.DiTuGuaiWuLieBiao[0];
@@ -179,7 +179,7 @@ public class ShuaGuaiTests
     }
 
     [Fact]
-    public void BarsAndLooksFollowHitPointsPoisonAndParalysis()
+    public void Bars_and_looks_follow_hit_points_poison_and_paralysis()
     {
         using var c = new ZhanChang();
         c.Fang(2, hp: 100, dengJi: 1);
@@ -198,7 +198,7 @@ public class ShuaGuaiTests
     }
 
     [Fact]
-    public void WhileTheBossStandsTheOtherBarsAreLeftAlone()
+    public void While_the_boss_stands_the_other_bars_are_left_alone()
     {
         using var c = new ZhanChang();
         c.Fang(0, hp: 100);
@@ -217,7 +217,7 @@ public class ShuaGuaiTests
     }
 
     [Fact]
-    public void TheSpawnerWaitsByThePopulationPlusTheAreasSpeed()
+    public void The_spawner_waits_by_the_population_plus_the_areas_speed()
     {
         using var c = new ZhanChang(seed: 9);
         c.ShuXing(zuiXiao: 0, zuiDa: 0);
@@ -237,7 +237,7 @@ public class ShuaGuaiTests
     }
 
     [Fact]
-    public void TheFirstWaveComesAtOnceAndEveryTaskEndsWithTheFlag()
+    public void The_first_wave_comes_at_once_and_every_task_ends_with_the_flag()
     {
         using var c = new ZhanChang();
         c.ShuXing(zuiXiao: 0, zuiDa: 0);
@@ -251,7 +251,7 @@ public class ShuaGuaiTests
     }
 
     [Fact]
-    public void AQuickReturnStopsTheOldBattlesTasksAtOnce()
+    public void A_quick_return_stops_the_old_battles_tasks_at_once()
     {
         using var c = new ZhanChang();
         c.ShuXing(zuiXiao: 0, zuiDa: 0);
@@ -268,7 +268,7 @@ public class ShuaGuaiTests
     }
 
     [Fact]
-    public void EnteringAnotherAreaMidBattleClearsTheFieldAndTheTasksGoOnWithItsSettings()
+    public void Entering_another_area_mid_battle_clears_the_field_and_the_tasks_go_on_with_its_settings()
     {
         using var c = new ZhanChang(seed: 12);
         c.ShuXing(zuiXiao: 0, zuiDa: 0);

@@ -15,7 +15,7 @@ public class TeXiaoTests
     }
 
     [Fact]
-    public void AFloatingNumberGrowsRisesFadesAndIsGoneAfterThirtySteps()
+    public void A_floating_number_grows_rises_fades_and_is_gone_after_thirty_steps()
     {
         using var c = new ZhanChang();
         var n = Number(c, 15);
@@ -39,7 +39,7 @@ public class TeXiaoTests
     }
 
     [Fact]
-    public void ACompanionsBlowDriftsTheOtherWay()
+    public void A_companions_blow_drifts_the_other_way()
     {
         using var c = new ZhanChang();
         c.Fang(0);
@@ -49,7 +49,7 @@ public class TeXiaoTests
     }
 
     [Fact]
-    public void AHiddenNumberIsGoneAtOnce()
+    public void A_hidden_number_is_gone_at_once()
     {
         using var c = new ZhanChang();
         var n = Number(c, 3);
@@ -58,7 +58,7 @@ public class TeXiaoTests
     }
 
     [Fact]
-    public void NoNumberIsMadeUnderAnAnchorThatIsNotShown()
+    public void No_number_is_made_under_an_anchor_that_is_not_shown()
     {
         using var c = new ZhanChang();
         c.YinCangHuaMian();
@@ -68,7 +68,7 @@ public class TeXiaoTests
     }
 
     [Fact]
-    public void TheDodgeMarkTurnsBlueFadesAndGoesAfterThirtySteps()
+    public void The_dodge_mark_turns_blue_fades_and_goes_after_thirty_steps()
     {
         using var c = new ZhanChang();
         c.Z.ShanBi(7);
@@ -84,7 +84,7 @@ public class TeXiaoTests
     }
 
     [Fact]
-    public void ASkillEffectPlaysItsFramesOnceAtThePaceOfTheAttackInterval()
+    public void A_skill_effect_plays_its_frames_once_at_the_pace_of_the_attack_interval()
     {
         using var c = new ZhanChang();
         c.S.gongJiJianGe = 1.5f;                 // min(1.5, 1) / 10: a frame every 0.1 s
@@ -106,7 +106,7 @@ public class TeXiaoTests
     }
 
     [Fact]
-    public void AFireWallBurnsOnForEightSecondsALevelUnlessTheBattleEnds()
+    public void A_fire_wall_burns_on_for_eight_seconds_a_level_unless_the_battle_ends()
     {
         using var c = new ZhanChang("法师");
         c.S.HuoQiangPanDing = 1;
@@ -127,7 +127,7 @@ public class TeXiaoTests
     }
 
     [Fact]
-    public void TheShieldLastsUntilTheShieldsTimeTakenWhenItAppeared()
+    public void The_shield_lasts_until_the_shields_time_taken_when_it_appeared()
     {
         using var c = new ZhanChang("法师");
         c.Z.MoFaDunJiShi = c.Now + 4;
@@ -142,7 +142,7 @@ public class TeXiaoTests
     }
 
     [Fact]
-    public void TheGreyOutDrainsTheColourAndTheRecoveryLeavesItsEffect()
+    public void The_grey_out_drains_the_colour_and_the_recovery_leaves_its_effect()
     {
         using var c = new ZhanChang();
         var root = c.Scene.Root.AddChild(new Node("测试人物"));
@@ -177,7 +177,7 @@ public class KuaiSuKeLongTests
     [InlineData("闪避")]
     [InlineData("特效/击中")]
     [InlineData("特效/刺击")]
-    public void AQuickCopyHasEveryFieldOfTheGeneralClone(string path)
+    public void A_quick_copy_has_every_field_of_the_general_clone(string path)
     {
         using var c = new ZhanChang();
         var muBan = c.Host.Node(ScenePaths.MuBan + "/" + path);

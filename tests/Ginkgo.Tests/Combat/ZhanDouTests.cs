@@ -10,7 +10,7 @@ public class ZhanDouTests
         s.WanJiaBeiBao.Take(40).Where(e => e != null).Select(e => e!.WuPin.BianHao).ToList();
 
     [Fact]
-    public void AWarriorOutsideTheVillageKillsGainsAndLaterDiesInTheHallOfTheCorpseKing()
+    public void A_warrior_outside_the_village_kills_gains_and_later_dies_in_the_hall_of_the_corpse_king()
     {
         using var c = new ZhanChang(seed: 2026);
         var s = c.S;

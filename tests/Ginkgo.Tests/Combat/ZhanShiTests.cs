@@ -15,7 +15,7 @@ public class ZhanShiTests
     [InlineData(new[] { 6 }, 6, 0, 0)]
     [InlineData(new[] { 0, 6 }, 6, 0, 0)]   // a boss beside a stray monster is still the target
     [InlineData(new int[0], -1, 0, 0)]
-    public void TheTargetIsTheBossOrElseTheLowestLivingPosition(int[] living, int target, int front, int back)
+    public void The_target_is_the_boss_or_else_the_lowest_living_position(int[] living, int target, int front, int back)
     {
         using var c = new ZhanChang();
         foreach (int k in living) c.Fang(k);
@@ -24,7 +24,7 @@ public class ZhanShiTests
     }
 
     [Fact]
-    public void AKilledOrEmptiedPositionIsNoTarget()
+    public void A_killed_or_emptied_position_is_no_target()
     {
         using var c = new ZhanChang();
         c.Fang(0);
@@ -37,7 +37,7 @@ public class ZhanShiTests
     }
 
     [Fact]
-    public void NoBlowBeforeTheIntervalAndTheSpeedAssistShortensIt()
+    public void No_blow_before_the_interval_and_the_speed_assist_shortens_it()
     {
         using var c = new ZhanChang();
         c.ShuXing(jianGe: 1.5f);
@@ -55,7 +55,7 @@ public class ZhanShiTests
     [InlineData(3, 12, 0.25)]
     [InlineData(10, 10, 1.0)]
     [InlineData(12, 5, 1.0)]
-    public void TheBlowHitsAlwaysWithEnoughAccuracyElseByAccuracyOverAgility(int zhunQue, int minJie, double chance)
+    public void The_blow_hits_always_with_enough_accuracy_else_by_accuracy_over_agility(int zhunQue, int minJie, double chance)
     {
         using var c = new ZhanChang(seed: 21);
         c.YinCangHuaMian();
@@ -77,7 +77,7 @@ public class ZhanShiTests
     [InlineData(6, 8.0 / 9)]
     [InlineData(7, 1.0)]
     [InlineData(-1, 1.0 / 9)]
-    public void ALuckyBlowStrikesWithTheTopOfTheRange(int xingYun, double chance)
+    public void A_lucky_blow_strikes_with_the_top_of_the_range(int xingYun, double chance)
     {
         using var c = new ZhanChang(seed: 22);
         c.YinCangHuaMian();
@@ -98,7 +98,7 @@ public class ZhanShiTests
     }
 
     [Fact]
-    public void DefenceAboveTheBlowHealsTheMonster()
+    public void Defence_above_the_blow_heals_the_monster()
     {
         using var c = new ZhanChang();
         c.ShuXing(xingYun: 7, zuiXiao: 5, zuiDa: 5);
@@ -111,7 +111,7 @@ public class ZhanShiTests
     [InlineData(1, 50, 50, 28)]    // 20 × 1.4 = 28, no MP
     [InlineData(4, 50, 29, 52)]    // 20 × 2.6 = 52, 21 MP
     [InlineData(4, 20, 20, 20)]    // too little MP: the plain blow instead
-    public void TheBlazingBlowCostsSevenMpALevelAndStrikesHarder(int level, int mp, int mpAfter, int damage)
+    public void The_blazing_blow_costs_seven_MP_a_level_and_strikes_harder(int level, int mp, int mpAfter, int damage)
     {
         using var c = new ZhanChang();
         c.ShuXing(xingYun: 7, zuiXiao: 20, zuiDa: 20);
@@ -126,7 +126,7 @@ public class ZhanShiTests
     }
 
     [Fact]
-    public void TheBlazingBlowWaitsMoreThanSevenSeconds()
+    public void The_blazing_blow_waits_more_than_seven_seconds()
     {
         using var c = new ZhanChang();
         c.ShuXing(xingYun: 7, zuiXiao: 20, zuiDa: 20);
@@ -148,7 +148,7 @@ public class ZhanShiTests
     }
 
     [Fact]
-    public void TheHalfMoonSweepsARowWithTwoLivingAndNeverAPairOfOnePerRow()
+    public void The_half_moon_sweeps_a_row_with_two_living_and_never_a_pair_of_one_per_row()
     {
         using var c = new ZhanChang();
         c.ShuXing(xingYun: 7, zuiXiao: 20, zuiDa: 20);
@@ -168,7 +168,7 @@ public class ZhanShiTests
     }
 
     [Fact]
-    public void TheHalfMoonSweepsTheBackRowWhenTheFrontIsEmpty()
+    public void The_half_moon_sweeps_the_back_row_when_the_front_is_empty()
     {
         using var c = new ZhanChang();
         c.ShuXing(xingYun: 7, zuiXiao: 10, zuiDa: 10);
@@ -182,7 +182,7 @@ public class ZhanShiTests
     [Theory]
     [InlineData(1, 1.0 / 23)]
     [InlineData(3, 3.0 / 23)]
-    public void TheThrustComesByChanceIgnoresDefenceAndStrikesThePartner(int level, double chance)
+    public void The_thrust_comes_by_chance_ignores_defence_and_strikes_the_partner(int level, double chance)
     {
         using var c = new ZhanChang(seed: 5);
         c.YinCangHuaMian();
@@ -209,7 +209,7 @@ public class ZhanShiTests
     }
 
     [Fact]
-    public void TheHeavyBlowComesOneInElevenAtTheFirstLevel()
+    public void The_heavy_blow_comes_one_in_eleven_at_the_first_level()
     {
         using var c = new ZhanChang(seed: 6);
         c.YinCangHuaMian();
@@ -234,7 +234,7 @@ public class ZhanShiTests
     }
 
     [Fact]
-    public void SkillsAreTriedInTheirOrderAndTheBossKeepsTheSweepAway()
+    public void Skills_are_tried_in_their_order_and_the_boss_keeps_the_sweep_away()
     {
         using var c = new ZhanChang(seed: 8);
         c.YinCangHuaMian();
@@ -258,7 +258,7 @@ public class ZhanShiTests
     }
 
     [Fact]
-    public void TheSameSeedGivesTheSameBlows()
+    public void The_same_seed_gives_the_same_blows()
     {
         List<int> Run()
         {
@@ -283,7 +283,7 @@ public class ZhanShiTests
     [Theory]
     [InlineData(20, 10, false)]   // accuracy above agility: Random(1, 20) ≥ 10, about half the hits
     [InlineData(5, 10, true)]     // accuracy at or below agility: only the luck roll 0, 1 in 9
-    public void TheParalysisRingHoldsTheTargetForFiveSeconds(int zhunQue, int minJie, bool byLuckRollOnly)
+    public void The_paralysis_ring_holds_the_target_for_five_seconds(int zhunQue, int minJie, bool byLuckRollOnly)
     {
         using var c = new ZhanChang(seed: 31);
         c.YinCangHuaMian();

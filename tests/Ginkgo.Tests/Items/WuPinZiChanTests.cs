@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ginkgo.Engine;
 using Ginkgo.Game;
 using Xunit;
 
@@ -17,9 +18,9 @@ public class WuPinZiChanTests
         """;
 
     [Fact]
-    public void AssetLoadsWithEnumerationsByWordOrNumber()
+    public void Asset_loads_with_enumerations_by_word_or_number()
     {
-        var w = WuPin.CongJson(ZiChan);
+        var w = Json.Read<WuPin>(ZiChan);
         Assert.Equal((5001, "银杏木剑", "一把木剑", "icons/jian"), (w.BianHao, w.MingZi, w.JianJie, w.TuBiao));
         Assert.Equal((WuPinGongNeng.装备, WuPinLeiXing.武器, ShiYongZhiYe.战士, ShiYongXingBie.通用), (w.GongNeng, w.LeiXing, w.ZhiYe, w.XingBie));
         Assert.Equal((1, 5, 120, 3, 5, 2, -1, 4), (w.DieJia, w.ZhongLiang, w.JiaGe, w.DengJiYaoQiu, w.ZuiDaGongJi, w.ZuiXiaoGongJi, w.XingYun, w.ChuanDaiZengJia));
@@ -28,7 +29,7 @@ public class WuPinZiChanTests
     }
 
     [Fact]
-    public void AssetLoadsWhateverOptionsTheLoaderUses()
+    public void Asset_loads_whatever_options_the_loader_uses()
     {
         var w = JsonSerializer.Deserialize<WuPin>(ZiChan)!;
         Assert.Equal(5001, w.BianHao);
@@ -39,11 +40,11 @@ public class WuPinZiChanTests
     [InlineData("""{"LeiXing": "宝剑"}""")]
     [InlineData("""{"BianHao": "5001"}""")]
     [InlineData("""[1]""")]
-    public void MalformedAssetIsRefused(string json) =>
-        Assert.ThrowsAny<JsonException>(() => WuPin.CongJson(json));
+    public void Malformed_asset_is_refused(string json) =>
+        Assert.ThrowsAny<JsonException>(() => Json.Read<WuPin>(json));
 
     [Fact]
-    public void EnumeratorWordsMatchTheRecordTexts()
+    public void Enumerator_words_match_the_record_texts()
     {
         Assert.Equal(["通用", "战士", "法师", "道士"], Enum.GetNames<ShiYongZhiYe>());
         Assert.Equal(["通用", "男", "女"], Enum.GetNames<ShiYongXingBie>());
