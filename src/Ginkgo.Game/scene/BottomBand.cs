@@ -22,7 +22,8 @@ public static class BottomBand
     {
         var row = Ui.Node(band, "经验", 0, 720, 2160, 60);
         k.JinDuTiao.JingYanTiao = Ui.Bar(row, "条", 0, 0, 2160, 60, Theme.ExpFill, Theme.ExpBack);
-        Ui.OutlinedText(row, "标", "经验", -960, 0, 160, 60, Theme.SmallSize, TextAlign.Left);
+        // Far enough in that a bag or shop over the row covers the caption whole, not half a character.
+        Ui.OutlinedText(row, "标", "经验", -880, 0, 160, 60, Theme.SmallSize, TextAlign.Left);
         k.UI.DangQianJingYanText = Ui.OutlinedText(row, "当前", "", -215, 0, 400, 60, Theme.SmallSize, TextAlign.Right);
         Ui.OutlinedText(row, "分隔", "/", 0, 0, 40, 60, Theme.SmallSize);
         k.UI.SJJingYanText = Ui.OutlinedText(row, "升级", "", 215, 0, 400, 60, Theme.SmallSize, TextAlign.Left);

@@ -41,7 +41,7 @@ public static class EquipmentScreen
         string[] special = { "麻痹", "隐身", "复活", "传送", "神力", "技巧" };
         for (int i = 0; i < special.Length; i++)
         {
-            Slot(92 + i, special[i], 70 + 170 * i, -60, Small, Small);
+            Slot(92 + i, special[i], 50 + 170 * i, -60, Small, Small); // the last one clear of the panel's edge
             z.ZhuangBeiGeZi[12 + i]!.Hide();
         }
         // The box's button takes the free place at the end of the small cells' lower row, so the figure

@@ -10,19 +10,20 @@ namespace Ginkgo.Game;
 /// </summary>
 public partial class AnJianKongZhiQi
 {
-    // The bag and the equipment stand on the canvas's centre line, as the shop and the warehouse do, so
-    // panels shown together line up edge to edge.
+    // Every menu panel stands on the canvas's centre line, as the shop and the warehouse do, so panels
+    // shown together line up edge to edge and none sits nearer one side of the window. The equipment
+    // alone ends above the experience row rather than across its text.
     public static readonly Vec2 BeiBaoDanDu = new(1080, 1172);
     public static readonly Vec2 BeiBaoShangDian = new(1080, 842);
     public static readonly Vec2 BeiBaoBingPai = new(1080, 829);
-    public static readonly Vec2 ZhuangBeiDanDu = new(1080, 1716);
+    public static readonly Vec2 ZhuangBeiDanDu = new(1080, 1756);
     public static readonly Vec2 ZhuangBeiBingPai = new(1080, 2059);
-    public static readonly Vec2 JingNengWeiZhi = new(1096, 1407);
-    public static readonly Vec2 ZhuangTaiWeiZhi = new(1038, 1716);
-    public static readonly Vec2 RenWuWeiZhi = new(1100, 1430);
-    public static readonly Vec2 DuiWuWeiZhi = new(1097, 1730);
-    public static readonly Vec2 HangHuiWeiZhi = new(1097, 1990);
-    public static readonly Vec2 WaiGuaWeiZhi = new(1038, 1716);
+    public static readonly Vec2 JingNengWeiZhi = new(1080, 1407);
+    public static readonly Vec2 ZhuangTaiWeiZhi = new(1080, 1716);
+    public static readonly Vec2 RenWuWeiZhi = new(1080, 1430);
+    public static readonly Vec2 DuiWuWeiZhi = new(1080, 1730);
+    public static readonly Vec2 HangHuiWeiZhi = new(1080, 1990);
+    public static readonly Vec2 WaiGuaWeiZhi = new(1080, 1716);
 
     public void BeiBaoAnDong()
     {

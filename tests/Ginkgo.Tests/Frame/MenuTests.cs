@@ -23,14 +23,14 @@ public class MenuTests
     }
 
     [Theory]
-    [InlineData("技能", ScenePaths.JingNengJieMian, 1096, 1407)]
-    [InlineData("状态", ScenePaths.ZhuangTaiJieMian, 1038, 1716)]
-    [InlineData("任务", ScenePaths.RenWuJieMian, 1100, 1430)]
-    [InlineData("组队", ScenePaths.DuiWuJieMian, 1097, 1730)]
-    [InlineData("行会", ScenePaths.HangHuiJieMian, 1097, 1990)]
-    [InlineData("辅助", ScenePaths.WaiGuaJieMian, 1038, 1716)]
+    [InlineData("技能", ScenePaths.JingNengJieMian, 1080, 1407)]
+    [InlineData("状态", ScenePaths.ZhuangTaiJieMian, 1080, 1716)]
+    [InlineData("任务", ScenePaths.RenWuJieMian, 1080, 1430)]
+    [InlineData("组队", ScenePaths.DuiWuJieMian, 1080, 1730)]
+    [InlineData("行会", ScenePaths.HangHuiJieMian, 1080, 1990)]
+    [InlineData("辅助", ScenePaths.WaiGuaJieMian, 1080, 1716)]
     [InlineData("背包", ScenePaths.BeiBaoJieMian, 1080, 1172)]
-    [InlineData("装备", ScenePaths.ZhuangBeiJieMian, 1080, 1716)]
+    [InlineData("装备", ScenePaths.ZhuangBeiJieMian, 1080, 1756)]
     public void A_panel_opens_at_its_place_and_the_menu_bar_closes(string button, string path, float x, float y)
     {
         using var g = InGame();

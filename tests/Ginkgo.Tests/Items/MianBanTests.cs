@@ -16,7 +16,7 @@ public class MianBanTests
             using (var g = new WuPinYouXi(dataDir: dir))
             {
                 g.Menu("辅助");
-                Assert.Equal(new Vec2(1038, 1716), g.Host.Node("主镜头/界面位置/辅助").Position);
+                Assert.Equal(new Vec2(1080, 1716), g.Host.Node("主镜头/界面位置/辅助").Position);
                 var w = WaiGuaKongZhiQi.ShiLi;
                 Assert.Equal(9, w.YaoPinXuanXiang[0]!.Options.Count);
                 Assert.Equal("金创药(小)", w.YaoPinXuanXiang[0]!.Options[0]);
@@ -58,7 +58,7 @@ public class MianBanTests
     {
         using var g = new WuPinYouXi();
         g.Menu("装备");
-        Assert.Equal(new Vec2(1080, 1716), g.Host.Node("主镜头/界面位置/装备").Position);
+        Assert.Equal(new Vec2(1080, 1756), g.Host.Node("主镜头/界面位置/装备").Position);
         g.Menu("背包");
         var bag = g.Host.Node(WuPinYouXi.Bag);
         var equip = g.Host.Node(WuPinYouXi.Equip);
