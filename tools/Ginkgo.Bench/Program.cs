@@ -2,19 +2,19 @@
 using Ginkgo.Bench;
 
 // One benchmark per file; add yours to this table.
-var jiZhun = new SortedDictionary<string, (string ShuoMing, Func<string[], int> YunXing)>(StringComparer.Ordinal)
+var benchmarks = new SortedDictionary<string, (string Description, Func<string[], int> Run)>(StringComparer.Ordinal)
 {
-    ["battle"] = ("one hour of a warrior battle in 比奇矿区 with every save, in CPU seconds", ZhanDouJiZhun.YunXing),
+    ["battle"] = ("one hour of a warrior battle in 比奇矿区 with every save, in CPU seconds", BattleBench.Run),
     ["clock"] = ("one headless hour, a frame every 1/60 s, 50 tasks stepping every 0.1 s", ClockBench.Run),
     ["window"] = ("the window's title and fight frames and its start-up against the bare library, interleaved (under xvfb-run)", WindowBench.Run),
-    ["save"] = ("one slot save through the store vs a raw write + fsync + rename", BaoCunJiZhun.YunXing),
+    ["save"] = ("one slot save through the store vs a raw write + fsync + rename", SaveBench.Run),
 };
 
-if (args.Length == 0 || !jiZhun.TryGetValue(args[0], out var xuanZhong))
+if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var chosen))
 {
     Console.Error.WriteLine("usage: dotnet run -c Release --project tools/Ginkgo.Bench -- <benchmark> [options]");
-    foreach (var (ming, (shuoMing, _)) in jiZhun)
-        Console.Error.WriteLine($"  {ming,-12} {shuoMing}");
+    foreach (var (name, (description, _)) in benchmarks)
+        Console.Error.WriteLine($"  {name,-12} {description}");
     return args.Length == 0 ? 0 : 2;
 }
-return xuanZhong.YunXing(args[1..]);
+return chosen.Run(args[1..]);

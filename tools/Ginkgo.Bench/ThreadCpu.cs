@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Ginkgo.Bench;
 
 /// <summary>The CPU time of the calling thread (Linux), to tell the game thread's share from the save writer's.</summary>
-internal static class XianChengShiJian
+internal static class ThreadCpu
 {
     private const int ClockThreadCpuTimeId = 3;
 
@@ -18,7 +18,7 @@ internal static class XianChengShiJian
     private static extern int clock_gettime(int clockId, out TimeSpec tp);
 
     /// <summary>Seconds of CPU this thread has used; NaN where the clock is not available.</summary>
-    public static double Miao()
+    public static double Seconds()
     {
         if (!OperatingSystem.IsLinux())
             return double.NaN;

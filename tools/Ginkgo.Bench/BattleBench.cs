@@ -14,32 +14,32 @@ namespace Ginkgo.Bench;
 /// share follows the disk (a busy writer folds more snapshots into one write). Options: --runs N (default 5), --seed S, --dir FOLDER (where the
 /// data folder goes; default the system temp folder, on the disk the game would use).
 /// </summary>
-internal static class ZhanDouJiZhun
+internal static class BattleBench
 {
     private const double Hour = 3600;
     private const double Target = 0.2;
     private const int WarmUps = 5;
 
-    public static int YunXing(string[] args)
+    public static int Run(string[] args)
     {
         int runs = 5;
-        string muLu = Path.GetTempPath();
+        string dir = Path.GetTempPath();
         ulong seed = 30;
         for (int i = 0; i + 1 < args.Length; i += 2)
         {
             if (args[i] == "--runs") runs = int.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture);
             else if (args[i] == "--seed") seed = ulong.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture);
-            else if (args[i] == "--dir") muLu = args[i + 1];
+            else if (args[i] == "--dir") dir = args[i + 1];
         }
         // The runtime compiles hot code twice (quickly first, optimised later); the first hours are
         // reported apart so that the measured ones see the code the game runs on once it has settled.
         for (int w = 0; w < WarmUps; w++)
-            Console.WriteLine($"warm-up {w + 1}: {Once(seed, muLu)}");
+            Console.WriteLine($"warm-up {w + 1}: {Once(seed, dir)}");
         var cpus = new List<double>();
         var games = new List<double>();
         for (int r = 0; r < runs; r++)
         {
-            var result = Once(seed + (ulong)r + 1, muLu);
+            var result = Once(seed + (ulong)r + 1, dir);
             cpus.Add(result.Cpu);
             games.Add(result.Game);
             Console.WriteLine($"run {r + 1}: {result}");
@@ -53,7 +53,7 @@ internal static class ZhanDouJiZhun
         return median <= Target ? 0 : 1;
     }
 
-    private readonly record struct JieGuo(double Cpu, double Game, double Wall, int Kills, int Saves, int Deaths, int Level,
+    private readonly record struct Result(double Cpu, double Game, double Wall, int Kills, int Saves, int Deaths, int Level,
         double Megabytes, int Collections, int Full)
     {
         public override string ToString() =>
@@ -65,32 +65,32 @@ internal static class ZhanDouJiZhun
     // the set-up calls often, in the background, a tenth of a second after the calls. The clock starts
     // once the compiler has been quiet for a while, so that this work on the set-up stays outside the hour
     // (the compiling that the battle's own code brings about is counted).
-    private static void JitJingZhi()
+    private static void WaitForJit()
     {
-        long qian = System.Runtime.JitInfo.GetCompiledMethodCount();
-        for (int jingZhi = 0, ci = 0; jingZhi < 4 && ci < 60; ci++)
+        long before = System.Runtime.JitInfo.GetCompiledMethodCount();
+        for (int settled = 0, round = 0; settled < 4 && round < 60; round++)
         {
             Thread.Sleep(50);
-            long xian = System.Runtime.JitInfo.GetCompiledMethodCount();
-            jingZhi = xian == qian ? jingZhi + 1 : 0;
-            qian = xian;
+            long now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            settled = now == before ? settled + 1 : 0;
+            before = now;
         }
     }
 
-    private static JieGuo Once(ulong seed, string muLu)
+    private static Result Once(ulong seed, string dir)
     {
-        var dataDir = Path.Combine(muLu, "ginkgo-bench-battle-" + Guid.NewGuid().ToString("N"));
+        var dataDir = Path.Combine(dir, "ginkgo-bench-battle-" + Guid.NewGuid().ToString("N"));
         try
         {
             using var host = new HeadlessHost(GinkgoScene.Build, seed: seed, dataDir: dataDir, contentRoot: ContentStore.FindRoot());
-            var ceShi = CeShi.ShiLi;
-            var slot = ceShi.cundang[0];
+            var title = CeShi.ShiLi;
+            var slot = title.cundang[0];
             slot.MingZi = "矿区战士";
             slot.ZhiYe = "战士";
             slot.XingBie = "男";
             slot.TouFa = 2;
             slot.DengJi = 30;
-            ceShi.XianShiCunDang(0);
+            title.XianShiCunDang(0);
             host.Click(ScenePaths.XuanZeAnJian1);
             host.Click(ScenePaths.JinRuAnJian1);
 
@@ -111,8 +111,8 @@ internal static class ZhanDouJiZhun
             s.DangQianMP = s.MP;
 
             int saves = 0;
-            ceShi.DengDaiCunDang();
-            ceShi.CangKu.YiLuoPan += (_, _) => Interlocked.Increment(ref saves);
+            title.DengDaiCunDang();
+            title.CangKu.YiLuoPan += (_, _) => Interlocked.Increment(ref saves);
 
             int deaths = 0;
             void Enter()
@@ -132,10 +132,10 @@ internal static class ZhanDouJiZhun
 
             GC.Collect();
             GC.WaitForPendingFinalizers();
-            JitJingZhi();
+            WaitForJit();
             var process = Process.GetCurrentProcess();
             var cpu0 = process.TotalProcessorTime;
-            double game0 = XianChengShiJian.Miao();
+            double game0 = ThreadCpu.Seconds();
             long alloc0 = GC.GetTotalAllocatedBytes(true);
             int gc0 = GC.CollectionCount(0), gc2 = GC.CollectionCount(2);
             var sw = Stopwatch.StartNew();
@@ -150,15 +150,15 @@ internal static class ZhanDouJiZhun
                     Enter();
                 }
             }
-            double game = XianChengShiJian.Miao() - game0;
-            ceShi.DengDaiCunDang();
+            double game = ThreadCpu.Seconds() - game0;
+            title.DengDaiCunDang();
             sw.Stop();
             process.Refresh();
             double cpu = (process.TotalProcessorTime - cpu0).TotalSeconds;
             double megabytes = (GC.GetTotalAllocatedBytes(true) - alloc0) / 1e6;
             int collections = GC.CollectionCount(0) - gc0, full = GC.CollectionCount(2) - gc2;
-            ceShi.GuanBiCunDang();
-            return new JieGuo(cpu, game, sw.Elapsed.TotalSeconds, z.JiShaShu, Volatile.Read(ref saves), deaths, s.DengJi, megabytes, collections, full);
+            title.GuanBiCunDang();
+            return new Result(cpu, game, sw.Elapsed.TotalSeconds, z.JiShaShu, Volatile.Read(ref saves), deaths, s.DengJi, megabytes, collections, full);
         }
         finally
         {
