@@ -27,7 +27,7 @@ public class ShuXingBianHuaTests
     [InlineData(10, 0, 4999, 10, 4999)]
     // Both the level step and the next one in one gain.
     [InlineData(1, 0, 250, 3, 0)]
-    public void ExperienceBuysEveryLevelItCovers(int dengJi, int youJingYan, int huoDe, int xinDengJi, int shengYu)
+    public void Experience_buys_every_level_it_covers(int dengJi, int youJingYan, int huoDe, int xinDengJi, int shengYu)
     {
         var s = JueSe("战士", dengJi);
         s.DangQianJingYan = youJingYan;

@@ -30,7 +30,7 @@ public class ShuXingJiSuanTests
     [InlineData("法师", 40, 221, 913, "6-6", "6-6", 704, 32, 33)]
     // Exact decimals would give 1005 wearing: 90000 × 0.011 is 989.999… in double.
     [InlineData("法师", 299, 6601, 41589, "38-43", "38-43", 27200, 1092, 1004)]
-    public void LevelLayerByClass(string zhiYe, int dengJi, int hp, int mp, string gongJi, string teShu,
+    public void Level_layer_by_class(string zhiYe, int dengJi, int hp, int mp, string gongJi, string teShu,
         int fuZhong, int wanLi, int chuanDai)
     {
         var s = JueSe(zhiYe, dengJi);

@@ -36,7 +36,7 @@ public class ZhuangTaiGeShiTests
     [InlineData(10050, "1.00万")]
     [InlineData(10150, "1.01万")]
     [InlineData(10051, "1.01万")]
-    public void TwoDecimalsComeFromTheSinglePrecisionQuotient(int v, string shown) =>
+    public void Two_decimals_come_from_the_single_precision_quotient(int v, string shown) =>
         Assert.Equal(shown, ZhuangTaiGeShi.JinQian(v));
 
     [Theory]
