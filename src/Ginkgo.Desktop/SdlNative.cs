@@ -108,26 +108,14 @@ public static unsafe class SdlNative
     {
         if (_resolved) return;
         _resolved = true;
-        string[] names = OperatingSystem.IsWindows() ? new[] { "SDL2.dll", "SDL2" }
-            : OperatingSystem.IsMacOS() ? new[] { "libSDL2-2.0.0.dylib", "libSDL2.dylib", "SDL2" }
-            : new[] { "libSDL2-2.0.so.0", "libSDL2-2.0.so", "libSDL2.so", "SDL2" };
-        var monoGame = typeof(Microsoft.Xna.Framework.Game).Assembly;
-        foreach (var name in names)
+        _getMouseState = (delegate* unmanaged[Cdecl]<int*, int*, uint>)SdlLibrary.Export("SDL_GetMouseState");
+        _addEventWatch = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void*, byte*, int>, void*, void>)SdlLibrary.Export("SDL_AddEventWatch");
+        var get = SdlLibrary.Export("SDL_GetClipboardText");
+        var free = SdlLibrary.Export("SDL_free");
+        if (get != IntPtr.Zero && free != IntPtr.Zero)
         {
-            if (!NativeLibrary.TryLoad(name, monoGame, DllImportSearchPath.SafeDirectories | DllImportSearchPath.AssemblyDirectory, out var lib)
-                && !NativeLibrary.TryLoad(name, out lib))
-                continue;
-            if (!NativeLibrary.TryGetExport(lib, "SDL_GetMouseState", out var mouse)) continue;
-            _getMouseState = (delegate* unmanaged[Cdecl]<int*, int*, uint>)mouse;
-            if (NativeLibrary.TryGetExport(lib, "SDL_AddEventWatch", out var watch))
-                _addEventWatch = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void*, byte*, int>, void*, void>)watch;
-            if (NativeLibrary.TryGetExport(lib, "SDL_GetClipboardText", out var get)
-                && NativeLibrary.TryGetExport(lib, "SDL_free", out var free))
-            {
-                _getClipboardText = (delegate* unmanaged[Cdecl]<byte*>)get;
-                _free = (delegate* unmanaged[Cdecl]<void*, void>)free;
-            }
-            return;
+            _getClipboardText = (delegate* unmanaged[Cdecl]<byte*>)get;
+            _free = (delegate* unmanaged[Cdecl]<void*, void>)free;
         }
     }
 }

@@ -76,25 +76,12 @@ public static unsafe class SdlWindow
     {
         if (_resolved) return;
         _resolved = true;
-        string[] names = OperatingSystem.IsWindows() ? new[] { "SDL2.dll", "SDL2" }
-            : OperatingSystem.IsMacOS() ? new[] { "libSDL2-2.0.0.dylib", "libSDL2.dylib", "SDL2" }
-            : new[] { "libSDL2-2.0.so.0", "libSDL2-2.0.so", "libSDL2.so", "SDL2" };
-        var monoGame = typeof(Microsoft.Xna.Framework.Game).Assembly;
-        foreach (var name in names)
-        {
-            if (!NativeLibrary.TryLoad(name, monoGame, DllImportSearchPath.SafeDirectories | DllImportSearchPath.AssemblyDirectory, out var lib)
-                && !NativeLibrary.TryLoad(name, out lib))
-                continue;
-            IntPtr f;
-            if (NativeLibrary.TryGetExport(lib, "SDL_GetDisplayUsableBounds", out f)) _usableBounds = (delegate* unmanaged[Cdecl]<int, DisplayRect*, int>)f;
-            if (NativeLibrary.TryGetExport(lib, "SDL_GetDisplayBounds", out f)) _bounds = (delegate* unmanaged[Cdecl]<int, DisplayRect*, int>)f;
-            if (NativeLibrary.TryGetExport(lib, "SDL_GetNumVideoDisplays", out f)) _displays = (delegate* unmanaged[Cdecl]<int>)f;
-            if (NativeLibrary.TryGetExport(lib, "SDL_GetWindowDisplayIndex", out f)) _windowDisplay = (delegate* unmanaged[Cdecl]<IntPtr, int>)f;
-            if (NativeLibrary.TryGetExport(lib, "SDL_SetWindowIcon", out f)) _setIcon = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void>)f;
-            if (NativeLibrary.TryGetExport(lib, "SDL_CreateRGBSurfaceWithFormatFrom", out f))
-                _surfaceFrom = (delegate* unmanaged[Cdecl]<void*, int, int, int, int, uint, IntPtr>)f;
-            if (NativeLibrary.TryGetExport(lib, "SDL_FreeSurface", out f)) _freeSurface = (delegate* unmanaged[Cdecl]<IntPtr, void>)f;
-            return;
-        }
+        _usableBounds = (delegate* unmanaged[Cdecl]<int, DisplayRect*, int>)SdlLibrary.Export("SDL_GetDisplayUsableBounds");
+        _bounds = (delegate* unmanaged[Cdecl]<int, DisplayRect*, int>)SdlLibrary.Export("SDL_GetDisplayBounds");
+        _displays = (delegate* unmanaged[Cdecl]<int>)SdlLibrary.Export("SDL_GetNumVideoDisplays");
+        _windowDisplay = (delegate* unmanaged[Cdecl]<IntPtr, int>)SdlLibrary.Export("SDL_GetWindowDisplayIndex");
+        _setIcon = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void>)SdlLibrary.Export("SDL_SetWindowIcon");
+        _surfaceFrom = (delegate* unmanaged[Cdecl]<void*, int, int, int, int, uint, IntPtr>)SdlLibrary.Export("SDL_CreateRGBSurfaceWithFormatFrom");
+        _freeSurface = (delegate* unmanaged[Cdecl]<IntPtr, void>)SdlLibrary.Export("SDL_FreeSurface");
     }
 }
