@@ -93,7 +93,7 @@ public sealed class CiPanGuZhangTests : IDisposable
     [InlineData("read-only", true)]
     [InlineData("full disk", true)]
     [InlineData("slot folder is a file", false)]
-    public void AtStartTheTitleOpensTheDamagedSlotSaysWhyAndTheOtherSlotPlays(string kind, bool youBeiFen)
+    public void At_start_the_title_opens_the_damaged_slot_says_why_and_the_other_slot_plays(string kind, bool youBeiFen)
     {
         CunDangFanWei.FangRu(muLu.LuJing, 1, ErHao());
         if (kind == "slot folder is a file")
@@ -130,7 +130,7 @@ public sealed class CiPanGuZhangTests : IDisposable
     }
 
     [Fact]
-    public void AFirstRunOnAFolderThatCannotBeWrittenSaysSoAndStillShowsTheTitle()
+    public void A_first_run_on_a_folder_that_cannot_be_written_says_so_and_still_shows_the_title()
     {
         guZhang.Kind = "read-only";
         using var g = new YouXi(dataDir: muLu.LuJing);
@@ -170,7 +170,7 @@ public sealed class CiPanGuZhangTests : IDisposable
     [InlineData("read-only")]
     [InlineData("full disk")]
     [InlineData("slot folder is a file")]
-    public void DuringPlayAFailedSaveIsToldUntilAWriteLandsAgain(string kind)
+    public void During_play_a_failed_save_is_told_until_a_write_lands_again(string kind)
     {
         using var g = JinRuJianKang();
         var hao = g.WenJian(0);
@@ -211,7 +211,7 @@ public sealed class CiPanGuZhangTests : IDisposable
     [InlineData("read-only")]
     [InlineData("full disk")]
     [InlineData("slot folder is a file")]
-    public void AQuitWhoseSaveFailsEndsNonZeroAndKeepsTheOldFile(string kind)
+    public void A_quit_whose_save_fails_ends_non_zero_and_keeps_the_old_file(string kind)
     {
         byte[] hao;
         using (var g = JinRuJianKang())
@@ -237,7 +237,7 @@ public sealed class CiPanGuZhangTests : IDisposable
     }
 
     [Fact]
-    public void ASaveAskedForAfterTheQuitLandsBeforeTheProcessCanEndAndIsJudgedToo()
+    public void A_save_asked_for_after_the_quit_lands_before_the_process_can_end_and_is_judged_too()
     {
         using var g = JinRuJianKang();
         g.Host.Quit();
@@ -255,7 +255,7 @@ public sealed class CiPanGuZhangTests : IDisposable
     }
 
     [Fact]
-    public void AQuitWhoseSaveLandsEndsWithZero()
+    public void A_quit_whose_save_lands_ends_with_zero()
     {
         using var g = JinRuJianKang();
         g.Host.Quit();

@@ -29,7 +29,7 @@ public class CunDangBengKuiTests
     }
 
     [Fact]
-    public async Task KilledWhileSavingEverySlotFileStillHoldsTheLastOrThePreviousSave()
+    public async Task Killed_while_saving_every_slot_file_still_holds_the_last_or_the_previous_save()
     {
         var tongJi = new TongJi();
         var miaoBiao = Stopwatch.StartNew();

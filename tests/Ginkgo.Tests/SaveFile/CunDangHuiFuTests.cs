@@ -62,7 +62,7 @@ public sealed class CunDangHuiFuTests : IDisposable
     [InlineData("torn", "missing", CunDangDuQuQingKuang.SunHuaiYiGeLi, 0, SunHuaiMing)]
     [InlineData("empty", "torn", CunDangDuQuQingKuang.SunHuaiYiGeLi, 0, BeiFenSunHuaiMing)]
     [InlineData("garbage", "torn", CunDangDuQuQingKuang.SunHuaiYiGeLi, 0, BeiFenSunHuaiMing + " " + SunHuaiMing)]
-    public void DamagedSlotRecoversFromBackupOrIsSetAside(
+    public void Damaged_slot_recovers_from_backup_or_is_set_aside(
         string zhu, string beiFen, CunDangDuQuQingKuang qingKuang, int dengJi, string shengXia)
     {
         byte[]? zhuWenJian = WenJian(zhu, ZhuJiLu);
@@ -95,7 +95,7 @@ public sealed class CunDangHuiFuTests : IDisposable
     }
 
     [Fact]
-    public void EachWriteKeepsThePreviousFileAsBackup()
+    public void Each_write_keeps_the_previous_file_as_backup()
     {
         foreach (int dengJi in new[] { 1, 2, 3 })
         {
@@ -108,7 +108,7 @@ public sealed class CunDangHuiFuTests : IDisposable
     }
 
     [Fact]
-    public void WritingOverADamagedFileKeepsTheGoodBackupAndSetsTheDamageAside()
+    public void Writing_over_a_damaged_file_keeps_the_good_backup_and_sets_the_damage_aside()
     {
         FangZhi("PlayerData.save", WenJian("garbage", ZhuJiLu));
         FangZhi("PlayerData.save.bak", BeiFenJiLu);
@@ -123,7 +123,7 @@ public sealed class CunDangHuiFuTests : IDisposable
     }
 
     [Fact]
-    public void SetAsideNamesNeverCollide()
+    public void Set_aside_names_never_collide()
     {
         FangZhi(SunHuaiMing, [1]);
         FangZhi(SunHuaiMing + "-2", [2]);
@@ -136,14 +136,14 @@ public sealed class CunDangHuiFuTests : IDisposable
     }
 
     [Fact]
-    public void ReadingAMissingSlotCreatesNothing()
+    public void Reading_a_missing_slot_creates_nothing()
     {
         Assert.Equal(CunDangDuQuQingKuang.MeiYouCunDang, cangKu.DuQu(1).QingKuang);
         Assert.False(Directory.Exists(cangKu.LuJing));
     }
 
     [Fact]
-    public void ALeftoverTemporaryFileIsHarmless()
+    public void A_leftover_temporary_file_is_harmless()
     {
         FangZhi("PlayerData.save", ZhuJiLu);
         FangZhi("PlayerData.save.tmp", WenJian("torn", BeiFenJiLu));
@@ -157,7 +157,7 @@ public sealed class CunDangHuiFuTests : IDisposable
     }
 
     [Fact]
-    public void ReadingWaitsForTheWriteHandedOverBefore()
+    public void Reading_waits_for_the_write_handed_over_before()
     {
         cangKu.XieRu(0, JiLu(21));
         Assert.Equal(21, cangKu.DuQu(0).JiLu!.DengJi);

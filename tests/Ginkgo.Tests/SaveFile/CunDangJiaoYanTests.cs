@@ -54,7 +54,7 @@ public sealed class CunDangJiaoYanTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ZuiHuaiAnLi))]
-    public void AWorstCaseFileIsRepairedOrSetAsideAndNeverPlaysOutOfRange(string ming)
+    public void A_worst_case_file_is_repaired_or_set_aside_and_never_plays_out_of_range(string ming)
     {
         var (wenJian, xiuZheng) = AnLi(ming);
         CunDangFanWei.FangRu(muLu.LuJing, 0, wenJian);
@@ -90,7 +90,7 @@ public sealed class CunDangJiaoYanTests : IDisposable
     }
 
     [Fact]
-    public void AnOverflowingLevelIsHeldAtTheTopOfTheLevellingTable()
+    public void An_overflowing_level_is_held_at_the_top_of_the_levelling_table()
     {
         CunDangFanWei.FangRu(muLu.LuJing, 0, AnLi("warrior level that overflows").WenJian);
         using var g = new YouXi(dataDir: muLu.LuJing);
@@ -101,7 +101,7 @@ public sealed class CunDangJiaoYanTests : IDisposable
     }
 
     [Fact]
-    public void ACharacterCreatedOverARefusedFileStartsFromTheBlankRecord()
+    public void A_character_created_over_a_refused_file_starts_from_the_blank_record()
     {
         CunDangFanWei.FangRu(muLu.LuJing, 0, AnLi("level 0 with a name and a bag").WenJian);
         using var g = new YouXi(dataDir: muLu.LuJing);
@@ -121,7 +121,7 @@ public sealed class CunDangJiaoYanTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptySlotsBlankRecordIsNoDamage()
+    public void An_empty_slots_blank_record_is_no_damage()
     {
         CunDangFanWei.FangRu(muLu.LuJing, 0, YouXi.KongBaiWenJian());
         using var g = new YouXi(dataDir: muLu.LuJing);
@@ -133,7 +133,7 @@ public sealed class CunDangJiaoYanTests : IDisposable
     [InlineData("战士")]
     [InlineData("法师")]
     [InlineData("道士")]
-    public void APlayedRecordNeedsNoRepair(string zhiYe)
+    public void A_played_record_needs_no_repair(string zhiYe)
     {
         using var g = new YouXi(dataDir: muLu.LuJing);
         Assert.Empty(CunDangJiaoYan.XiuZheng(CunDangFanWei.WanGuo(zhiYe), g.CeShi.MuLu));
@@ -143,7 +143,7 @@ public sealed class CunDangJiaoYanTests : IDisposable
     [InlineData("战士", 46341)]
     [InlineData("法师", 46321)]
     [InlineData("道士", 113505)]
-    public void ADeathWhoseTownCannotHealIsOneDeath(string zhiYe, int dengJi)
+    public void A_death_whose_town_cannot_heal_is_one_death(string zhiYe, int dengJi)
     {
         using var g = new YouXi(dataDir: muLu.LuJing);
         g.ChuangJian(0, zhiYe: zhiYe, xingBie: "男", touFa: CeShi.TouFaHao(zhiYe, "男"));

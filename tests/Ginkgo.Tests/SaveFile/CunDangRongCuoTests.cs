@@ -38,7 +38,7 @@ public class CunDangRongCuoTests
 
     [Theory]
     [MemberData(nameof(TongYiJiLu))]
-    public void VariantsOfTheSameFileReadAlike(string bianTi)
+    public void Variants_of_the_same_file_read_alike(string bianTi)
     {
         byte[] wenJian = bianTi switch
         {
@@ -102,7 +102,7 @@ public class CunDangRongCuoTests
     [InlineData(new[] { "ShengFenMingZi", "ChengShiMingZi", "DiTuMingZi", "QuYuMingZi" }, "比奇省", "银杏村", "村内", "安全区")]
     [InlineData(new[] { "QuYuMingZi" }, "比奇省", "比奇城", "骷髅洞", "安全区")]
     [InlineData(new[] { "ChengShiMingZi", "DiTuMingZi" }, "比奇省", "银杏村", "村内", "二层")]
-    public void MissingLocationMembersLoadAsTheVillage(string[] queShao, string shengFen, string chengShi, string diTu, string quYu)
+    public void Missing_location_members_load_as_the_village(string[] queShao, string shengFen, string chengShi, string diTu, string quYu)
     {
         var o = YuanShu();
         foreach (string mingZi in queShao)
@@ -112,7 +112,7 @@ public class CunDangRongCuoTests
     }
 
     [Fact]
-    public void LocationWrittenAsNullAlsoLoadsAsTheVillage()
+    public void Location_written_as_null_also_loads_as_the_village()
     {
         var o = YuanShu();
         o["DiTuMingZi"] = null;
@@ -125,7 +125,7 @@ public class CunDangRongCuoTests
     [InlineData(1, 1)]
     [InlineData(4, 4)]
     [InlineData(-7, -7)]
-    public void SkillSwitchZeroLoadsAsOff(int xieRu, int duChu)
+    public void Skill_switch_zero_loads_as_off(int xieRu, int duChu)
     {
         var o = YuanShu();
         o["BanYuePanDing"] = xieRu;
@@ -138,7 +138,7 @@ public class CunDangRongCuoTests
     }
 
     [Fact]
-    public void EmptyObjectLoadsAsAPlayableEmptyRecord()
+    public void Empty_object_loads_as_a_playable_empty_record()
     {
         var cunDang = CunDangWenJian.JieXi("{}"u8);
         Assert.Null(cunDang.MingZi);
@@ -162,7 +162,7 @@ public class CunDangRongCuoTests
     }
 
     [Fact]
-    public void ShortListsAreFilledUpAndKeepTheirEntries()
+    public void Short_lists_are_filled_up_and_keep_their_entries()
     {
         var o = YuanShu();
         var beiBao = o["WanJiaBeiBao"]!.AsArray();
@@ -183,7 +183,7 @@ public class CunDangRongCuoTests
     }
 
     [Fact]
-    public void SlotEntryWithoutAnItemIsAnEmptySlot()
+    public void Slot_entry_without_an_item_is_an_empty_slot()
     {
         var s = ZaiRu("""{"WanJiaBeiBao": [{"ShuLiang": 3}, {"ShuLiang": 1, "WuPin": null}, {"WuPin": {"BianHao": 9}}]}"""u8.ToArray());
         Assert.Null(s.WanJiaBeiBao[0]);
@@ -223,7 +223,7 @@ public class CunDangRongCuoTests
 
     [Theory]
     [MemberData(nameof(BuShiCunDang))]
-    public void NonSaveFilesAreRefused(string ming, byte[] wenJian)
+    public void Non_save_files_are_refused(string ming, byte[] wenJian)
     {
         Assert.Throws<CunDangGeShiYiChang>(() => CunDangWenJian.JieXi(wenJian));
         Assert.False(CunDangWenJian.ShiYouXiao(wenJian, out var jiLu), ming);

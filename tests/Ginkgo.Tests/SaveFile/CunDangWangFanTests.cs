@@ -15,7 +15,7 @@ public class CunDangWangFanTests
     }
 
     [Fact]
-    public void FullRecordSurvivesWriteAndRead()
+    public void Full_record_survives_write_and_read()
     {
         var yuan = CeShiJiLu.ManJiLu();
         byte[] wenJian = CunDangWenJian.XieChu(CeShiJiLu.CunDang(yuan));
@@ -30,7 +30,7 @@ public class CunDangWangFanTests
     }
 
     [Fact]
-    public void WritingWhatWasReadGivesTheSameBytes()
+    public void Writing_what_was_read_gives_the_same_bytes()
     {
         byte[] diYi = CunDangWenJian.XieChu(CeShiJiLu.CunDang(CeShiJiLu.ManJiLu()));
         byte[] diEr = CunDangWenJian.XieChu(CunDangWenJian.JieXi(diYi));
@@ -38,7 +38,7 @@ public class CunDangWangFanTests
     }
 
     [Fact]
-    public void TextIsKeptAsItIsAndOnlyJsonEscapesAreUsed()
+    public void Text_is_kept_as_it_is_and_only_JSON_escapes_are_used()
     {
         byte[] wenJian = CunDangWenJian.XieChu(CeShiJiLu.CunDang(CeShiJiLu.ManJiLu()));
         string wenBen = Encoding.UTF8.GetString(wenJian);
@@ -55,7 +55,7 @@ public class CunDangWangFanTests
     }
 
     [Fact]
-    public void OneStackInSlotThreeIsTheOnlyEntryObject()
+    public void One_stack_in_slot_three_is_the_only_entry_object()
     {
         var s = new ShuXing("阿杏", "战士", "男", 1) { DengJi = 1 };
         s.WanJiaBeiBao[3] = new WanJiaBeiBaoWuPin(2, new WanJiaWuPin(
@@ -101,7 +101,7 @@ public class CunDangWangFanTests
     }
 
     [Fact]
-    public void SkillMapsUseDecimalKeysInTheirOwnOrder()
+    public void Skill_maps_use_decimal_keys_in_their_own_order()
     {
         var s = CeShiJiLu.ManJiLu();
         s.JiNengXueXi.Clear();
@@ -113,7 +113,7 @@ public class CunDangWangFanTests
     }
 
     [Fact]
-    public void SharedOwnedItemLoadsAsOneItemPerSlot()
+    public void Shared_owned_item_loads_as_one_item_per_slot()
     {
         var s = new ShuXing("阿杏", "法师", "男", 0) { DengJi = 2 };
         var gongYong = new WanJiaWuPin(bianHao: 7, zhunQue: 2);
@@ -126,7 +126,7 @@ public class CunDangWangFanTests
     }
 
     [Fact]
-    public void LoadedRecordDoesNotShareContainersWithTheSaveRecord()
+    public void Loaded_record_does_not_share_containers_with_the_save_record()
     {
         var cunDang = CunDangWenJian.JieXi(CunDangWenJian.XieChu(CeShiJiLu.CunDang(CeShiJiLu.ManJiLu())));
         var s = new ShuXing("", "战士", "男", 2);

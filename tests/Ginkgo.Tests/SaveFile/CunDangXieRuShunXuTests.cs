@@ -29,7 +29,7 @@ public sealed class CunDangXieRuShunXuTests : IDisposable
     private int DengJi(int cunDang) => CunDangWenJian.JieXi(File.ReadAllBytes(cangKu.CunDangLuJing(cunDang))).DengJi;
 
     [Fact]
-    public void WhileTheWriterIsBusyOnlyTheNewestSnapshotOfEachSlotIsWritten()
+    public void While_the_writer_is_busy_only_the_newest_snapshot_of_each_slot_is_written()
     {
         using var fangXing = new ManualResetEventSlim(false);
         using var diYiPianZaiXie = new ManualResetEventSlim(false);
@@ -60,7 +60,7 @@ public sealed class CunDangXieRuShunXuTests : IDisposable
     }
 
     [Fact]
-    public void ManySnapshotsLandInOrderAndTheLastOneWins()
+    public void Many_snapshots_land_in_order_and_the_last_one_wins()
     {
         var suiJi = new Random(20250304);
         var shouJiao = new List<(int CunDang, long XuHao, int DengJi)>();
@@ -87,7 +87,7 @@ public sealed class CunDangXieRuShunXuTests : IDisposable
     }
 
     [Fact]
-    public void DisposeWritesWhatIsStillWaiting()
+    public void Dispose_writes_what_is_still_waiting()
     {
         var cangKu2 = new CunDangCangKu(muLu.LuJing);
         for (int i = 1; i <= 20; i++)
@@ -98,7 +98,7 @@ public sealed class CunDangXieRuShunXuTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsReportedAndDoesNotStopLaterOnes()
+    public void A_failed_write_is_reported_and_does_not_stop_later_ones()
     {
         using var huaiMuLu = new LinShiShuJuMuLu();
         File.WriteAllText(Path.Combine(huaiMuLu.LuJing, "Saves"), "a file where the folder belongs");
@@ -117,7 +117,7 @@ public sealed class CunDangXieRuShunXuTests : IDisposable
     }
 
     [Fact]
-    public void FlushFromTheWriterThreadIsRefused()
+    public void Flush_from_the_writer_thread_is_refused()
     {
         Exception? cuoWu = null;
         cangKu.YiLuoPan += (_, _) => cuoWu = Record.Exception(cangKu.Flush);

@@ -257,7 +257,7 @@ public class KongJiLuWenJianTests
     }
 
     [Fact]
-    public void BlankRecordIsWrittenByteForByte()
+    public void Blank_record_is_written_byte_for_byte()
     {
         byte[] shiJi = CunDangWenJian.XieChu(KongCunDang());
         Assert.Equal(Encoding.UTF8.GetString(QiWang), Encoding.UTF8.GetString(shiJi));
@@ -265,7 +265,7 @@ public class KongJiLuWenJianTests
     }
 
     [Fact]
-    public void NewInstallationGetsBothSlotFilesExactly()
+    public void New_installation_gets_both_slot_files_exactly()
     {
         using var muLu = new LinShiShuJuMuLu();
         using var cangKu = new CunDangCangKu(muLu.LuJing);
@@ -291,7 +291,7 @@ public class KongJiLuWenJianTests
     }
 
     [Fact]
-    public void BareSaveRecordWritesNullForEveryAbsentMember()
+    public void Bare_save_record_writes_null_for_every_absent_member()
     {
         var hang = Encoding.UTF8.GetString(CunDangWenJian.XieChu(new CunDangShuXing()))
             .Split('\n').Select(h => h.TrimEnd(',')).ToHashSet();

@@ -10,7 +10,7 @@ namespace Ginkgo.Tests.Title;
 public class BanBenTests
 {
     [Fact]
-    public void TheTitleScreenShowsTheBuildsVersionSmallButReadable()
+    public void The_title_screen_shows_the_builds_version_small_but_readable()
     {
         var props = XDocument.Load(Path.Combine(ContentStore.FindRoot(), "..", "Directory.Build.props"));
         var version = props.Descendants("Version").Single().Value;

@@ -21,7 +21,7 @@ public class ChuangJianTests
     }
 
     [Fact]
-    public void ConfirmingAtOnceCreatesAMaleWarriorInMemoryOnly()
+    public void Confirming_at_once_creates_a_male_warrior_in_memory_only()
     {
         using var g = new YouXi();
         DaKai(g);
@@ -43,7 +43,7 @@ public class ChuangJianTests
     [Theory]
     [InlineData(K.Nv, K.FaShi)]
     [InlineData(K.FaShi, K.Nv)]
-    public void GenderAndClassInEitherOrderGiveTheSameLook(string first, string second)
+    public void Gender_and_class_in_either_order_give_the_same_look(string first, string second)
     {
         using var g = new YouXi();
         DaKai(g, 1);
@@ -65,7 +65,7 @@ public class ChuangJianTests
     [InlineData(K.FaShi, K.Nan, 0, 4)]
     [InlineData(K.DaoShi, K.Nan, 1, 8)]
     [InlineData(K.DaoShi, K.Nv, 4, 9)]
-    public void HairAndPreviewFollowTheTable(string zhiYe, string xingBie, int touFa, int muBan)
+    public void Hair_and_preview_follow_the_table(string zhiYe, string xingBie, int touFa, int muBan)
     {
         using var g = new YouXi();
         DaKai(g);
@@ -76,7 +76,7 @@ public class ChuangJianTests
     }
 
     [Fact]
-    public void AnEmptyNameTurnsTheFieldRedAndKeepsThePanelOpen()
+    public void An_empty_name_turns_the_field_red_and_keeps_the_panel_open()
     {
         using var g = new YouXi();
         DaKai(g);
@@ -92,7 +92,7 @@ public class ChuangJianTests
     }
 
     [Fact]
-    public void TheFieldStopsAtSevenChineseCharactersAndSaysWhy()
+    public void The_field_stops_at_seven_Chinese_characters_and_says_why()
     {
         using var g = new YouXi();
         DaKai(g);
@@ -143,7 +143,7 @@ public class ChuangJianTests
     [Theory]
     // Not enumerated at discovery: a half surrogate pair would reach the test as U+FFFD.
     [MemberData(nameof(MingZiBiao), DisableDiscoveryEnumeration = true)]
-    public void NameRules(string typed, string? created, string? refusal)
+    public void A_typed_name_is_created_as_the_name_rules_say_or_refused_with_their_reason(string typed, string? created, string? refusal)
     {
         using var g = new YouXi();
         DaKai(g);
@@ -167,7 +167,7 @@ public class ChuangJianTests
     }
 
     [Fact]
-    public void TheFontListKnowsWhatTheFontDraws()
+    public void The_font_list_knows_what_the_font_draws()
     {
         var ziTi = ZiTiFuGai.Du(ContentStore.FindRoot())!;
         Assert.NotNull(ziTi);
@@ -176,7 +176,7 @@ public class ChuangJianTests
     }
 
     [Fact]
-    public void ACharacterBuiltOfTwoCodeUnitsCountsOnce()
+    public void A_character_built_of_two_code_units_counts_once()
     {
         Assert.Equal(7, MingZiGuiZe.ChangDu("𠀀𠀀𠀀𠀀𠀀𠀀𠀀"));
         Assert.Equal(14, MingZiGuiZe.KuanDu("𠀀𠀀𠀀𠀀𠀀𠀀𠀀"));
@@ -188,7 +188,7 @@ public class ChuangJianTests
     [InlineData("<color=red>红", "<color=red>红 1级")]
     [InlineData("a\nb", "a\\x0Ab 1级")]
     [InlineData("制\t表", "制\\x09表 1级")]
-    public void NamesAreShownLiterally(string name, string shown)
+    public void Names_are_shown_literally(string name, string shown)
     {
         using var g = new YouXi();
         g.ChuangJian(0, name);
@@ -198,7 +198,7 @@ public class ChuangJianTests
     }
 
     [Fact]
-    public void BackLeavesThePanelWithoutCreating()
+    public void Back_leaves_the_panel_without_creating()
     {
         using var g = new YouXi();
         DaKai(g);
@@ -209,7 +209,7 @@ public class ChuangJianTests
     }
 
     [Fact]
-    public void EnteringACreatedCharacterWritesItAtTheFirstSave()
+    public void Entering_a_created_character_writes_it_at_the_first_save()
     {
         using var g = new YouXi();
         DaKai(g);

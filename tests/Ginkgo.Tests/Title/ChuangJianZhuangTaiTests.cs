@@ -28,7 +28,7 @@ public class ChuangJianZhuangTaiTests
 
     [Theory]
     [MemberData(nameof(Table))]
-    public void WhatIsLitShownAndCreatedAgree(int n, string taps, string xingBie, string zhiYe)
+    public void What_is_lit_shown_and_created_agree(int n, string taps, string xingBie, string zhiYe)
     {
         using var g = new YouXi();
         foreach (var tap in taps.Split(' '))

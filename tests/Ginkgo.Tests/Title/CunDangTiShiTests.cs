@@ -17,14 +17,14 @@ public class CunDangTiShiTests : IDisposable
     }
 
     [Fact]
-    public void NothingToTellOnAFirstRun()
+    public void Nothing_to_tell_on_a_first_run()
     {
         using var g = new YouXi(dataDir: _dir);
         Assert.False(g.Host.IsShown(ScenePaths.CunDangTiShi));
     }
 
     [Fact]
-    public void ADamagedFileWithoutBackupIsReportedAsSetAsideAndEmptied()
+    public void A_damaged_file_without_backup_is_reported_as_set_aside_and_emptied()
     {
         File.WriteAllText(WenJian(1), "{\"MingZi\": \"断");
         using var g = new YouXi(dataDir: _dir);
@@ -40,7 +40,7 @@ public class CunDangTiShiTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedFileWithAGoodBackupIsReportedAsRecovered()
+    public void A_damaged_file_with_a_good_backup_is_reported_as_recovered()
     {
         var jiLu = new CunDangShuXing();
         jiLu.ShuJuZhuanHuan(new ShuXing("旧友", "道士", "男", 1) { DengJi = 7 });
@@ -54,7 +54,7 @@ public class CunDangTiShiTests : IDisposable
     }
 
     [Fact]
-    public void ALostFileIsReported()
+    public void A_lost_file_is_reported()
     {
         WenJian(0);
         using var g = new YouXi(dataDir: _dir);

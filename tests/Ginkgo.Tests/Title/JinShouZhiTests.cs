@@ -8,7 +8,7 @@ namespace Ginkgo.Tests.Title;
 public class JinShouZhiTests
 {
     [Fact]
-    public void WithoutDeveloperModeThereIsNoSwitch()
+    public void Without_developer_mode_there_is_no_switch()
     {
         using var g = new YouXi();
         g.JinRu();
@@ -19,7 +19,7 @@ public class JinShouZhiTests
     }
 
     [Fact]
-    public void TheSwitchOpensAndClosesThePanel()
+    public void The_switch_opens_and_closes_the_panel()
     {
         using var g = new YouXi();
         g.JinRu();
@@ -33,7 +33,7 @@ public class JinShouZhiTests
     }
 
     [Fact]
-    public void ExperienceAndPlayTime()
+    public void The_experience_and_play_time_buttons_raise_the_level_and_the_play_time()
     {
         using var g = new YouXi();
         g.JinRu();
@@ -50,7 +50,7 @@ public class JinShouZhiTests
     [Theory]
     [InlineData("战士", new[] { 301, 302, 303, 304, 306 })]
     [InlineData("道士", new[] { 361, 362, 363, 364, 365, 371 })]
-    public void SkillBooksOfTheClass(string zhiYe, int[] books)
+    public void The_skill_book_button_puts_the_books_of_the_class_into_the_bag(string zhiYe, int[] books)
     {
         using var g = new YouXi();
         g.ChuangJian(0, "书生", zhiYe);

@@ -13,7 +13,7 @@ public sealed class ShanChuZuiZhongTests : IDisposable
     public void Dispose() => muLu.Dispose();
 
     [Fact]
-    public void ADeletedSlotWhoseFileIsLaterDamagedStaysEmpty()
+    public void A_deleted_slot_whose_file_is_later_damaged_stays_empty()
     {
         // A character played and saved twice, so that its backup holds it too.
         using (var g = new YouXi(dataDir: muLu.LuJing))

@@ -12,7 +12,7 @@ public class XuanZeShanChuTests
         g.Host.Node(n == 0 ? ScenePaths.JueSeRenWu1 : ScenePaths.JueSeRenWu2).Children.Single();
 
     [Fact]
-    public void SelectingOneSlotGreysTheOtherAndRestoresItsOwn()
+    public void Selecting_one_slot_greys_the_other_and_restores_its_own()
     {
         using var g = new YouXi();
         g.ChuangJian(0, "甲", "战士", "男");
@@ -47,7 +47,7 @@ public class XuanZeShanChuTests
     }
 
     [Fact]
-    public void SelectingNextToAnEmptySlotLeavesItsCreateButton()
+    public void Selecting_next_to_an_empty_slot_leaves_its_create_button()
     {
         using var g = new YouXi();
         g.ChuangJian(1, "乙");
@@ -57,7 +57,7 @@ public class XuanZeShanChuTests
     }
 
     [Fact]
-    public void DeletingSlotOneLeavesSlotZerosFileUntouched()
+    public void Deleting_slot_one_leaves_slot_zeros_file_untouched()
     {
         var dir = Path.Combine(Path.GetTempPath(), "ginkgo-title-" + Guid.NewGuid().ToString("N"));
         try
@@ -93,7 +93,7 @@ public class XuanZeShanChuTests
     }
 
     [Fact]
-    public void DeletionEmptiesTheNameFieldAndTheSlotCanBeCreatedAgain()
+    public void Deletion_empties_the_name_field_and_the_slot_can_be_created_again()
     {
         using var g = new YouXi();
         var h = g.Host;
@@ -112,7 +112,7 @@ public class XuanZeShanChuTests
     }
 
     [Fact]
-    public void CancellingKeepsTheCharacter()
+    public void Cancelling_keeps_the_character()
     {
         using var g = new YouXi();
         g.ChuangJian(0, "甲");
@@ -125,7 +125,7 @@ public class XuanZeShanChuTests
     }
 
     [Fact]
-    public void EnteringShowsThePortraitAndStartsTheGame()
+    public void Entering_shows_the_portrait_and_starts_the_game()
     {
         using var g = new YouXi();
         g.ChuangJian(0, "甲", "法师", "女", touFa: 3);
