@@ -16,22 +16,22 @@ public static class GinkgoScene
 
         var game = camera.AddChild(new Node("游戏界面") { Size = Scene.CanvasSize });
         ZhanDouShiTu.Build(game, k);
-        TopBand.Build(game, k);
-        BottomBand.Build(game, k);
-        MenuBar.Build(game.Child("底栏")!, k);
+        DingLan.Build(game, k);
+        DiLan.Build(game, k);
+        CaiDanLan.Build(game.Child("底栏")!, k);
         QuYuJieMian.Build(game, k);
         JinShouZhiMianBan.Build(game, k);
 
-        PanelPlaces.Build(camera, k);
+        MianBanWeiZhi.Build(camera, k);
         ZhuangTaiMianBan.Build(k.AnJian.ZhuangTaiJieMian!, k);
-        SkillPanel.Build(k.JiNeng.JingNengJieMian!, k);
-        MenuPanels.Build(k);
-        ItemScreens.Build(camera, k);
+        JiNengMianBan.Build(k.JiNeng.JingNengJieMian!, k);
+        CaiDanMianBan.Build(k);
+        WuPinMianBanZu.Build(camera, k);
         // Shop items are carried under this one while dragged.
         camera.AddChild(new Node("界面"));
 
         BiaoTiJieMian.Build(camera, k);
-        ExitConfirmPanel.Build(camera, k);
+        TuiChuQueRenMianBan.Build(camera, k);
         // Last under the camera: the notice draws over every panel and dialog.
         TiShiBuJu.Build(camera, k);
         // The death notice goes over it: it stays longer and is closed by a tap.

@@ -57,8 +57,8 @@ public static partial class ZhanDouShiTu
     {
         var ui = k.UI;
         var zhanDou = k.ZhanDou;
-        ui.TouFa = FigureLooks.Looks();
-        ui.XingBieChuShiXingXiang = FigureLooks.BaseLooks();
+        ui.TouFa = XingXiangWaiGuan.Looks();
+        ui.XingBieChuShiXingXiang = XingXiangWaiGuan.BaseLooks();
         var figure = Ui.Node(view, "人物", -560, -300, 420, 630);
 
         var standing = Ui.Node(figure, "站立", 0, 0, 420, 630);

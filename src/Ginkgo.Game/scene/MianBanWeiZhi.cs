@@ -8,7 +8,7 @@ namespace Ginkgo.Game;
 /// skills, status, the other menu panels, shop, warehouse, NPC dialogue — and, last, the drag layer
 /// "界面" that carries bag, warehouse and equipment items above them.
 /// </summary>
-public static class PanelPlaces
+public static class MianBanWeiZhi
 {
     public static void Build(Node camera, KongZhiQiZu k)
     {

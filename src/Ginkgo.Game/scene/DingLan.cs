@@ -6,7 +6,7 @@ namespace Ginkgo.Game;
 /// The top band of the game screen (y 3400–3840): portrait with level, name and class, HP and MP bars
 /// with their numbers, gold and ingots, and the map information panel on the right.
 /// </summary>
-public static class TopBand
+public static class DingLan
 {
     public static void Build(Node game, KongZhiQiZu k)
     {

@@ -7,7 +7,7 @@ namespace Ginkgo.Game;
 /// learnt skills a page at a time, and the hidden cell template the skill controller clones for each
 /// skill — icon, name, level, description, attribute text and the experience bar towards the next level.
 /// </summary>
-public static class SkillPanel
+public static class JiNengMianBan
 {
     public const float Width = 1980;
     public const float Height = 1880;

@@ -6,7 +6,7 @@ namespace Ginkgo.Game;
 /// The shop and the warehouse. Both stand at (1080, 1739) and rise from there over the battle view, so
 /// the bag opened below them (at 842) stays clear of them.
 /// </summary>
-public static class ShopScreens
+public static class ShangDianCangKuMianBan
 {
     public const float Width = 2040;
     public const float Height = 1550;
@@ -74,12 +74,12 @@ public static class ShopScreens
         var grid = Ui.Node(panel, "格子", 0, 70, Width, 1050);
         for (int i = 0; i < ShuXing.CangKuGeShu; i++)
             s.CangKuWuPinGeZi[i] = ItemUi.Cell(grid, "格子" + i, -820 + 205 * (i % 9), 410 - 205 * (i / 9),
-                BagScreen.CellSize, BagScreen.CellSize, "仓库格子");
+                BeiBaoMianBan.CellSize, BeiBaoMianBan.CellSize, "仓库格子");
 
         (a.CangKuJieShaoLan, a.CangKuJianJieText, a.CangKuShuXingMiaoShuText, a.QuChuAnJian) =
-            Details(panel, -580, 820 + BagScreen.CellSize / 2, "取出", CangKuWuPinAnJianKongZhi.QuChuWuPin);
+            Details(panel, -580, 820 + BeiBaoMianBan.CellSize / 2, "取出", CangKuWuPinAnJianKongZhi.QuChuWuPin);
 
-        var item = ItemUi.ItemNode(shelf, "仓库物品模板", BagScreen.CellSize, "仓库物品");
+        var item = ItemUi.ItemNode(shelf, "仓库物品模板", BeiBaoMianBan.CellSize, "仓库物品");
         item.Add(new CangKuWuPinAnJianKongZhi());
         item.Add(new CangKuWuPinTuoDong());
         s.CangKuWuPinMuBan = item;

@@ -8,7 +8,7 @@ namespace Ginkgo.Game;
 /// to do, so each is a small panel with a line for the player and a close button; without one, their
 /// menu buttons would seem to do nothing but hide the menu bar.
 /// </summary>
-public static class MenuPanels
+public static class CaiDanMianBan
 {
     public const float Width = 1900;
     public const float Height = 760;

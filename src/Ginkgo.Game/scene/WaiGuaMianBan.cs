@@ -7,7 +7,7 @@ namespace Ginkgo.Game;
 /// while the ratio is at or below 80 % and above its own floor (60, 40, 20 or 0 %), so at a low ratio
 /// fewer lists drink, and the last list is the one for emergencies.
 /// </summary>
-public static class AssistPanel
+public static class WaiGuaMianBan
 {
     public const float Width = 1900;
     public const float Height = 1480;

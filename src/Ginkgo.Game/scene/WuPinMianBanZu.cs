@@ -7,16 +7,16 @@ namespace Ginkgo.Game;
 /// quantity dialogs and dresses the NPC dialogue box. The drag layer stays the last child of the panel
 /// layer, so a carried item is drawn above everything.
 /// </summary>
-public static class ItemScreens
+public static class WuPinMianBanZu
 {
     public static void Build(Node camera, KongZhiQiZu k)
     {
         var layer = camera.Child("界面位置") ?? throw new InvalidOperationException("面板层还没有");
         var shelf = ItemUi.TemplateShelf(layer, "物品模板");
-        BagScreen.Build(k, shelf);
-        EquipmentScreen.Build(k, shelf);
-        ShopScreens.Build(k, shelf);
-        AssistPanel.Build(k);
+        BeiBaoMianBan.Build(k, shelf);
+        ZhuangBeiMianBan.Build(k, shelf);
+        ShangDianCangKuMianBan.Build(k, shelf);
+        WaiGuaMianBan.Build(k);
         NpcDialogue(k.AnJian);
         QuantityDialogs.Build(layer, k);
         layer.Child("界面")?.SetAsLastSibling();

@@ -7,7 +7,7 @@ namespace Ginkgo.Game;
 /// helmet, jewellery, belt and shoes, the accessory box of the six special slots, the wear weight, and
 /// the details pane with the take-off button.
 /// </summary>
-public static class EquipmentScreen
+public static class ZhuangBeiMianBan
 {
     public const float Width = 2040;
     public const float Height = 1200;
@@ -18,7 +18,7 @@ public static class EquipmentScreen
         var place = k.ZhuangBei.ZhuangBeiJieMian ?? throw new InvalidOperationException("装备的位置还没有");
         var a = k.AnJian;
         var z = k.ZhuangBei;
-        var panel = ItemUi.Panel(place, "面板", Width, Height, "装备", a.GuanBiCaiDanJieMian, BagScreen.Rise);
+        var panel = ItemUi.Panel(place, "面板", Width, Height, "装备", a.GuanBiCaiDanJieMian, BeiBaoMianBan.Rise);
         var cells = Ui.Node(panel, "格子", 0, 0, Width, Height);
 
         void Slot(int caoWei, string caption, float x, float y, float w, float h)

@@ -6,7 +6,7 @@ namespace Ginkgo.Game;
 /// The bag: forty cells in four rows of ten, the remaining carrying weight, and the details pane with
 /// the use, equip, drop, store and sell buttons. The two item templates wait on a hidden shelf.
 /// </summary>
-public static class BagScreen
+public static class BeiBaoMianBan
 {
     public const float Width = 2040;
     public const float Height = 1240;

@@ -3,7 +3,7 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>The exit confirmation opened by the back key: a darkened screen with a small panel.</summary>
-public static class ExitConfirmPanel
+public static class TuiChuQueRenMianBan
 {
     public static void Build(Node camera, KongZhiQiZu k)
     {

@@ -3,7 +3,7 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>The menu bar the menu button shows and hides: one button per panel.</summary>
-public static class MenuBar
+public static class CaiDanLan
 {
     public static void Build(Node bottomBand, KongZhiQiZu k)
     {

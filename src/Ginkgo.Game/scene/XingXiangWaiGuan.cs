@@ -6,7 +6,7 @@ namespace Ginkgo.Game;
 /// The scene's look content for the character: the figure and portrait of each hair number (the hair
 /// number stands for class and gender), as picture names of the content folder.
 /// </summary>
-public static class FigureLooks
+public static class XingXiangWaiGuan
 {
     /// <summary>Class and gender of each hair number, 0 to 5.</summary>
     public static readonly string[] ByHair = { "法师男", "道士男", "战士男", "法师女", "道士女", "战士女" };

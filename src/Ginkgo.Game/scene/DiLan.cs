@@ -6,7 +6,7 @@ namespace Ginkgo.Game;
 /// The bottom band of the game screen (y 0–1500): the experience bar along its top edge, the message
 /// log, and the row of the menu, use and action buttons with the travel progress over the last.
 /// </summary>
-public static class BottomBand
+public static class DiLan
 {
     public static void Build(Node game, KongZhiQiZu k)
     {
