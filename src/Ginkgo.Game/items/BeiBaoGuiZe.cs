@@ -1,0 +1,173 @@
+namespace Ginkgo.Game;
+
+/// <summary>
+/// The slot rules of the bag and the warehouse, as functions over the slot list and the item's
+/// catalogue entry: where units go, how far a stack fills, what a removal takes. They change only the
+/// slots they are given and say what happened; the record tells the player, recounts the weight and
+/// asks for the save.
+/// </summary>
+public static class BeiBaoGuiZe
+{
+    /// <summary>What one putting-in did: units placed, and the log line for the player.</summary>
+    public readonly record struct FangRuJieGuo(int Fang, string XiaoXi);
+
+    public const string BeiBaoYiMan = "背包已满!";
+    public const string CangKuYiMan = "仓库已满!";
+
+    /// <summary>True when n more units of weight zhongLiang would carry past the capacity.</summary>
+    public static bool ChaoZhong(int fuZhong, int dangQianFuZhong, int n, int zhongLiang) =>
+        fuZhong < (long)dangQianFuZhong + (long)n * zhongLiang;
+
+    /// <summary>
+    /// Puts n units of x (catalogue entry d) into slots 0..zuiHou: one unit per empty slot for items
+    /// that do not stack; for stacking items onto the first stack of the id, else into empty slots,
+    /// as many as fit. Weight is not looked at here.
+    /// </summary>
+    public static FangRuJieGuo FangRu(List<WanJiaBeiBaoWuPin?> ge, int zuiHou, WanJiaWuPin x, int n, WuPin d)
+    {
+        if (n <= 0) return new(0, BeiBaoYiMan);
+        int dieJia = Math.Max(1, d.DieJia);
+        return dieJia == 1 ? FangRuBuDieJia(ge, zuiHou, x, n, d) : FangRuDieJia(ge, zuiHou, x, n, d, dieJia);
+    }
+
+    private static FangRuJieGuo FangRuBuDieJia(List<WanJiaBeiBaoWuPin?> ge, int zuiHou, WanJiaWuPin x, int n, WuPin d)
+    {
+        int fang = 0, zuiHouFang = -1;
+        for (int i = 0; i <= zuiHou && fang < n; i++)
+        {
+            if (ge[i] != null) continue;
+            ge[i] = new WanJiaBeiBaoWuPin(1, x);
+            fang++;
+            zuiHouFang = i;
+        }
+        if (fang == 0) return new(0, BeiBaoYiMan);
+        // Filling the very last slot reads as a full bag, even when every unit went in.
+        if (fang == n && zuiHouFang < zuiHou)
+            return new(fang, "获得: <color=red>" + d.MingZi + "</color> ×" + n);
+        return new(fang, "获得了: <color=red>" + d.MingZi + "</color> ×" + fang + "。" + BeiBaoYiMan);
+    }
+
+    private static FangRuJieGuo FangRuDieJia(List<WanJiaBeiBaoWuPin?> ge, int zuiHou, WanJiaWuPin x, int n, WuPin d, int dieJia)
+    {
+        for (int i = 0; i <= zuiHou; i++)
+        {
+            var g = ge[i];
+            if (g == null || g.WuPin.BianHao != x.BianHao) continue;
+            // Only the first stack of the id is tried, even when empty slots remain.
+            if (dieJia < (long)g.ShuLiang + n) return new(0, BeiBaoYiMan);
+            g.ShuLiang += n;
+            return new(n, HuoDe(d, n));
+        }
+        int sheng = n;
+        for (int i = 0; i <= zuiHou; i++)
+        {
+            if (ge[i] != null) continue;
+            if (sheng <= dieJia)
+            {
+                ge[i] = new WanJiaBeiBaoWuPin(sheng, x);
+                return new(n, HuoDe(d, n));
+            }
+            ge[i] = new WanJiaBeiBaoWuPin(dieJia, x);
+            sheng -= dieJia;
+        }
+        int fang = n - sheng;
+        if (fang == 0) return new(0, BeiBaoYiMan);
+        return new(fang, "获得了: <color=red>" + d.MingZi + "</color> ×" + fang + "。" + BeiBaoYiMan);
+    }
+
+    private static string HuoDe(WuPin d, int n) => "获得了: <color=red>" + d.MingZi + "</color> ×" + n;
+
+    /// <summary>
+    /// Removes n units of this very owned item (by identity, not by id) from slot weiZhi on, then from
+    /// slot 0. All or nothing: false, with no slot touched, when fewer than n units are there.
+    /// </summary>
+    public static bool JianShao(List<WanJiaBeiBaoWuPin?> ge, int zuiHou, WanJiaWuPin x, int weiZhi, int n)
+    {
+        if (n <= 0) return true;
+        long you = 0;
+        for (int i = 0; i <= zuiHou; i++)
+            if (ge[i] is { } g && ReferenceEquals(g.WuPin, x)) you += g.ShuLiang;
+        if (you < n) return false;
+        int yiJian = 0;
+        if (weiZhi <= zuiHou)
+            for (int i = Math.Max(0, weiZhi); i <= zuiHou && yiJian < n; i++)
+                yiJian += JianGeZi(ge, i, x, n - yiJian);
+        for (int i = 0; i <= zuiHou && yiJian < n; i++)
+            yiJian += JianGeZi(ge, i, x, n - yiJian);
+        return true;
+    }
+
+    private static int JianGeZi(List<WanJiaBeiBaoWuPin?> ge, int i, WanJiaWuPin x, int hai)
+    {
+        var g = ge[i];
+        if (g == null || !ReferenceEquals(g.WuPin, x)) return 0;
+        if (g.ShuLiang > hai)
+        {
+            g.ShuLiang -= hai;
+            return hai;
+        }
+        ge[i] = null;
+        return g.ShuLiang;
+    }
+
+    /// <summary>How many units of d slots 0..zuiHou could still take by slots and stack limits.</summary>
+    public static int RongLiang(List<WanJiaBeiBaoWuPin?> ge, int zuiHou, WuPin d)
+    {
+        int kong = 0;
+        for (int i = 0; i <= zuiHou; i++)
+        {
+            if (ge[i] is not { } g)
+            {
+                kong++;
+                continue;
+            }
+            if (d.DieJia > 1 && g.WuPin.BianHao == d.BianHao) return Math.Max(0, d.DieJia - g.ShuLiang);
+        }
+        return (int)Math.Min(int.MaxValue, (long)kong * Math.Max(1, d.DieJia));
+    }
+
+    /// <summary>
+    /// Stores n units in the warehouse slots 0..zuiHou; true when at least one went in. Items that do
+    /// not stack take a slot per unit; a stacking item joins its first stack without limit (held at
+    /// the largest int), else takes one empty slot.
+    /// </summary>
+    public static bool CangKuFangRu(List<WanJiaBeiBaoWuPin?> ge, int zuiHou, WanJiaWuPin x, int n, WuPin d)
+    {
+        if (n <= 0) return false;
+        if (d.DieJia <= 1)
+        {
+            int fang = 0;
+            for (int i = 0; i <= zuiHou && fang < n; i++)
+            {
+                if (ge[i] != null) continue;
+                ge[i] = new WanJiaBeiBaoWuPin(1, x);
+                fang++;
+            }
+            return fang > 0;
+        }
+        for (int i = 0; i <= zuiHou; i++)
+        {
+            if (ge[i] is { } g && g.WuPin.BianHao == x.BianHao)
+            {
+                // A warehouse stack has no limit, but it must not wrap around.
+                g.ShuLiang = (int)Math.Min(int.MaxValue, (long)g.ShuLiang + n);
+                return true;
+            }
+        }
+        for (int i = 0; i <= zuiHou; i++)
+        {
+            if (ge[i] != null) continue;
+            ge[i] = new WanJiaBeiBaoWuPin(n, x);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Takes n units out of slot weiZhi: the whole slot when n reaches its count.</summary>
+    public static void QuChu(List<WanJiaBeiBaoWuPin?> ge, int zuiHou, int weiZhi, int n)
+    {
+        if (weiZhi < 0 || weiZhi > zuiHou || ge[weiZhi] is not { } g) return;
+        if (n >= g.ShuLiang) ge[weiZhi] = null;
+        else g.ShuLiang -= n;
+    }
+}
