@@ -42,8 +42,9 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     private bool _screenshotTaken;
     private WindowBench? _bench;
     private Task<TextRenderer>? _textLoading;
+    private Task<(Engine.Scene Scene, Action JiaoJie)>? _sceneBuilding;
 
-    public GinkgoGame(Options options, string contentRoot, string dataDir)
+    public GinkgoGame(Options options, string contentRoot, string dataDir, GameStart start)
     {
         _options = options;
         _contentRoot = contentRoot;
@@ -60,7 +61,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "银杏";
-        _settings = Settings.Load(new AppDataFolder(dataDir));
+        _settings = start.Settings;
         ChooseWindowSize();
         Exiting += (_, _) => Quit();
         Activated += (_, _) => Resume();
@@ -68,8 +69,10 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         ListenForSignals();
         ThrottleWhilePaused();
         SetUpBench();
-        _textLoading = TextRenderer.StartLoading(Path.Combine(_contentRoot, "fonts"));
+        _textLoading = start.Fonts;
+        _sceneBuilding = start.Scene;
     }
+
 
     /// <summary>
     /// While the window has lost focus or is minimised it draws at most four frames a second. The game
@@ -115,9 +118,10 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         base.Initialize();
-        var random = _options.Seed is { } seed ? new GameRandom(seed) : new GameRandom();
-        _scene = new Engine.Scene(new ContentStore(_contentRoot), new AppDataFolder(_dataDir), random, settings: _settings);
-        _scene.Log.Sink = line => Console.Error.WriteLine(line);
+        // Built since the constructor, beside the window's opening; a failure surfaces here as it was.
+        var (scene, jiaoJie) = _sceneBuilding!.GetAwaiter().GetResult();
+        jiaoJie();
+        _scene = scene;
         _textures = new TextureCache(GraphicsDevice, _scene.Log.Write);
         // Loading since the constructor, beside the window's opening; its failure surfaces here as it was.
         _text = _textLoading!.GetAwaiter().GetResult();
@@ -126,7 +130,6 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         SdlNative.WatchButtons();
         SetUpWindow();
         StartSound();
-        GinkgoScene.Build(_scene);
         if (_options.Dev) JinShouZhiMianBan.KaiFaMoShi(_scene);
         if (_options.DebugSteps is { } steps) DebugSteps.Start(_scene, steps);
         _bench?.Start(_scene);

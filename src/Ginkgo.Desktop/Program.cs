@@ -53,6 +53,6 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException or Arg
     return 1;
 }
 
-using var game = new GinkgoGame(options, contentRoot, dataDir);
+using var game = new GinkgoGame(options, contentRoot, dataDir, GameStart.Begin(options, contentRoot, dataDir));
 game.Run();
 return game.ExitCode;

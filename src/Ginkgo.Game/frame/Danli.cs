@@ -10,11 +10,35 @@ public static class Danli
 {
     // Thread-local for the same reason as the slots of Danli<T>: each test thread builds its own game.
     [ThreadStatic] private static int _shiDai;
+    [ThreadStatic] private static List<Action>? _zhuCe;
 
     internal static int ShiDai => _shiDai;
 
     /// <summary>Starts clean: no controller counts as created until it registers again.</summary>
-    public static void ChongXinKaiShi() => _shiDai++;
+    public static void ChongXinKaiShi()
+    {
+        _shiDai++;
+        _zhuCe = new List<Action>();
+    }
+
+    internal static void JiLu(Action anZhuang) => (_zhuCe ??= new List<Action>()).Add(anZhuang);
+
+    /// <summary>
+    /// Hands the controllers registered on this thread to another: the returned action, run on the
+    /// thread that will play, registers them there as they are here. The window builds its scene on a
+    /// worker while the window opens and then plays on its own thread; nothing runs on both at once.
+    /// </summary>
+    public static Action JiaoJie()
+    {
+        int shiDai = _shiDai;
+        var zhuCe = _zhuCe?.ToArray() ?? Array.Empty<Action>();
+        return () =>
+        {
+            _shiDai = shiDai;
+            _zhuCe = new List<Action>(zhuCe);
+            foreach (var anZhuang in zhuCe) anZhuang();
+        };
+    }
 }
 
 /// <summary>
@@ -56,6 +80,12 @@ public abstract class Danli<T> : Behaviour where T : Danli<T>
         }
         _shiLi = (T)this;
         _shiDai = Danli.ShiDai;
+        var shiLi = (T)this;
+        Danli.JiLu(() =>
+        {
+            _shiLi = shiLi;
+            _shiDai = Danli.ShiDai;
+        });
         ChuangJian();
     }
 

@@ -1,0 +1,38 @@
+using Ginkgo.Engine;
+using Ginkgo.Game;
+
+namespace Ginkgo.Desktop;
+
+/// <summary>
+/// What the first frame needs and the device does not: the fonts, and the game's whole scene. Both are
+/// made on workers from the moment the program knows its folders, while SDL and GL open the window,
+/// which takes about as long; the window then waits only for what is not ready yet. The game plays on
+/// the window's thread alone: the scene's controllers are handed over as they were registered (see
+/// <see cref="Danli.JiaoJie"/>), and nothing in the scene touches the device.
+/// </summary>
+public sealed class GameStart
+{
+    public required Settings Settings { get; init; }
+    public required Task<TextRenderer> Fonts { get; init; }
+    public required Task<(Engine.Scene Scene, Action JiaoJie)> Scene { get; init; }
+
+    public static GameStart Begin(Options options, string contentRoot, string dataDir)
+    {
+        var settings = Settings.Load(new AppDataFolder(dataDir));
+        return new GameStart
+        {
+            Settings = settings,
+            Fonts = TextRenderer.StartLoading(Path.Combine(contentRoot, "fonts")),
+            Scene = Task.Run(() => Build(options, contentRoot, dataDir, settings)),
+        };
+    }
+
+    private static (Engine.Scene, Action) Build(Options options, string contentRoot, string dataDir, Settings settings)
+    {
+        var random = options.Seed is { } seed ? new GameRandom(seed) : new GameRandom();
+        var scene = new Engine.Scene(new ContentStore(contentRoot), new AppDataFolder(dataDir), random, settings: settings);
+        scene.Log.Sink = line => Console.Error.WriteLine(line);
+        GinkgoScene.Build(scene);
+        return (scene, Danli.JiaoJie());
+    }
+}
