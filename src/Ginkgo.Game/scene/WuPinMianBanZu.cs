@@ -18,7 +18,7 @@ public static class WuPinMianBanZu
         ShangDianCangKuMianBan.Build(k, shelf);
         WaiGuaMianBan.Build(k);
         NpcDialogue(k.AnJian);
-        QuantityDialogs.Build(layer, k);
+        ShuLiangDuiHuaKuang.Build(layer, k);
         layer.Child("界面")?.SetAsLastSibling();
     }
 

@@ -3,33 +3,28 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>
-/// The five quantity dialogs. Each darkens the screen behind it, so nothing else can be touched while
-/// it asks; it has a count field and the buttons 全部 (all), +1, +10, 确定 and 取消.
+/// The nodes of the five quantity dialogs, all from one builder. Each darkens the screen behind it, so
+/// nothing else can be touched while it asks; it has a count field and the buttons 全部 (all), +1, +10,
+/// 确定 and 取消, and the buy and sell dialogs a total line between the count and the buttons.
 /// </summary>
-public static class QuantityDialogs
+public static class ShuLiangDuiHuaKuang
 {
     public static void Build(Node layer, KongZhiQiZu k)
     {
         var a = k.AnJian;
-        (a.DiuQiWuPinQueRenJieMian, a.ShuLiang) = Dialog(layer, "丢弃确认", "丢弃物品", "丢弃的物品会消失，要丢弃几个？",
+        Dialog(layer, a.DiuQiDuiHua, "丢弃确认", "丢弃物品", "丢弃的物品会消失，要丢弃几个？",
             a.QuanBuShuLiang, a.YiGeShuLiang, a.ShiGeShuLiang, a.QueRenDiuQiAnJian, a.QuXiaoDiuQiAnJian);
-        (a.CunRuWuPinQueRenJieMian, a.ShuLiangCunRu) = Dialog(layer, "存入确认", "存入仓库", "要存入几个？",
+        Dialog(layer, a.CunRuDuiHua, "存入确认", "存入仓库", "要存入几个？",
             a.QuanBuShuLiangCunRu, a.YiGeShuLiangCunRu, a.ShiGeShuLiangCunRu, a.QueRenCunRuAnJian, a.QuXiaoCunRuAnJian);
-        (a.ChuShouWuPinQueRenJieMian, a.ShuLiangChuShou) = Dialog(layer, "出售确认", "出售物品", "成批出售按三分之一的价格收购，要卖几个？",
+        Dialog(layer, a.ChuShouDuiHua, "出售确认", "出售物品", "成批出售按三分之一的价格收购，要卖几个？",
             a.QuanBuShuLiangChuShou, a.YiGeShuLiangChuShou, a.ShiGeShuLiangChuShou, a.QueRenChuShouAnJian, a.QuXiaoChuShouAnJian);
-        (a.GouMaiWuPinQueRenJieMian, a.ShuLiangGouMai) = Dialog(layer, "购买确认", "购买物品", "要买几个？",
+        Dialog(layer, a.GouMaiDuiHua, "购买确认", "购买物品", "要买几个？",
             a.QuanBuShuLiangGouMai, a.YiGeShuLiangGouMai, a.ShiGeShuLiangGouMai, a.QueRenGouMaiAnJian, a.QuXiaoGouMaiAnJian);
-        a.ChuShouZongJia = ZongJia(a.ChuShouWuPinQueRenJieMian);
-        a.GouMaiZongJia = ZongJia(a.GouMaiWuPinQueRenJieMian);
-        (a.QuChuWuPinQueRenJieMian, a.ShuLiangQuChu) = Dialog(layer, "取出确认", "取出物品", "要取出几个？",
+        Dialog(layer, a.QuChuDuiHua, "取出确认", "取出物品", "要取出几个？",
             a.QuanBuShuLiangQuChu, a.YiGeShuLiangQuChu, a.ShiGeShuLiangQuChu, a.QueRenQuChuAnJian, a.QuXiaoQuChuAnJian);
     }
 
-    // Between the count and the buttons: what the count costs or brings.
-    private static Label ZongJia(Node dialog) =>
-        Ui.Text(dialog.Child("面板")!, "总价", AnJianKongZhiQi.ZongJiaWenZi(0), 0, -5, 1380, 70, Theme.SmallSize, TextAlign.Centre, Theme.Gold);
-
-    private static (Node, InputField) Dialog(Node layer, string name, string heading, string prompt,
+    private static void Dialog(Node layer, ShuLiangDuiHua duiHua, string name, string heading, string prompt,
         Action all, Action one, Action ten, Action confirm, Action cancel)
     {
         // What a confirm did (bought, sold, refused) also shows as the notice over the screen.
@@ -46,15 +41,17 @@ public static class QuantityDialogs
         text.Wrap = false;
         var field = box.Add(new InputField { TextLabel = text });
         field.Text = "1";
-        field.Filter = t => AnJianKongZhiQi.GuoLvShuLiang(t, AnJianKongZhiQi.ShiLi.ZuiDuoShuLiang(field));
-        field.Changed += _ => AnJianKongZhiQi.YouShiLi?.GengXinZongJia();
 
         ItemUi.SmallButton(panel, "全部", "全部", -420, -130, 340, 140, all);
         ItemUi.SmallButton(panel, "加一", "+1", 0, -130, 340, 140, one);
         ItemUi.SmallButton(panel, "加十", "+10", 420, -130, 340, 140, ten);
         Ui.Button(panel, "确定", "确定", -300, -320, 440, 160, confirm);
         Ui.Button(panel, "取消", "取消", 300, -320, 440, 160, cancel);
+        // Between the count and the buttons: what the count costs or brings.
+        var total = duiHua.YouZongJia
+            ? Ui.Text(panel, "总价", ShuLiangDuiHua.ZongJiaWenZi(0), 0, -5, 1380, 70, Theme.SmallSize, TextAlign.Centre, Theme.Gold)
+            : null;
+        duiHua.JieShang(root, field, total);
         root.Hide();
-        return (root, field);
     }
 }
