@@ -12,27 +12,28 @@ public partial class ShuXing
         else if (ZhiYe == "战士") ZhanShiShengJiShuXing();
         else if (ZhiYe == "法师") FaShiShengJiShuXing();
 
-        var zb = ZhuangBeiCeng();
-        var jn = JiNengCeng();
-        HP = HeJi(SJHP, zb.HP, jn.HP);
-        MP = HeJi(SJMP, zb.MP, jn.MP);
-        ZuiDaGongJi = HeJi(SJZuiDaGongJi, zb.ZuiDaGongJi, jn.ZuiDaGongJi);
-        ZuiDaMoFa = HeJi(SJZuiDaMoFa, zb.ZuiDaMoFa, jn.ZuiDaMoFa);
-        ZuiDaDaoLi = HeJi(SJZuiDaDaoLi, zb.ZuiDaDaoLi, jn.ZuiDaDaoLi);
-        ZuiDaFangYu = HeJi(SJZuiDaFangYu, zb.ZuiDaFangYu, jn.ZuiDaFangYu);
-        ZuiDaMoYu = HeJi(SJZuiDaMoYu, zb.ZuiDaMoYu, jn.ZuiDaMoYu);
-        ZuiXiaoGongJi = HeJi(SJZuiXiaoGongJi, zb.ZuiXiaoGongJi, jn.ZuiXiaoGongJi);
-        ZuiXiaoMoFa = HeJi(SJZuiXiaoMoFa, zb.ZuiXiaoMoFa, jn.ZuiXiaoMoFa);
-        ZuiXiaoDaoLi = HeJi(SJZuiXiaoDaoLi, zb.ZuiXiaoDaoLi, jn.ZuiXiaoDaoLi);
-        ZuiXiaoFangYu = HeJi(SJZuiXiaoFangYu, zb.ZuiXiaoFangYu, jn.ZuiXiaoFangYu);
-        ZuiXiaoMoYu = HeJi(SJZuiXiaoMoYu, zb.ZuiXiaoMoYu, jn.ZuiXiaoMoYu);
-        XingYun = HeJi(SJXingYun, zb.XingYun, jn.XingYun);
-        ZhunQue = HeJi(SJZhunQue, zb.ZhunQue, jn.ZhunQue);
-        MinJie = HeJi(SJMinJie, zb.MinJie, jn.MinJie);
-        GongSu = HeJi(SJGongSu, zb.GongSu, jn.GongSu);
-        FuZhong = HeJi(SJFuZhong, zb.FuZhong, jn.FuZhong);
-        WanLi = HeJi(SJWanLi, zb.WanLi, jn.WanLi);
-        ChuanDai = HeJi(SJChuanDai, zb.ChuanDai, jn.ChuanDai);
+        // Layers can carry any values; the sum is taken in long and held at the ends of int only
+        // once, as it is written to the totals.
+        var he = DengJiCeng() + ZhuangBeiCeng() + JiNengCeng();
+        HP = BaoHe(he.HP);
+        MP = BaoHe(he.MP);
+        ZuiDaGongJi = BaoHe(he.ZuiDaGongJi);
+        ZuiDaMoFa = BaoHe(he.ZuiDaMoFa);
+        ZuiDaDaoLi = BaoHe(he.ZuiDaDaoLi);
+        ZuiDaFangYu = BaoHe(he.ZuiDaFangYu);
+        ZuiDaMoYu = BaoHe(he.ZuiDaMoYu);
+        ZuiXiaoGongJi = BaoHe(he.ZuiXiaoGongJi);
+        ZuiXiaoMoFa = BaoHe(he.ZuiXiaoMoFa);
+        ZuiXiaoDaoLi = BaoHe(he.ZuiXiaoDaoLi);
+        ZuiXiaoFangYu = BaoHe(he.ZuiXiaoFangYu);
+        ZuiXiaoMoYu = BaoHe(he.ZuiXiaoMoYu);
+        XingYun = BaoHe(he.XingYun);
+        ZhunQue = BaoHe(he.ZhunQue);
+        MinJie = BaoHe(he.MinJie);
+        GongSu = BaoHe(he.GongSu);
+        FuZhong = BaoHe(he.FuZhong);
+        WanLi = BaoHe(he.WanLi);
+        ChuanDai = BaoHe(he.ChuanDai);
 
         // Single precision, product rounded before the sum; not limited, so 30 speed gives 0.
         float chengJi = 0.05f * GongSu;
@@ -106,8 +107,12 @@ public partial class ShuXing
     // Toward zero; values out of range hold at the ends of int.
     private static int JieDuan(double v) => (int)v;
 
-    // Layers can carry any values; a sum past the ends of int holds there instead of wrapping.
-    private static int HeJi(int a, int b, int c) => BaoHe((long)a + b + c);
+    /// <summary>The level layer, as the class's level formulas left it.</summary>
+    public ShuXingCeng DengJiCeng() => new(
+        SJHP, SJMP,
+        SJZuiDaGongJi, SJZuiDaMoFa, SJZuiDaDaoLi, SJZuiDaFangYu, SJZuiDaMoYu,
+        SJZuiXiaoGongJi, SJZuiXiaoMoFa, SJZuiXiaoDaoLi, SJZuiXiaoFangYu, SJZuiXiaoMoYu,
+        SJXingYun, SJZhunQue, SJMinJie, SJGongSu, SJFuZhong, SJWanLi, SJChuanDai);
 
     internal static int BaoHe(long v) => v > int.MaxValue ? int.MaxValue : v < int.MinValue ? int.MinValue : (int)v;
 }

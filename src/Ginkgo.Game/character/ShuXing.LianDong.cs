@@ -2,13 +2,6 @@ using Ginkgo.Engine;
 
 namespace Ginkgo.Game;
 
-/// <summary>The nineteen attributes of one layer, as the equipment and skill controllers hold them.</summary>
-public readonly record struct ShuXingCeng(
-    int HP, int MP,
-    int ZuiDaGongJi, int ZuiDaMoFa, int ZuiDaDaoLi, int ZuiDaFangYu, int ZuiDaMoYu,
-    int ZuiXiaoGongJi, int ZuiXiaoMoFa, int ZuiXiaoDaoLi, int ZuiXiaoFangYu, int ZuiXiaoMoYu,
-    int XingYun, int ZhunQue, int MinJie, int GongSu, int FuZhong, int WanLi, int ChuanDai);
-
 public partial class ShuXing
 {
     // Everything the record's own operations ask of the controllers goes through here, so that the
