@@ -14,7 +14,7 @@ public sealed class GameStart
 {
     public required Settings Settings { get; init; }
     public required Task<TextRenderer> Fonts { get; init; }
-    public required Task<(Engine.Scene Scene, Action JiaoJie)> Scene { get; init; }
+    public required Task<(Engine.Scene Scene, Action JiaoJie, Dictionary<string, Task<TextureCache.Decoded>> Pictures)> Scene { get; init; }
 
     public static GameStart Begin(Options options, string contentRoot, string dataDir)
     {
@@ -27,12 +27,38 @@ public sealed class GameStart
         };
     }
 
-    private static (Engine.Scene, Action) Build(Options options, string contentRoot, string dataDir, Settings settings)
+    private static (Engine.Scene, Action, Dictionary<string, Task<TextureCache.Decoded>>) Build(
+        Options options, string contentRoot, string dataDir, Settings settings)
     {
         var random = options.Seed is { } seed ? new GameRandom(seed) : new GameRandom();
         var scene = new Engine.Scene(new ContentStore(contentRoot), new AppDataFolder(dataDir), random, settings: settings);
         scene.Log.Sink = line => Console.Error.WriteLine(line);
         GinkgoScene.Build(scene);
-        return (scene, Danli.JiaoJie());
+        return (scene, Danli.JiaoJie(), DecodeShownPictures(scene));
+    }
+
+    /// <summary>
+    /// Starts decoding, each on a worker, the pictures the first screen shows, so the first frame finds
+    /// their pixels ready or nearly so instead of decoding them one after another itself.
+    /// </summary>
+    private static Dictionary<string, Task<TextureCache.Decoded>> DecodeShownPictures(Engine.Scene scene)
+    {
+        var decoding = new Dictionary<string, Task<TextureCache.Decoded>>();
+        foreach (var node in scene.Root.DescendantsAndSelf())
+        {
+            if (!node.ActiveInHierarchy) continue;
+            foreach (var c in node.Components)
+            {
+                var file = c switch
+                {
+                    Image { Picture.File: { } f } => f,
+                    PictureWidget { Picture.File: { } f } => f,
+                    _ => null,
+                };
+                if (file != null && !decoding.ContainsKey(file))
+                    decoding[file] = Task.Run(() => TextureCache.Decode(file));
+            }
+        }
+        return decoding;
     }
 }

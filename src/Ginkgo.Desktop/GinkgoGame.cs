@@ -42,7 +42,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     private bool _screenshotTaken;
     private WindowBench? _bench;
     private Task<TextRenderer>? _textLoading;
-    private Task<(Engine.Scene Scene, Action JiaoJie)>? _sceneBuilding;
+    private Task<(Engine.Scene Scene, Action JiaoJie, Dictionary<string, Task<TextureCache.Decoded>> Pictures)>? _sceneBuilding;
 
     public GinkgoGame(Options options, string contentRoot, string dataDir, GameStart start)
     {
@@ -119,10 +119,11 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     {
         base.Initialize();
         // Built since the constructor, beside the window's opening; a failure surfaces here as it was.
-        var (scene, jiaoJie) = _sceneBuilding!.GetAwaiter().GetResult();
+        var (scene, jiaoJie, pictures) = _sceneBuilding!.GetAwaiter().GetResult();
         jiaoJie();
         _scene = scene;
         _textures = new TextureCache(GraphicsDevice, _scene.Log.Write);
+        _textures.TakeDecoding(pictures);
         // Loading since the constructor, beside the window's opening; its failure surfaces here as it was.
         _text = _textLoading!.GetAwaiter().GetResult();
         _renderer = new Renderer(GraphicsDevice, _textures, _text);

@@ -78,12 +78,30 @@ public sealed class TextureCache : IDisposable
         return e!;
     }
 
+    /// <summary>A picture's premultiplied RGBA pixels and size, decoded off the window's thread.</summary>
+    public readonly record struct Decoded(byte[] Pixels, int Width, int Height);
+
+    /// <summary>Reads and decodes a picture file; may run on any thread.</summary>
+    public static Decoded Decode(string file)
+    {
+        var pixels = Decode(File.ReadAllBytes(file), out int w, out int h);
+        return new Decoded(pixels, w, h);
+    }
+
+    private Dictionary<string, Task<Decoded>>? _decoding;
+
+    /// <summary>Pictures already being decoded on workers; each is taken from there once, the first time it is drawn.</summary>
+    public void TakeDecoding(Dictionary<string, Task<Decoded>> decoding) => _decoding = decoding;
+
     private TexturePart? Load(string file, Entry e, int level, bool alone)
     {
         try
         {
             Loads++;
-            var pixels = Decode(File.ReadAllBytes(file), out int w, out int h);
+            // A failed decode on the worker surfaces here as its own exception, as if it had failed here.
+            var (pixels, w, h) = _decoding != null && _decoding.Remove(file, out var started)
+                ? started.GetAwaiter().GetResult()
+                : Decode(file);
             e.Opaque = PixelCopies.AllOpaque(pixels);
             for (int l = 0; l < level && w >= 2 && h >= 2; l++) pixels = PixelCopies.Halve(pixels, ref w, ref h);
             return Store(pixels, w, h, alone);
