@@ -31,7 +31,13 @@ public sealed class GameStart
         Options options, string contentRoot, string dataDir, Settings settings)
     {
         var random = options.Seed is { } seed ? new GameRandom(seed) : new GameRandom();
-        var scene = new Engine.Scene(new ContentStore(contentRoot), new AppDataFolder(dataDir), random, settings: settings);
+        var content = new ContentStore(contentRoot);
+        // The definitions the scene reads first, side by side: the scene then builds while they load.
+        content.ReadAhead<GuaiWu>(GuaiWuZiYuan.WenJianJia);
+        content.ReadAhead<WuPin>(WuPinKongZhiQi.NeiRongMuLu);
+        content.ReadAhead<JiNeng>("技能");
+        content.ReadAhead<ZhaoHuanShou>(ZhaoHuanShou.NeiRongMuLu);
+        var scene = new Engine.Scene(content, new AppDataFolder(dataDir), random, settings: settings);
         scene.Log.Sink = line => Console.Error.WriteLine(line);
         GinkgoScene.Build(scene);
         return (scene, Danli.JiaoJie(), DecodeShownPictures(scene));

@@ -32,10 +32,26 @@ public sealed class ContentStore
     {
         if (!_folders.TryGetValue((folder, typeof(T)), out var loaded))
         {
-            loaded = ReadFolder<T>(folder);
+            // A folder being read ahead is waited for, and a failure there surfaces here as its own.
+            loaded = _reading.Remove((folder, typeof(T)), out var reading)
+                ? reading.GetAwaiter().GetResult()
+                : ReadFolder<T>(folder);
             _folders[(folder, typeof(T))] = loaded;
         }
         return new List<(string, T)>((List<(string, T)>)loaded);
+    }
+
+    private readonly Dictionary<(string Folder, Type Asset), Task<object>> _reading = new();
+
+    /// <summary>
+    /// Starts reading a folder on a worker, so that several folders (and the first-time set-up of the
+    /// JSON reader for their kinds) are read side by side while the caller gets on; the first
+    /// <see cref="LoadFolder{T}"/> of it then takes the result. Call it from the thread that uses the store.
+    /// </summary>
+    public void ReadAhead<T>(string folder)
+    {
+        if (_folders.ContainsKey((folder, typeof(T))) || _reading.ContainsKey((folder, typeof(T)))) return;
+        _reading[(folder, typeof(T))] = Task.Run(() => (object)ReadFolder<T>(folder));
     }
 
     private List<(string File, T Asset)> ReadFolder<T>(string folder)

@@ -72,6 +72,26 @@ public class ContentStoreTests
     }
 
     [Fact]
+    public void A_folder_read_ahead_gives_what_a_plain_read_gives_and_its_faults_surface_at_load()
+    {
+        using var dir = new TempDir();
+        dir.Write("物品/b.json", """{ "Id": 2 }""");
+        dir.Write("物品/a.json", """{ "Id": 1, "MingZi": "甲" }""");
+        dir.Write("怪物/坏的怪物.json", """{ "Id": "一" }""");
+        var ahead = new ContentStore(dir.Path);
+        ahead.ReadAhead<Def>("物品");
+        ahead.ReadAhead<Def>("怪物");
+
+        var plain = new ContentStore(dir.Path).LoadFolderWithNames<Def>("物品");
+        var read = ahead.LoadFolderWithNames<Def>("物品");
+
+        Assert.Equal(plain.Select(p => (p.File, p.Asset.Id, p.Asset.MingZi)), read.Select(p => (p.File, p.Asset.Id, p.Asset.MingZi)));
+        Assert.Same(read[0].Asset, ahead.LoadFolder<Def>("物品")[0]);
+        var e = Assert.Throws<ContentException>(() => ahead.LoadFolder<Def>("怪物"));
+        Assert.EndsWith("坏的怪物.json", e.File);
+    }
+
+    [Fact]
     public void Pictures_are_found_by_name_and_a_missing_one_is_marked_not_null()
     {
         using var dir = new TempDir();
