@@ -110,6 +110,22 @@ public static class BeiBaoGuiZe
         return g.ShuLiang;
     }
 
+    /// <summary>True when this very owned item (by identity) lies in one of slots 0..zuiHou.</summary>
+    public static bool YouWuPin(List<WanJiaBeiBaoWuPin?> ge, int zuiHou, WanJiaWuPin x)
+    {
+        for (int i = 0; i <= zuiHou; i++)
+            if (ge[i] is { } g && ReferenceEquals(g.WuPin, x)) return true;
+        return false;
+    }
+
+    /// <summary>The owned item of the first slot in 0..zuiHou holding this id, or null.</summary>
+    public static WanJiaWuPin? DiYiGe(List<WanJiaBeiBaoWuPin?> ge, int zuiHou, int bianHao)
+    {
+        for (int i = 0; i <= zuiHou; i++)
+            if (ge[i] is { } g && g.WuPin.BianHao == bianHao) return g.WuPin;
+        return null;
+    }
+
     /// <summary>How many units of d slots 0..zuiHou could still take by slots and stack limits.</summary>
     public static int RongLiang(List<WanJiaBeiBaoWuPin?> ge, int zuiHou, WuPin d)
     {

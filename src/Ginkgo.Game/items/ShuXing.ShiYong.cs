@@ -98,15 +98,7 @@ public partial class ShuXing
     {
         if (i == null) return;
         float now = XianZai;
-        WanJiaWuPin? x = null;
-        for (int s = 0; s <= BeiBaoZuiHouGeZi; s++)
-        {
-            if (WanJiaBeiBao[s] is { } ge && ge.WuPin.BianHao == i.BianHao)
-            {
-                x = ge.WuPin;
-                break;
-            }
-        }
+        var x = BeiBaoGuiZe.DiYiGe(WanJiaBeiBao, BeiBaoZuiHouGeZi, i.BianHao);
         if (x == null)
         {
             // A missing potion stamps the HP cooldown whatever it is, which holds back the HP potions.

@@ -136,10 +136,5 @@ public partial class ShuXing
         else ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
     }
 
-    private bool ZaiBeiBaoLi(WanJiaWuPin x)
-    {
-        for (int i = 0; i <= BeiBaoZuiHouGeZi; i++)
-            if (WanJiaBeiBao[i] is { } ge && ReferenceEquals(ge.WuPin, x)) return true;
-        return false;
-    }
+    private bool ZaiBeiBaoLi(WanJiaWuPin x) => BeiBaoGuiZe.YouWuPin(WanJiaBeiBao, BeiBaoZuiHouGeZi, x);
 }

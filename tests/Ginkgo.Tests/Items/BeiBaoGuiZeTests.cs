@@ -140,4 +140,17 @@ public class BeiBaoGuiZeTests
         BeiBaoGuiZe.QuChu(ge, ge.Count - 1, slot, n);
         Assert.Equal(after, Show(ge));
     }
+
+    [Fact]
+    public void Finding_an_item_by_identity_or_by_id_looks_only_up_to_the_last_index()
+    {
+        var ge = Slots("b3a3");
+        Assert.Same(ge[1]!.WuPin, BeiBaoGuiZe.DiYiGe(ge, 3, S.BianHao));
+        Assert.Same(ge[2]!.WuPin, BeiBaoGuiZe.DiYiGe(ge, 2, A.BianHao));
+        Assert.Null(BeiBaoGuiZe.DiYiGe(ge, 1, A.BianHao));
+        Assert.True(BeiBaoGuiZe.YouWuPin(ge, 3, ge[3]!.WuPin));
+        Assert.False(BeiBaoGuiZe.YouWuPin(ge, 2, ge[3]!.WuPin));
+        // Another owned item of the same id is not this one.
+        Assert.False(BeiBaoGuiZe.YouWuPin(ge, 3, new WanJiaWuPin(bianHao: S.BianHao)));
+    }
 }
