@@ -163,14 +163,14 @@ public class ItemContentTests
     {
         var clothes = MuLu().WuPinLeiXingKu[WuPinLeiXing.衣服].Where(d => d.BianHao > 0).ToList();
         foreach (var sex in new[] { ShiYongXingBie.男, ShiYongXingBie.女 })
-        foreach (var zhiYe in new[] { ShiYongZhiYe.战士, ShiYongZhiYe.法师, ShiYongZhiYe.道士 })
-        {
-            var levels = clothes.Where(d => d.XingBie == sex && (d.ZhiYe == zhiYe || d.ZhiYe == ShiYongZhiYe.通用))
-                .Select(d => d.DengJiYaoQiu).Order().ToList();
-            Assert.Equal(1, levels[0]);
-            Assert.True(levels.Zip(levels.Skip(1)).All(p => p.Second - p.First <= 8), $"{sex} {zhiYe}: {string.Join(",", levels)}");
-            Assert.True(levels[^1] >= 35);
-        }
+            foreach (var zhiYe in new[] { ShiYongZhiYe.战士, ShiYongZhiYe.法师, ShiYongZhiYe.道士 })
+            {
+                var levels = clothes.Where(d => d.XingBie == sex && (d.ZhiYe == zhiYe || d.ZhiYe == ShiYongZhiYe.通用))
+                    .Select(d => d.DengJiYaoQiu).Order().ToList();
+                Assert.Equal(1, levels[0]);
+                Assert.True(levels.Zip(levels.Skip(1)).All(p => p.Second - p.First <= 8), $"{sex} {zhiYe}: {string.Join(",", levels)}");
+                Assert.True(levels[^1] >= 35);
+            }
         Assert.DoesNotContain(clothes, d => d.XingBie == ShiYongXingBie.通用);
     }
 

@@ -23,8 +23,11 @@ internal static class ShangDianCeShi
 
     /// <summary>Test goods: a stackable item at a price, weighing 1 unless told.</summary>
     public static WuPin Goods(WuPinYouXi g, int id, int price, int weight = 1, int stack = 20) =>
-        g.DingYi(new WuPin { BianHao = id, MingZi = "货" + id, TuBiao = "图标/草药", GongNeng = WuPinGongNeng.使用,
-            LeiXing = WuPinLeiXing.卷轴, DieJia = stack, ZhongLiang = weight, JiaGe = price });
+        g.DingYi(new WuPin
+        {
+            BianHao = id, MingZi = "货" + id, TuBiao = "图标/草药", GongNeng = WuPinGongNeng.使用,
+            LeiXing = WuPinLeiXing.卷轴, DieJia = stack, ZhongLiang = weight, JiaGe = price
+        });
 
     public static void OpenShop(WuPinYouXi g, params int[] ids) =>
         ShangDianKongZhiQi.ShiLi.ZaHuoPu(ids, "杂货铺");

@@ -28,8 +28,11 @@ public class ShiYongTests
     private static void To(WuPinYouXi g, double time) => g.Host.Advance(time - g.Host.Scene.Scheduler.NowSeconds);
 
     private static WuPin Potion(WuPinYouXi g, int id, int hp, int mp = 0) =>
-        g.DingYi(new WuPin { BianHao = id, MingZi = "药" + id, TuBiao = "图标/红药1", GongNeng = WuPinGongNeng.使用,
-            LeiXing = WuPinLeiXing.药品, DieJia = 20, ZhongLiang = 1, HP = hp, MP = mp });
+        g.DingYi(new WuPin
+        {
+            BianHao = id, MingZi = "药" + id, TuBiao = "图标/红药1", GongNeng = WuPinGongNeng.使用,
+            LeiXing = WuPinLeiXing.药品, DieJia = 20, ZhongLiang = 1, HP = hp, MP = mp
+        });
 
     [Fact]
     public void Two_hand_drinks_within_the_cooldown_both_go_down_and_the_second_replaces_the_first()
@@ -212,8 +215,11 @@ public class ShiYongTests
     public void A_book_for_every_class_is_read_by_no_one()
     {
         using var g = Game();
-        g.DingYi(new WuPin { BianHao = 399, MingZi = "万能书", TuBiao = "图标/书1", GongNeng = WuPinGongNeng.使用,
-            LeiXing = WuPinLeiXing.技能书, DieJia = 5, GongJiLiYaoQiu = 20001 });
+        g.DingYi(new WuPin
+        {
+            BianHao = 399, MingZi = "万能书", TuBiao = "图标/书1", GongNeng = WuPinGongNeng.使用,
+            LeiXing = WuPinLeiXing.技能书, DieJia = 5, GongJiLiYaoQiu = 20001
+        });
         g.Fang(0, 399);
         Select(g, 0);
         Assert.False(g.S.WuPinShiYongDianJi());

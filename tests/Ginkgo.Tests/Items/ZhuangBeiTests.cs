@@ -58,10 +58,16 @@ public class ZhuangBeiTests
     public void Too_weak_for_an_item_a_double_click_does_nothing_but_the_special_cells_skip_the_strength_test()
     {
         using var g = Game();
-        var helm = g.DingYi(new WuPin { BianHao = 13901, MingZi = "巨盔", TuBiao = "图标/头盔9", GongNeng = WuPinGongNeng.装备,
-            LeiXing = WuPinLeiXing.头盔, DieJia = 1, GongJiLiYaoQiu = 999 });
-        var ring = g.DingYi(new WuPin { BianHao = 8901, MingZi = "重戒", TuBiao = "图标/麻痹戒指", GongNeng = WuPinGongNeng.特戒,
-            LeiXing = WuPinLeiXing.麻痹, DieJia = 1, GongJiLiYaoQiu = 999 });
+        var helm = g.DingYi(new WuPin
+        {
+            BianHao = 13901, MingZi = "巨盔", TuBiao = "图标/头盔9", GongNeng = WuPinGongNeng.装备,
+            LeiXing = WuPinLeiXing.头盔, DieJia = 1, GongJiLiYaoQiu = 999
+        });
+        var ring = g.DingYi(new WuPin
+        {
+            BianHao = 8901, MingZi = "重戒", TuBiao = "图标/麻痹戒指", GongNeng = WuPinGongNeng.特戒,
+            LeiXing = WuPinLeiXing.麻痹, DieJia = 1, GongJiLiYaoQiu = 999
+        });
         g.Fang(0, helm.BianHao);
         g.Fang(1, ring.BianHao);
         g.MuLu.ShuaXinWuPinUI();
@@ -139,8 +145,11 @@ public class ZhuangBeiTests
     public void The_worn_item_still_counts_when_a_replacement_is_weighed()
     {
         using var g = Game();
-        var heavy = g.DingYi(new WuPin { BianHao = 13902, MingZi = "铁盔", TuBiao = "图标/头盔2", GongNeng = WuPinGongNeng.装备,
-            LeiXing = WuPinLeiXing.头盔, DieJia = 1, ZhongLiang = 10 });
+        var heavy = g.DingYi(new WuPin
+        {
+            BianHao = 13902, MingZi = "铁盔", TuBiao = "图标/头盔2", GongNeng = WuPinGongNeng.装备,
+            LeiXing = WuPinLeiXing.头盔, DieJia = 1, ZhongLiang = 10
+        });
         g.Fang(83, heavy.BianHao);
         ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
         Assert.Equal(10, g.S.DangQianChuanDai);
@@ -174,9 +183,12 @@ public class ZhuangBeiTests
     {
         using var g = Game();
         var z = ZhuangBeiKongZhiQi.ShiLi;
-        var ring = g.DingYi(new WuPin { BianHao = 17901, MingZi = "运戒", TuBiao = "图标/戒指1", GongNeng = WuPinGongNeng.装备,
+        var ring = g.DingYi(new WuPin
+        {
+            BianHao = 17901, MingZi = "运戒", TuBiao = "图标/戒指1", GongNeng = WuPinGongNeng.装备,
             LeiXing = WuPinLeiXing.戒指, DieJia = 1, XingYun = 1, HP = 5, ZuiDaGongJi = 2, ZhongLiang = 1,
-            FuZhongZengJia = 10, WanLiZengJia = 3, ChuanDaiZengJia = 4 });
+            FuZhongZengJia = 10, WanLiZengJia = 3, ChuanDaiZengJia = 4
+        });
         g.Fang(88, ring.BianHao, item: new WanJiaWuPin(bianHao: ring.BianHao, xingYun: 2, zuiDaGongJi: 1, fuZhong: 6));
         g.Fang(89, ring.BianHao);
         int wristBefore = g.S.SJWanLi;

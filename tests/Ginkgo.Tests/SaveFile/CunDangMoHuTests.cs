@@ -60,7 +60,9 @@ public class CunDangMoHuTests(ITestOutputHelper output)
                     if (i >= anLiShu) return;
                     YiGe(i, seed, wanGuo, b);
                 }
-            }, 16 * 1024 * 1024) { IsBackground = true, Name = "fuzz " + t };
+            }, 16 * 1024 * 1024);
+            th.IsBackground = true;
+            th.Name = "fuzz " + t;
             th.Start();
             xian.Add(th);
         }
@@ -131,7 +133,8 @@ public class CunDangMoHuTests(ITestOutputHelper output)
                 {
                     cuo = e.GetType().Name + ": " + e.Message.Split('\n')[0] + " @ " + e.StackTrace?.Split('\n').FirstOrDefault(l => l.Contains("Ginkgo.Game"))?.Trim();
                 }
-            }, 16 * 1024 * 1024) { IsBackground = true };
+            }, 16 * 1024 * 1024);
+            th.IsBackground = true;
             th.Start();
             if (!th.Join(TimeSpan.FromSeconds(AnLiShangXianMiao)))
             {

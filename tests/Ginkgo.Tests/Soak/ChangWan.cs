@@ -392,9 +392,9 @@ internal sealed class ChangWan : IDisposable
     {
         var d = new Dictionary<string, int>();
         foreach (var a in Host.Scene.Root.Children)
-        foreach (var b in a.Children)
-        foreach (var c in b.Children)
-            d[c.Path] = c.DescendantsAndSelf().Count();
+            foreach (var b in a.Children)
+                foreach (var c in b.Children)
+                    d[c.Path] = c.DescendantsAndSelf().Count();
         return d;
     }
 

@@ -20,7 +20,7 @@ public sealed class TextLayoutTests
     [InlineData("银杏村欢迎你勇士", "银杏村欢迎|你勇士")]
     [InlineData("hello world again", "hello|world|again")]
     [InlineData("生命值100点", "生命值|100点")] // a number stays whole
-        [InlineData("一二三四五，六", "一二三四|五，六")] // the comma never starts a line: its character goes along
+    [InlineData("一二三四五，六", "一二三四|五，六")] // the comma never starts a line: its character goes along
     [InlineData("一二三四《五六》", "一二三四|《五六》")] // an opening mark never ends a line
     [InlineData("甲乙\n丙", "甲乙|丙")]
     [InlineData("", "")]

@@ -9,10 +9,22 @@ public class ShiYongMianBanTests
 {
     private static Node AnNiu(AnJianKongZhiQi a, int id) => id switch
     {
-        20004 => a.BanYue!, 20006 => a.LieHuo!,
-        20201 => a.ZhiLiao!, 20203 => a.ShiDu!, 20204 => a.LingHun!, 20205 => a.KuLou!, 20211 => a.ShenShou!,
-        20101 => a.HuoQiu!, 20105 => a.LeiDian!, 20106 => a.YouHuo!, 20108 => a.BaoLie!, 20109 => a.HuoQiang!,
-        20110 => a.JiGuang!, 20111 => a.DiYu!, 20112 => a.MoFaDun!, 20113 => a.BingPao!,
+        20004 => a.BanYue!,
+        20006 => a.LieHuo!,
+        20201 => a.ZhiLiao!,
+        20203 => a.ShiDu!,
+        20204 => a.LingHun!,
+        20205 => a.KuLou!,
+        20211 => a.ShenShou!,
+        20101 => a.HuoQiu!,
+        20105 => a.LeiDian!,
+        20106 => a.YouHuo!,
+        20108 => a.BaoLie!,
+        20109 => a.HuoQiang!,
+        20110 => a.JiGuang!,
+        20111 => a.DiYu!,
+        20112 => a.MoFaDun!,
+        20113 => a.BingPao!,
         _ => throw new ArgumentOutOfRangeException(nameof(id)),
     };
 
