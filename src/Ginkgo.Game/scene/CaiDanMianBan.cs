@@ -24,10 +24,7 @@ public static class CaiDanMianBan
 
     private static void Panel(Node place, string heading, string line, Action close)
     {
-        var panel = Ui.Panel(place, "面板", 0, 0, Width, Height, heading);
-        panel.Add(new ChuangKouTuoDong());
-        var button = Ui.Button(panel, "关闭", "关闭", Width / 2 - 150, Height / 2 - 70, 220, 110, close, Theme.SmallSize);
-        button.Node.Add(new FangZhiTuoDong());
+        var panel = Ui.MenuPanel(place, heading, Width, Height, close);
         Ui.Text(panel, "说明", line, 0, -60, Width - 200, 300, Theme.BodySize, TextAlign.Centre, Theme.Muted);
     }
 }

@@ -14,10 +14,7 @@ public static class RenWuMianBan
     public static void Build(Node place, KongZhiQiZu k)
     {
         var r = k.RenWu;
-        var panel = Ui.Panel(place, "面板", 0, 0, Kuan, Gao, "任务");
-        panel.Add(new ChuangKouTuoDong());
-        var close = Ui.Button(panel, "关闭", "关闭", Kuan / 2 - 150, Gao / 2 - 70, 220, 110, k.AnJian.GuanBiCaiDanJieMian, Theme.SmallSize);
-        close.Node.Add(new FangZhiTuoDong());
+        var panel = Ui.MenuPanel(place, "任务", Kuan, Gao, k.AnJian.GuanBiCaiDanJieMian);
 
         float w = Kuan - 160;
         r.BiaoTiText = Ui.Text(panel, "任务线", "", 0, 380, w, 80, 56, TextAlign.Left, Theme.Muted);

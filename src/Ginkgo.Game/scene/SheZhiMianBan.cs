@@ -19,11 +19,8 @@ public static class SheZhiMianBan
 
     public static void Build(Node place)
     {
-        var panel = Ui.Panel(place, "面板", 0, 0, Width, Height, "设置");
-        panel.Add(new ChuangKouTuoDong());
+        var panel = Ui.MenuPanel(place, "设置", Width, Height, place.Hide, Theme.BodySize);
         var xiang = panel.Add(new SheZhiXiang());
-        var close = Ui.Button(panel, "关闭", "关闭", Width / 2 - 150, Height / 2 - 70, 220, 110, place.Hide, Theme.BodySize);
-        close.Node.Add(new FangZhiTuoDong());
 
         float y = Height / 2 - 260;
         xiang.YinYue = Volume(panel, "音乐音量", y, xiang.YinYueJian, xiang.YinYueJia);

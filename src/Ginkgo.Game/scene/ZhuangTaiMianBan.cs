@@ -15,10 +15,7 @@ public static class ZhuangTaiMianBan
     public static void Build(Node place, KongZhiQiZu k)
     {
         var ui = k.UI;
-        var panel = Ui.Panel(place, "面板", 0, 0, Kuan, Gao, "状态");
-        panel.Add(new ChuangKouTuoDong());
-        var close = Ui.Button(panel, "关闭", "关闭", Kuan / 2 - 150, Gao / 2 - 70, 220, 110, k.AnJian.GuanBiCaiDanJieMian, Theme.SmallSize);
-        close.Node.Add(new FangZhiTuoDong());
+        var panel = Ui.MenuPanel(place, "状态", Kuan, Gao, k.AnJian.GuanBiCaiDanJieMian);
 
         float y = Gao / 2 - 230;
         // The second portrait of the game screen, beside the name.

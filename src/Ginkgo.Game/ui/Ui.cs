@@ -20,6 +20,19 @@ public static class Ui
         return n;
     }
 
+    /// <summary>
+    /// A menu panel filling its place: heading, dragged by its body, and a 关闭 button in its upper
+    /// right corner that does not start a drag.
+    /// </summary>
+    public static Node MenuPanel(Node place, string heading, float w, float h, Action close, float closeSize = Theme.SmallSize)
+    {
+        var panel = Panel(place, "面板", 0, 0, w, h, heading);
+        panel.Add(new ChuangKouTuoDong());
+        var button = Button(panel, "关闭", "关闭", w / 2 - 150, h / 2 - 70, 220, 110, close, closeSize);
+        button.Node.Add(new FangZhiTuoDong());
+        return panel;
+    }
+
     public static Node Panel(Node parent, string name, float x, float y, float w, float h, string? heading = null)
     {
         var n = Node(parent, name, x, y, w, h);
