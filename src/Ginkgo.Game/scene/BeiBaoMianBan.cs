@@ -12,7 +12,7 @@ public static class BeiBaoMianBan
     public const float Height = 1240;
     public const float CellSize = 190;
     public const float CellStep = 196;
-    public const float RowHeight = ItemUi.PaneHeight, RowMargin = 30, RowGap = 30, ButtonWidth = 280, ButtonHeight = 150;
+    public const float RowHeight = WuPinBuJian.PaneHeight, RowMargin = 30, RowGap = 30, ButtonWidth = 280, ButtonHeight = 150;
 
     /// <summary>
     /// The panel rises this far above its place, so that at every place it opens (down to 829) it
@@ -24,13 +24,13 @@ public static class BeiBaoMianBan
     {
         var place = k.WuPin.BeiBaoJieMian ?? throw new InvalidOperationException("背包的位置还没有");
         var a = k.AnJian;
-        var panel = ItemUi.Panel(place, "面板", Width, Height, "背包", a.GuanBiCaiDanJieMian, Rise);
+        var panel = WuPinBuJian.Panel(place, "面板", Width, Height, "背包", a.GuanBiCaiDanJieMian, Rise);
 
         var grid = Ui.Node(panel, "格子", 0, 84, 10 * CellStep, 4 * CellStep);
         for (int i = 0; i < WuPinKongZhiQi.BeiBaoGeZiShu; i++)
         {
             int c = i % 10, r = i / 10;
-            k.WuPin.WuPinBeiBaoGeZi[i] = ItemUi.Cell(grid, "格子" + i, CellStep * (c - 4.5f), CellStep * (1.5f - r),
+            k.WuPin.WuPinBeiBaoGeZi[i] = WuPinBuJian.Cell(grid, "格子" + i, CellStep * (c - 4.5f), CellStep * (1.5f - r),
                 CellSize, CellSize, WuPinKongZhiQi.BeiBaoGeZiBiaoQian);
         }
 
@@ -46,7 +46,7 @@ public static class BeiBaoMianBan
         float gridEdge = 5 * CellStep - (CellStep - CellSize) / 2;
         float secondX = gridEdge - ButtonWidth / 2, firstX = secondX - ButtonWidth - RowGap;
         float paneRight = firstX - ButtonWidth / 2 - RowGap;
-        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", (paneRight - gridEdge) / 2, rowY,
+        var (pane, intro, attributes) = WuPinBuJian.DetailsPane(panel, "详情", (paneRight - gridEdge) / 2, rowY,
             paneRight + gridEdge, RowHeight);
         a.WuPinXiangQingLan = pane;
         a.WuPinLanJianJieText = intro;
@@ -65,7 +65,7 @@ public static class BeiBaoMianBan
 
     private static Node Template(Node shelf, string name, string tag)
     {
-        var n = ItemUi.ItemNode(shelf, name, CellSize, tag);
+        var n = WuPinBuJian.ItemNode(shelf, name, CellSize, tag);
         n.Add(new WuPinAnJianKongZhi());
         n.Add(new BeiBaoWuPinTuoDong());
         return n;
@@ -74,7 +74,7 @@ public static class BeiBaoMianBan
     private static Node Button(Node panel, string caption, float x, float y, Action onClick)
     {
         // Whatever the button's action writes to the log (a sale, a refusal) also shows as the notice.
-        var b = ItemUi.SmallButton(panel, caption, caption, x, y, ButtonWidth, ButtonHeight, () => TiShiKongZhiQi.CaoZuo(onClick));
+        var b = WuPinBuJian.SmallButton(panel, caption, caption, x, y, ButtonWidth, ButtonHeight, () => TiShiKongZhiQi.CaoZuo(onClick));
         b.Node.Hide();
         return b.Node;
     }

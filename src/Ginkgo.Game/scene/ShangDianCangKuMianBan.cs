@@ -53,7 +53,7 @@ public static class ShangDianCangKuMianBan
     {
         var n = Ui.Node(shelf, name, 0, 0, 485, 230);
         n.Tag = "商店";
-        n.Add(new Image(face) { BorderColour = ItemUi.CellBorder, BorderWidth = 4 });
+        n.Add(new Image(face) { BorderColour = WuPinBuJian.CellBorder, BorderWidth = 4 });
         // The icon keeps an even margin inside the cell's edge; name and price share the column beside it.
         Ui.Node(n, "图标", -160, 0, 140, 140).Add(new Image { KeepAspect = true });
         // A long name takes two lines above the price rather than a smaller size.
@@ -73,13 +73,13 @@ public static class ShangDianCangKuMianBan
 
         var grid = Ui.Node(panel, "格子", 0, 70, Width, 1050);
         for (int i = 0; i < ShuXing.CangKuGeShu; i++)
-            s.CangKuWuPinGeZi[i] = ItemUi.Cell(grid, "格子" + i, -820 + 205 * (i % 9), 410 - 205 * (i / 9),
+            s.CangKuWuPinGeZi[i] = WuPinBuJian.Cell(grid, "格子" + i, -820 + 205 * (i % 9), 410 - 205 * (i / 9),
                 BeiBaoMianBan.CellSize, BeiBaoMianBan.CellSize, "仓库格子");
 
         (a.CangKuJieShaoLan, a.CangKuJianJieText, a.CangKuShuXingMiaoShuText, a.QuChuAnJian) =
             Details(panel, -580, 820 + BeiBaoMianBan.CellSize / 2, "取出", CangKuWuPinAnJianKongZhi.QuChuWuPin);
 
-        var item = ItemUi.ItemNode(shelf, "仓库物品模板", BeiBaoMianBan.CellSize, "仓库物品");
+        var item = WuPinBuJian.ItemNode(shelf, "仓库物品模板", BeiBaoMianBan.CellSize, "仓库物品");
         item.Add(new CangKuWuPinAnJianKongZhi());
         item.Add(new CangKuWuPinTuoDong());
         s.CangKuWuPinMuBan = item;
@@ -89,7 +89,7 @@ public static class ShangDianCangKuMianBan
     // its heading label is the one the controller renames for each shop.
     private static Node ShopPanel(ShangDianKongZhiQi s, Node? place, string heading, int mingZi)
     {
-        var panel = ItemUi.Panel(place ?? throw new InvalidOperationException(heading + "的位置还没有"), "面板",
+        var panel = WuPinBuJian.Panel(place ?? throw new InvalidOperationException(heading + "的位置还没有"), "面板",
             Width, Height, heading, s.GuanBiJieMian, Rise + Height / 2);
         panel.Tag = heading;
         s.MingZi[mingZi] = panel.Find("标题栏/标题")!.Get<Label>();
@@ -103,8 +103,8 @@ public static class ShangDianCangKuMianBan
     {
         const float buttonW = 300, gap = 30;
         float paneRight = edge - buttonW - gap;
-        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", (paneRight - edge) / 2, y, paneRight + edge, ItemUi.PaneHeight);
-        var button = ItemUi.SmallButton(panel, caption, caption, edge - buttonW / 2, y, buttonW, 150, press).Node;
+        var (pane, intro, attributes) = WuPinBuJian.DetailsPane(panel, "详情", (paneRight - edge) / 2, y, paneRight + edge, WuPinBuJian.PaneHeight);
+        var button = WuPinBuJian.SmallButton(panel, caption, caption, edge - buttonW / 2, y, buttonW, 150, press).Node;
         button.Hide();
         return (pane, intro, attributes, button);
     }

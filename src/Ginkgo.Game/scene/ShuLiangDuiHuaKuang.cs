@@ -36,15 +36,15 @@ public static class ShuLiangDuiHuaKuang
         Ui.Text(panel, "说明", prompt, 0, 250, 1380, 90, Theme.SmallSize, TextAlign.Centre, Theme.Muted);
 
         var box = Ui.Node(panel, "数量", 0, 120, 900, 130);
-        box.Add(new Image(ItemUi.CellFace) { BorderColour = Theme.Bronze, BorderWidth = 4 });
+        box.Add(new Image(WuPinBuJian.CellFace) { BorderColour = Theme.Bronze, BorderWidth = 4 });
         var text = Ui.Text(box, "文字", "1", 0, 0, 860, 110, Theme.HeadingSize, TextAlign.Centre, Theme.Body);
         text.Wrap = false;
         var field = box.Add(new InputField { TextLabel = text });
         field.Text = "1";
 
-        ItemUi.SmallButton(panel, "全部", "全部", -420, -130, 340, 140, all);
-        ItemUi.SmallButton(panel, "加一", "+1", 0, -130, 340, 140, one);
-        ItemUi.SmallButton(panel, "加十", "+10", 420, -130, 340, 140, ten);
+        WuPinBuJian.SmallButton(panel, "全部", "全部", -420, -130, 340, 140, all);
+        WuPinBuJian.SmallButton(panel, "加一", "+1", 0, -130, 340, 140, one);
+        WuPinBuJian.SmallButton(panel, "加十", "+10", 420, -130, 340, 140, ten);
         Ui.Button(panel, "确定", "确定", -300, -320, 440, 160, confirm);
         Ui.Button(panel, "取消", "取消", 300, -320, 440, 160, cancel);
         // Between the count and the buttons: what the count costs or brings.

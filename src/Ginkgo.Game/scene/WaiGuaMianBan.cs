@@ -35,7 +35,7 @@ public static class WaiGuaMianBan
         var w = k.WaiGua;
         var a = k.AnJian;
         var place = w.WaiGuaJieMian ?? throw new InvalidOperationException("辅助面板的位置还没有");
-        var panel = ItemUi.Panel(place, "面板", Width, Height, "辅助", a.GuanBiCaiDanJieMian);
+        var panel = WuPinBuJian.Panel(place, "面板", Width, Height, "辅助", a.GuanBiCaiDanJieMian);
 
         (string Caption, Action<bool> Changed)[] switches =
         {
@@ -67,7 +67,7 @@ public static class WaiGuaMianBan
     {
         var row = Ui.Node(panel, name, x, y, 520, 120);
         var box = Ui.Node(row, "框", -190, 0, 100, 100);
-        box.Add(new Image(ItemUi.CellFace) { BorderColour = Theme.Bronze, BorderWidth = 6 });
+        box.Add(new Image(WuPinBuJian.CellFace) { BorderColour = Theme.Bronze, BorderWidth = 6 });
         var mark = Ui.Node(box, "勾", 0, 0, 60, 60);
         mark.Add(new Image(Theme.Gold) { HitTarget = false });
         mark.Hide();

@@ -18,12 +18,12 @@ public static class ZhuangBeiMianBan
         var place = k.ZhuangBei.ZhuangBeiJieMian ?? throw new InvalidOperationException("装备的位置还没有");
         var a = k.AnJian;
         var z = k.ZhuangBei;
-        var panel = ItemUi.Panel(place, "面板", Width, Height, "装备", a.GuanBiCaiDanJieMian, BeiBaoMianBan.Rise);
+        var panel = WuPinBuJian.Panel(place, "面板", Width, Height, "装备", a.GuanBiCaiDanJieMian, BeiBaoMianBan.Rise);
         var cells = Ui.Node(panel, "格子", 0, 0, Width, Height);
 
         void Slot(int caoWei, string caption, float x, float y, float w, float h)
         {
-            var cell = ItemUi.Cell(cells, caption, x, y, w, h, ZhuangBeiCaoWei.BiaoQian(caoWei));
+            var cell = WuPinBuJian.Cell(cells, caption, x, y, w, h, ZhuangBeiCaoWei.BiaoQian(caoWei));
             Ui.Text(cell, "槽名", caption, 0, 0, w - 10, 70, Theme.SmallSize, TextAlign.Centre, Theme.Muted).Wrap = false;
             z.ZhuangBeiGeZi[caoWei - ZhuangBeiCaoWei.DiYiGe] = cell;
         }
@@ -46,7 +46,7 @@ public static class ZhuangBeiMianBan
         }
         // The box's button takes the free place at the end of the small cells' lower row, so the figure
         // can stand under the hat.
-        ItemUi.SmallButton(panel, "饰品盒", "饰品盒", 870, 175, 220, 130, a.ShouShiHeAnDong);
+        WuPinBuJian.SmallButton(panel, "饰品盒", "饰品盒", 870, 175, 220, 130, a.ShouShiHeAnDong);
         XingXiang(panel, z);
 
         // The lines and the bottom row keep to the cells' outer edges: the clothes cell on the left, the
@@ -57,11 +57,11 @@ public static class ZhuangBeiMianBan
         z.ZongJiText = Ui.Text(panel, "加成", "", (left + right) / 2, -285, right - left, 64, Theme.SmallSize, TextAlign.Left, Theme.Body);
 
         float offX = right - offW / 2, paneRight = right - offW - gap;
-        var (pane, intro, attributes) = ItemUi.DetailsPane(panel, "详情", (left + paneRight) / 2, -455, paneRight - left, ItemUi.PaneHeight);
+        var (pane, intro, attributes) = WuPinBuJian.DetailsPane(panel, "详情", (left + paneRight) / 2, -455, paneRight - left, WuPinBuJian.PaneHeight);
         a.ZhuangBeiXiangQingLan = pane;
         a.ZhuangBeiLanJianJieText = intro;
         a.ZhuangBeiLanShuXingMiaoShuText = attributes;
-        var off = ItemUi.SmallButton(panel, "卸下", "卸下", offX, -455, offW, 150, ZhuangBeiAnJianKongZhi.XieXiaZhuangBeiWuPin);
+        var off = WuPinBuJian.SmallButton(panel, "卸下", "卸下", offX, -455, offW, 150, ZhuangBeiAnJianKongZhi.XieXiaZhuangBeiWuPin);
         off.Node.Hide();
         a.XieXiaZhuangBeiAnJian = off.Node;
 

@@ -3,7 +3,7 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>The pieces the item screens are made of: cells, item nodes, details panes, small buttons.</summary>
-public static class ItemUi
+public static class WuPinBuJian
 {
     public static readonly Rgba CellFace = Rgba.Hex("#1f1812");
     public static readonly Rgba CellBorder = Rgba.Hex("#5a4630");
