@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Ginkgo.Engine;
 using Ginkgo.Game;
 using Microsoft.Xna.Framework.Graphics;
@@ -83,28 +82,7 @@ public sealed class WindowBench
         scene.Pointer.Up(pos);
     }
 
-    [StructLayout(LayoutKind.Sequential)]
-    private struct TimeSpec
-    {
-        public long Sec;
-        public long Nsec;
-    }
-
-    [DllImport("libc", EntryPoint = "clock_gettime")]
-    private static extern int ClockGetTime(int clock, out TimeSpec t);
-
-    private static double ThreadCpuMs()
-    {
-        try
-        {
-            ClockGetTime(3, out var t); // CLOCK_THREAD_CPUTIME_ID
-            return t.Sec * 1e3 + t.Nsec / 1e6;
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return double.NaN;
-        }
-    }
+    private static double ThreadCpuMs() => ThreadCpu.Seconds() * 1e3;
 
     /// <summary>Before the frame's update: the log lines due this frame.</summary>
     public void BeforeUpdate()

@@ -1,9 +1,12 @@
 using System.Runtime.InteropServices;
 
-namespace Ginkgo.Bench;
+namespace Ginkgo.Engine;
 
-/// <summary>The CPU time of the calling thread (Linux), to tell the game thread's share from the save writer's.</summary>
-internal static class ThreadCpu
+/// <summary>
+/// The CPU time of the calling thread (Linux), for the benchmarks: it tells the game thread's share
+/// from the save writer's, or the window thread's from the driver's.
+/// </summary>
+public static class ThreadCpu
 {
     private const int ClockThreadCpuTimeId = 3;
 
@@ -22,6 +25,13 @@ internal static class ThreadCpu
     {
         if (!OperatingSystem.IsLinux())
             return double.NaN;
-        return clock_gettime(ClockThreadCpuTimeId, out var t) == 0 ? t.Sec + t.NSec / 1e9 : double.NaN;
+        try
+        {
+            return clock_gettime(ClockThreadCpuTimeId, out var t) == 0 ? t.Sec + t.NSec / 1e9 : double.NaN;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return double.NaN;
+        }
     }
 }
