@@ -39,7 +39,7 @@ public sealed class GameStart
         content.ReadAhead<ZhaoHuanShou>(ZhaoHuanShou.NeiRongMuLu);
         var scene = new Engine.Scene(content, new AppDataFolder(dataDir), random, settings: settings);
         scene.Log.Sink = line => Console.Error.WriteLine(line);
-        GinkgoScene.Build(scene);
+        YouXiChangJing.GouJian(scene);
         return (scene, Danli.JiaoJie(), DecodeShownPictures(scene));
     }
 

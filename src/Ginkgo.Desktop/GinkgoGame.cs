@@ -132,7 +132,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         SetUpWindow();
         StartSound();
         if (_options.Dev) JinShouZhiMianBan.KaiFaMoShi(_scene);
-        if (_options.DebugSteps is { } steps) DebugSteps.Start(_scene, steps);
+        if (_options.DebugSteps is { } steps) TiaoShiJiaoBen.KaiShi(_scene, steps);
         _bench?.Start(_scene);
         _realTime.Start();
     }

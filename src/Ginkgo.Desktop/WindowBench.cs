@@ -64,8 +64,8 @@ public sealed class WindowBench
         r.XingBie = "男";
         r.DengJi = 10;
         CeShi.ShiLi.XianShiCunDang(0);
-        Tap(scene, ScenePaths.XuanZeAnJian1);
-        Tap(scene, ScenePaths.JinRuAnJian1);
+        Tap(scene, JieDianLuJing.XuanZeAnJian1);
+        Tap(scene, JieDianLuJing.JinRuAnJian1);
         yield return 0.5f;
         YinXingCunDiTu.ShiLi.CunWaiYeWaiGN();
         var s = ZongKongZhiQi.ShiLi.ShuJu;

@@ -45,8 +45,8 @@ public sealed partial class XinShou : IDisposable
         // The assist panel's first switch, as the player clicks it, unless the new character has it on.
         if (!S.ZiDongHeYaoPanDing)
         {
-            g.Host.Click(ScenePaths.CaiDanAnJian);
-            g.Host.Click(ScenePaths.CaiDanLanAnJian("辅助"));
+            g.Host.Click(JieDianLuJing.CaiDanAnJian);
+            g.Host.Click(JieDianLuJing.CaiDanLanAnJian("辅助"));
             g.Host.Click(WaiGuaKongZhiQi.ShiLi.PanDing[0]!.Node);
             g.AnJian.GuanBiCaiDanJieMian();
         }
@@ -209,9 +209,9 @@ public sealed partial class XinShou : IDisposable
         zhaoHuanShi = Now;
         try
         {
-            if (!mianBan.ActiveSelf) g.Host.Click(ScenePaths.ShiYongAnJian);
+            if (!mianBan.ActiveSelf) g.Host.Click(JieDianLuJing.ShiYongAnJian);
             if (anNiu.ActiveInHierarchy) g.Host.Click(anNiu);
-            if (mianBan.ActiveSelf) g.Host.Click(ScenePaths.ShiYongAnJian);
+            if (mianBan.ActiveSelf) g.Host.Click(JieDianLuJing.ShiYongAnJian);
         }
         catch (InvalidOperationException)
         {

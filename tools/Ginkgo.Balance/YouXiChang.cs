@@ -12,7 +12,7 @@ public sealed class YouXiChang : IDisposable
 {
     public YouXiChang(string zhiYe, ulong seed, string xingBie = "男", string? contentRoot = null)
     {
-        Host = new HeadlessHost(GinkgoScene.Build, seed: seed, contentRoot: contentRoot ?? ContentStore.FindRoot());
+        Host = new HeadlessHost(YouXiChangJing.GouJian, seed: seed, contentRoot: contentRoot ?? ContentStore.FindRoot());
         var r = CeShi.ShiLi.cundang[0];
         r.MingZi = "银杏客";
         r.ZhiYe = zhiYe;
@@ -22,8 +22,8 @@ public sealed class YouXiChang : IDisposable
         CeShi.ShiLi.XianShiCunDang(0);
         // Past the start, so the first tap is not the second half of a double tap; then the start animation.
         Host.Advance(1);
-        Host.Click(ScenePaths.XuanZeAnJian1);
-        Host.Click(ScenePaths.JinRuAnJian1);
+        Host.Click(JieDianLuJing.XuanZeAnJian1);
+        Host.Click(JieDianLuJing.JinRuAnJian1);
         Host.Advance(2);
     }
 

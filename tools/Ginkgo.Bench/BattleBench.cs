@@ -82,7 +82,7 @@ internal static class BattleBench
         var dataDir = Path.Combine(dir, "ginkgo-bench-battle-" + Guid.NewGuid().ToString("N"));
         try
         {
-            using var host = new HeadlessHost(GinkgoScene.Build, seed: seed, dataDir: dataDir, contentRoot: ContentStore.FindRoot());
+            using var host = new HeadlessHost(YouXiChangJing.GouJian, seed: seed, dataDir: dataDir, contentRoot: ContentStore.FindRoot());
             var title = CeShi.ShiLi;
             var slot = title.cundang[0];
             slot.MingZi = "矿区战士";
@@ -91,8 +91,8 @@ internal static class BattleBench
             slot.TouFa = 2;
             slot.DengJi = 30;
             title.XianShiCunDang(0);
-            host.Click(ScenePaths.XuanZeAnJian1);
-            host.Click(ScenePaths.JinRuAnJian1);
+            host.Click(JieDianLuJing.XuanZeAnJian1);
+            host.Click(JieDianLuJing.JinRuAnJian1);
 
             var s = ZongKongZhiQi.ShiLi.ShuJu;
             var z = ZhanDouKongZhiQi.ShiLi;

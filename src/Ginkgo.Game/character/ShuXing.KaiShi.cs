@@ -60,8 +60,8 @@ public partial class ShuXing
 
         if (TouFa >= 0 && TouFa < ui.TouFa.Length && ui.TouFa[TouFa] is { } h)
         {
-            if (ui.TouFaZhanLi[0] is { } zhanLi) Ui.ShowPicture(zhanLi, Tu(h.ZhanLi));
-            if (ui.TouFaZhanLi[1] is { } zhanShi) Ui.ShowPicture(zhanShi, Tu(h.ZhanShi));
+            if (ui.TouFaZhanLi[0] is { } zhanLi) ZuJian.XianShiTuPian(zhanLi, Tu(h.ZhanLi));
+            if (ui.TouFaZhanLi[1] is { } zhanShi) ZuJian.XianShiTuPian(zhanShi, Tu(h.ZhanShi));
             if (ui.TouFaXingZou[0] is { } xingZou)
             {
                 xingZou.SpriteArray = new[] { h.XingZou1, h.XingZou2, h.XingZou3, h.XingZou4, h.XingZou5, h.XingZou6 }
@@ -70,7 +70,7 @@ public partial class ShuXing
         }
         bool nv = XingBie == "女";
         var jiChu = ui.XingBieChuShiXingXiang.ElementAtOrDefault(nv ? 1 : 0);
-        if (jiChu != null && ui.TouFaZhanLi[2] is { } shenTi) Ui.ShowPicture(shenTi, Tu(jiChu.ZhanShi));
+        if (jiChu != null && ui.TouFaZhanLi[2] is { } shenTi) ZuJian.XianShiTuPian(shenTi, Tu(jiChu.ZhanShi));
         if (ui.XingZouZhanLi[1] is { } weiZhi)
         {
             weiZhi.Position = nv ? NvXingXiangWeiZhi : NanXingXiangWeiZhi;

@@ -18,11 +18,11 @@ public partial class ZhanDouKongZhiQi
         var figure = maoDian?.Parent;
         if (maoDian == null || figure == null || !maoDian.ActiveInHierarchy) return;
         figure.Child("升级")?.Destroy();
-        var n = Ui.Node(figure, "升级", 0, 0, figure.Size.X, figure.Size.Y);
+        var n = ZuJian.JieDian(figure, "升级", 0, 0, figure.Size.X, figure.Size.Y);
         n.Hittable = false;
-        var guang = Ui.Node(n, "光", 0, 0, figure.Size.X * 0.8f, figure.Size.Y * 1.05f);
+        var guang = ZuJian.JieDian(n, "光", 0, 0, figure.Size.X * 0.8f, figure.Size.Y * 1.05f);
         var image = guang.Add(new Image(ShengJiSe.WithAlpha(0.35f)) { HitTarget = false });
-        var text = Ui.OutlinedText(n, "字", "升级!", 0, maoDian.Position.Y + 80, figure.Size.X * 2, 200, 150, TextAlign.Centre, ShengJiSe);
+        var text = ZuJian.MiaoBianWenZi(n, "字", "升级!", 0, maoDian.Position.Y + 80, figure.Size.X * 2, 200, 150, TextAlign.Centre, ShengJiSe);
         text.Bold = true;
         n.Add(new ShengJiDongHua(image, text));
     }

@@ -95,8 +95,8 @@ public partial class ZhanDouKongZhiQi
             var zhen = names.Select(name => content.Picture(name ?? "")).ToArray();
             xingZou.SpriteArray = zhen;
             xingZou.animLength = zhen.Length;
-            if (xingZou._image != null) Ui.ShowPicture(xingZou._image, zhen[xingZou.frameIndex % zhen.Length]);
+            if (xingZou._image != null) ZuJian.XianShiTuPian(xingZou._image, zhen[xingZou.frameIndex % zhen.Length]);
         }
-        if (zhanLi != null) Ui.ShowPicture(zhanLi, content.Picture(wuPin.ZhanLi ?? ""));
+        if (zhanLi != null) ZuJian.XianShiTuPian(zhanLi, content.Picture(wuPin.ZhanLi ?? ""));
     }
 }

@@ -57,7 +57,7 @@ public partial class ZhanDouKongZhiQi : Danli<ZhanDouKongZhiQi>
     private void TuCeng(Image? zhanLi, RenWuZhenDongHuaUI? xingZou, WuPin kuan)
     {
         var content = Scene.Content;
-        if (zhanLi != null) Ui.ShowPicture(zhanLi, kuan.ZhanLi == null ? null : content.Picture(kuan.ZhanLi));
+        if (zhanLi != null) ZuJian.XianShiTuPian(zhanLi, kuan.ZhanLi == null ? null : content.Picture(kuan.ZhanLi));
         if (xingZou != null)
             xingZou.SpriteArray = new[] { kuan.XingZou1, kuan.XingZou2, kuan.XingZou3, kuan.XingZou4, kuan.XingZou5, kuan.XingZou6 }
                 .Select(n => content.Picture(n ?? "")).ToArray();

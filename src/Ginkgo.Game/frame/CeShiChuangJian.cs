@@ -141,7 +141,7 @@ public partial class CeShi
     {
         if (MingZiTiShi[n] is not { } tiShi) return;
         tiShi.Text = MingZiTiShiMoRen;
-        tiShi.Colour = Theme.Muted;
+        tiShi.Colour = YangShi.DanSe;
     }
 
     /// <summary>Replaces what a figure holder shows by a clone of template <paramref name="muBan"/>.</summary>

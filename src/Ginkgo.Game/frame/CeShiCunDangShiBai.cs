@@ -42,7 +42,7 @@ public partial class CeShi
         if (TuiChuShuoMingText != null)
         {
             TuiChuShuoMingText.Text = cuoWu != null ? "存档失败, 现在退出会丢失未保存的进度" : TuiChuShuoMing;
-            TuiChuShuoMingText.Colour = cuoWu != null ? MingZiHong : Theme.Muted;
+            TuiChuShuoMingText.Colour = cuoWu != null ? MingZiHong : YangShi.DanSe;
         }
     }
 

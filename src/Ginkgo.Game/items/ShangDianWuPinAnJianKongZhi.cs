@@ -30,7 +30,7 @@ public sealed class ShangDianWuPinAnJianKongZhi : GeZiDianJi
 /// <summary>Dragging a shop cell onto the bag asks how many to buy; the cell itself always goes back.</summary>
 public sealed class ShangDianWuPinTuoDong : TuoDong
 {
-    protected override string TuoDongCengLuJing => ScenePaths.JieMian;
+    protected override string TuoDongCengLuJing => JieDianLuJing.JieMian;
 
     private int _weiZhi;
 

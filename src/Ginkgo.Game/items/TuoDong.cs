@@ -17,7 +17,7 @@ public abstract class TuoDong : Component, IDragHandler
     public ShuXing? shuju;
 
     /// <summary>The path of the drag layer: bag, warehouse and equipment items use the one above the panels.</summary>
-    protected virtual string TuoDongCengLuJing => ScenePaths.JieMianWeiZhiJieMian;
+    protected virtual string TuoDongCengLuJing => JieDianLuJing.JieMianWeiZhiJieMian;
 
     protected override void OnCreated()
     {

@@ -36,7 +36,7 @@ public static class XuanZhongBiaoJi
         z.GeZi = geZi;
         z.YuanSe = geZi.BorderColour;
         z.YuanKuan = geZi.BorderWidth;
-        geZi.BorderColour = Theme.Gold;
+        geZi.BorderColour = YangShi.JinSe;
         geZi.BorderWidth = KuanDu;
     }
 

@@ -14,8 +14,8 @@ public partial class ZhuangBeiKongZhiQi : Danli<ZhuangBeiKongZhiQi>
     /// <summary>Dresses the panel's figure as the battle figure is dressed; the hair is the character's own.</summary>
     public void ChuanDaiXingXiang(Picture? shenTi, Picture? touFa, Picture? wuQi)
     {
-        if (XingXiangShenTi != null) Ui.ShowPicture(XingXiangShenTi, shenTi);
-        if (XingXiangTouFa != null) Ui.ShowPicture(XingXiangTouFa, touFa);
-        if (XingXiangWuQi != null) Ui.ShowPicture(XingXiangWuQi, wuQi);
+        if (XingXiangShenTi != null) ZuJian.XianShiTuPian(XingXiangShenTi, shenTi);
+        if (XingXiangTouFa != null) ZuJian.XianShiTuPian(XingXiangTouFa, touFa);
+        if (XingXiangWuQi != null) ZuJian.XianShiTuPian(XingXiangWuQi, wuQi);
     }
 }

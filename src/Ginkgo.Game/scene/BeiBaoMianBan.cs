@@ -20,13 +20,13 @@ public static class BeiBaoMianBan
     /// </summary>
     public const float Rise = 360;
 
-    public static void Build(KongZhiQiZu k, Node shelf)
+    public static void GouJian(KongZhiQiZu k, Node shelf)
     {
         var place = k.WuPin.BeiBaoJieMian ?? throw new InvalidOperationException("背包的位置还没有");
         var a = k.AnJian;
         var panel = WuPinBuJian.Panel(place, "面板", Width, Height, "背包", a.GuanBiCaiDanJieMian, Rise);
 
-        var grid = Ui.Node(panel, "格子", 0, 84, 10 * CellStep, 4 * CellStep);
+        var grid = ZuJian.JieDian(panel, "格子", 0, 84, 10 * CellStep, 4 * CellStep);
         for (int i = 0; i < WuPinKongZhiQi.BeiBaoGeZiShu; i++)
         {
             int c = i % 10, r = i / 10;
@@ -37,8 +37,8 @@ public static class BeiBaoMianBan
         // The remaining weight sits at the left of the header bar, so the details pane below the grid
         // has room for three readable lines.
         float headY = Height / 2 - 70;
-        Ui.Text(panel, "负重标题", "剩余负重", -790, headY, 240, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
-        k.UI.BeiBaoShengYuFuZhongText = Ui.Text(panel, "剩余负重", "", -500, headY, 300, 64, Theme.SmallSize, TextAlign.Left, Theme.Gold);
+        ZuJian.WenZi(panel, "负重标题", "剩余负重", -790, headY, 240, 64, YangShi.XiaoZiHao, TextAlign.Left, YangShi.DanSe);
+        k.UI.BeiBaoShengYuFuZhongText = ZuJian.WenZi(panel, "剩余负重", "", -500, headY, 300, 64, YangShi.XiaoZiHao, TextAlign.Left, YangShi.JinSe);
 
         // The bottom row: details pane and buttons share one line, lined up with the grid's outer edges
         // and kept apart by one even gap.

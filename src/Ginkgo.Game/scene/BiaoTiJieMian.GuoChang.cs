@@ -10,12 +10,12 @@ public static partial class BiaoTiJieMian
 {
     public const int DongHuaZhenShu = 15;
 
-    public static void Build(Node camera, KongZhiQiZu k)
+    public static void GouJian(Node camera, KongZhiQiZu k)
     {
         var ce = k.CeShi;
 
         var cover = camera.AddChild(new Node("过场") { Size = Scene.CanvasSize });
-        cover.Add(new Image(Theme.Background));
+        cover.Add(new Image(YangShi.BeiJing));
         ce.KaiShiJieMian[2] = cover;
 
         ce.KaiShiJieMian[0] = StartAnimation(camera);
@@ -28,17 +28,17 @@ public static partial class BiaoTiJieMian
     private static Node StartAnimation(Node camera)
     {
         var node = camera.AddChild(new Node("开始动画") { Size = Scene.CanvasSize });
-        node.Add(new Image(Theme.Background));
-        var emblem = Ui.Node(node, "图", 0, 200, 1200, 1200);
+        node.Add(new Image(YangShi.BeiJing));
+        var emblem = ZuJian.JieDian(node, "图", 0, 200, 1200, 1200);
         var content = camera.Scene!.Content;
         var frames = content.Frames("特效/开始").ToArray();
         Image? image = null;
         if (frames.Length >= DongHuaZhenShu)
-            image = Ui.PictureSlot(emblem, "帧", 0, 0, 1200, 1200);
+            image = ZuJian.TuPianWei(emblem, "帧", 0, 0, 1200, 1200);
         else
         {
             // Without its frames the emblem is the name itself, stepping through blank frames.
-            Ui.Text(emblem, "字", "银杏", 0, 0, 1200, 400, 300, TextAlign.Centre, Theme.Gold).Bold = true;
+            ZuJian.WenZi(emblem, "字", "银杏", 0, 0, 1200, 400, 300, TextAlign.Centre, YangShi.JinSe).Bold = true;
             frames = Enumerable.Range(0, DongHuaZhenShu).Select(i => new Picture("开始" + i, null, 0, 0)).ToArray();
         }
         node.Add(new KaiShiYouXiDongHuaUI { a = emblem, _image = image, SpriteArray = frames });

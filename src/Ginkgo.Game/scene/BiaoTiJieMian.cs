@@ -19,24 +19,24 @@ public static partial class BiaoTiJieMian
         var content = camera.Scene!.Content;
         var title = camera.AddChild(new Node("开始界面") { Size = Scene.CanvasSize });
         var backdrop = content.Picture("地图/标题");
-        title.Add(backdrop.Exists ? new Image(backdrop) : new Image(Theme.Background));
+        title.Add(backdrop.Exists ? new Image(backdrop) : new Image(YangShi.BeiJing));
 
         var emblem = content.Picture("界面/银杏");
-        if (emblem.Exists) Ui.Picture(title, "标志", "界面/银杏", 0, 1480, 440, 440);
+        if (emblem.Exists) ZuJian.TuPian(title, "标志", "界面/银杏", 0, 1480, 440, 440);
         // Outlined: the painted backdrop has leaves falling across the words.
-        Ui.OutlinedText(title, "标题", "银 杏", 0, 1120, 1800, 280, 230, TextAlign.Centre, Theme.Gold).Bold = true;
-        Ui.OutlinedText(title, "副标题", "比奇省 · 银杏村", 0, 930, 1800, 100, Theme.BodySize, TextAlign.Centre, Theme.Body);
-        Ui.OutlinedText(title, "提示", "选择一个存档, 进入游戏", 0, 150, 1800, 100, Theme.BodySize, TextAlign.Centre, Theme.Body);
+        ZuJian.MiaoBianWenZi(title, "标题", "银 杏", 0, 1120, 1800, 280, 230, TextAlign.Centre, YangShi.JinSe).Bold = true;
+        ZuJian.MiaoBianWenZi(title, "副标题", "比奇省 · 银杏村", 0, 930, 1800, 100, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.ZhengWen);
+        ZuJian.MiaoBianWenZi(title, "提示", "选择一个存档, 进入游戏", 0, 150, 1800, 100, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.ZhengWen);
         // The version, small in the bottom-right corner, for a player reporting a fault.
-        Ui.OutlinedText(title, "版本", "版本 " + AppVersion.Text, 760, -1860, 600, 80, 52, TextAlign.Right, Theme.Muted);
+        ZuJian.MiaoBianWenZi(title, "版本", "版本 " + AppVersion.Text, 760, -1860, 600, 80, 52, TextAlign.Right, YangShi.DanSe);
 
-        var muBan = Ui.Container(title, "模板", 0, 0);
-        JueSeMuBan.Build(muBan, k.AnJian);
+        var muBan = ZuJian.KongJieDian(title, "模板", 0, 0);
+        JueSeMuBan.GouJian(muBan, k.AnJian);
 
         for (int n = 0; n < CeShi.CunDangShu; n++)
-            CunDangKaPian.Build(title, n, KaPianWeiZhi[n], k);
+            CunDangKaPian.GouJian(title, n, KaPianWeiZhi[n], k);
         for (int n = 0; n < CeShi.CunDangShu; n++)
-            ChuangJianMianBan.Build(title, n, k);
+            ChuangJianMianBan.GouJian(title, n, k);
         for (int n = 0; n < CeShi.CunDangShu; n++)
             CunDangKaPian.ShanChuQueRen(title, n, k);
 
@@ -48,11 +48,11 @@ public static partial class BiaoTiJieMian
     private static void CunDangTiShi(Node title, CeShi ce)
     {
         var modal = title.AddChild(new Node("存档提示") { Size = Scene.CanvasSize });
-        modal.Add(new Image(Theme.Dim));
-        var panel = Ui.Panel(modal, "面板", 0, 0, 1800, 1500, "存档提示");
-        var text = Ui.Text(panel, "内容", "", 0, 40, 1620, 1060, Theme.BodySize);
+        modal.Add(new Image(YangShi.ZheZhao));
+        var panel = ZuJian.MianBan(modal, "面板", 0, 0, 1800, 1500, "存档提示");
+        var text = ZuJian.WenZi(panel, "内容", "", 0, 40, 1620, 1060, YangShi.ZhengWenZiHao);
         text.VerticalCentre = false;
-        Ui.Button(panel, "知道了", "知道了", 0, -620, 480, 160, modal.Hide, 64);
+        ZuJian.AnNiu(panel, "知道了", "知道了", 0, -620, 480, 160, modal.Hide, 64);
         modal.Hide();
         ce.CunDangTiShiJieMian = modal;
         ce.CunDangTiShiText = text;

@@ -5,10 +5,10 @@ namespace Ginkgo.Game;
 /// <summary>The menu bar the menu button shows and hides: one button per panel.</summary>
 public static class CaiDanLan
 {
-    public static void Build(Node bottomBand, KongZhiQiZu k)
+    public static void GouJian(Node bottomBand, KongZhiQiZu k)
     {
         var a = k.AnJian;
-        var bar = Ui.Panel(bottomBand, "菜单栏", 0, -300, 2110, 230);
+        var bar = ZuJian.MianBan(bottomBand, "菜单栏", 0, -300, 2110, 230);
         bar.Hide();
         a.CanDanAnJianLan = bar;
 
@@ -20,7 +20,7 @@ public static class CaiDanLan
         };
         var nodes = new Node[buttons.Length];
         for (int i = 0; i < buttons.Length; i++)
-            nodes[i] = Ui.Button(bar, buttons[i].Name, buttons[i].Name, -920 + 230 * i, 0, 216, 176, buttons[i].OnClick, 56).Node;
+            nodes[i] = ZuJian.AnNiu(bar, buttons[i].Name, buttons[i].Name, -920 + 230 * i, 0, 216, 176, buttons[i].OnClick, 56).Node;
         a.BeiBaoAnJian = nodes[0];
         a.ZhuangBeiAnJian = nodes[1];
         a.JingNengAnJian = nodes[2];

@@ -13,18 +13,18 @@ public static class CaiDanMianBan
     public const float Width = 1900;
     public const float Height = 760;
 
-    public static void Build(KongZhiQiZu k)
+    public static void GouJian(KongZhiQiZu k)
     {
         var a = k.AnJian;
-        RenWuMianBan.Build(a.RenWuJieMian!, k);
+        RenWuMianBan.GouJian(a.RenWuJieMian!, k);
         Panel(a.DuiWuJieMian!, "组队", "附近没有可以结伴同行的人，这一路只能靠自己了。", a.GuanBiCaiDanJieMian);
         Panel(a.HangHuiJieMian!, "行会", "你还没有加入任何行会。", a.GuanBiCaiDanJieMian);
-        SheZhiMianBan.Build(a.SheZhiAnJian!);
+        SheZhiMianBan.GouJian(a.SheZhiAnJian!);
     }
 
     private static void Panel(Node place, string heading, string line, Action close)
     {
-        var panel = Ui.MenuPanel(place, heading, Width, Height, close);
-        Ui.Text(panel, "说明", line, 0, -60, Width - 200, 300, Theme.BodySize, TextAlign.Centre, Theme.Muted);
+        var panel = ZuJian.CaiDanKuang(place, heading, Width, Height, close);
+        ZuJian.WenZi(panel, "说明", line, 0, -60, Width - 200, 300, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.DanSe);
     }
 }

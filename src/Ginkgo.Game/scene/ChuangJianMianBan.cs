@@ -21,20 +21,20 @@ public static class ChuangJianMianBan
         ["道士"] = "道士 · 符咒与治愈, 可召唤神兽相助",
     };
 
-    public static void Build(Node title, int n, KongZhiQiZu k)
+    public static void GouJian(Node title, int n, KongZhiQiZu k)
     {
         var ce = k.CeShi;
         var a = k.AnJian;
-        var modal = Ui.Node(title, "创建" + (n + 1), 0, 0, Scene.CanvasSize.X, Scene.CanvasSize.Y);
-        modal.Add(new Image(Theme.Dim));
-        var panel = Ui.Panel(modal, "面板", 0, -100, Kuan, Gao, "创建角色 · " + CunDangKaPian.BiaoTi[n]);
+        var modal = ZuJian.JieDian(title, "创建" + (n + 1), 0, 0, Scene.CanvasSize.X, Scene.CanvasSize.Y);
+        modal.Add(new Image(YangShi.ZheZhao));
+        var panel = ZuJian.MianBan(modal, "面板", 0, -100, Kuan, Gao, "创建角色 · " + CunDangKaPian.BiaoTi[n]);
         a.ChuangJianAnJian(n)[1] = modal;
 
-        var stage = Ui.Node(panel, "预览台", 0, 640, 1000, 1180);
-        stage.Add(new Image(Theme.PanelHeader) { BorderColour = Theme.Divider, BorderWidth = 4, HitTarget = false });
-        a.ChuangJianAnJian(n)[3] = Ui.Node(stage, "预览", 0, 20, 640, 960);
+        var stage = ZuJian.JieDian(panel, "预览台", 0, 640, 1000, 1180);
+        stage.Add(new Image(YangShi.BiaoTiLan) { BorderColour = YangShi.FenGeXian, BorderWidth = 4, HitTarget = false });
+        a.ChuangJianAnJian(n)[3] = ZuJian.JieDian(stage, "预览", 0, 20, 640, 960);
 
-        var jieShao = Ui.Text(panel, "介绍", "", 0, -50, 1700, 90, Theme.BodySize, TextAlign.Centre, Theme.Body);
+        var jieShao = ZuJian.WenZi(panel, "介绍", "", 0, -50, 1700, 90, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.ZhengWen);
 
         var buttons = new List<(Button Button, Func<bool> Chosen)>();
         void ShuaXin()
@@ -44,7 +44,7 @@ public static class ChuangJianMianBan
         }
         Button XuanXiang(Node row, string caption, float x, Action choose, Func<bool> chosen)
         {
-            var b = Ui.Button(row, caption, caption, x, 0, 380, 150, () =>
+            var b = ZuJian.AnNiu(row, caption, caption, x, 0, 380, 150, () =>
             {
                 choose();
                 ShuaXin();
@@ -66,11 +66,11 @@ public static class ChuangJianMianBan
         var field = MingZiKuang(mingZi, ce, n);
         a.JueSeXingMing[n] = field;
 
-        var tiShi = Ui.Text(panel, "提示", CeShi.MingZiTiShiMoRen, 90, -830, 1200, 80, Theme.SmallSize, TextAlign.Left, Theme.Muted);
+        var tiShi = ZuJian.WenZi(panel, "提示", CeShi.MingZiTiShiMoRen, 90, -830, 1200, 80, YangShi.XiaoZiHao, TextAlign.Left, YangShi.DanSe);
         ce.MingZiTiShi[n] = tiShi;
 
-        Ui.Button(panel, "返回", "返回", -520, -1220, 420, 170, n == 0 ? ce.ChuangJianFanHui : ce.ChuangJianFanHui2, 64);
-        Ui.Button(panel, "确定", "确定创建", 330, -1220, 640, 170, n == 0 ? ce.ChuangJianQueRen : ce.ChuangJianQueRen2, 72);
+        ZuJian.AnNiu(panel, "返回", "返回", -520, -1220, 420, 170, n == 0 ? ce.ChuangJianFanHui : ce.ChuangJianFanHui2, 64);
+        ZuJian.AnNiu(panel, "确定", "确定创建", 330, -1220, 640, 170, n == 0 ? ce.ChuangJianQueRen : ce.ChuangJianQueRen2, 72);
 
         // Opening the panel chooses 男 and 战士: the lit buttons follow whenever the panel is shown.
         modal.Add(new XianShiShi(ShuaXin));
@@ -79,18 +79,18 @@ public static class ChuangJianMianBan
 
     private static Node HangBiaoQian(Node panel, string name, float y)
     {
-        var row = Ui.Node(panel, name + "行", 0, y, Kuan - 120, 160);
-        Ui.Text(row, "标", name, -760, 0, 240, 110, Theme.BodySize, TextAlign.Left, Theme.Muted);
+        var row = ZuJian.JieDian(panel, name + "行", 0, y, Kuan - 120, 160);
+        ZuJian.WenZi(row, "标", name, -760, 0, 240, 110, YangShi.ZhengWenZiHao, TextAlign.Left, YangShi.DanSe);
         return row;
     }
 
     private static InputField MingZiKuang(Node row, CeShi ce, int n)
     {
-        var box = Ui.Node(row, "输入框", 90, 0, 1200, 150);
-        var image = box.Add(new Image(MingZiDiSe) { BorderColour = Theme.Bronze, BorderWidth = Theme.BorderWidth });
-        var text = Ui.Text(box, "文字", "", 0, 0, 1120, 120, Theme.BodySize, TextAlign.Left, Theme.Body);
+        var box = ZuJian.JieDian(row, "输入框", 90, 0, 1200, 150);
+        var image = box.Add(new Image(MingZiDiSe) { BorderColour = YangShi.QingTong, BorderWidth = YangShi.BianKuangKuan });
+        var text = ZuJian.WenZi(box, "文字", "", 0, 0, 1120, 120, YangShi.ZhengWenZiHao, TextAlign.Left, YangShi.ZhengWen);
         text.Wrap = false;
-        var hint = Ui.Text(box, "占位", "输入角色名字", 0, 0, 1120, 120, Theme.BodySize, TextAlign.Left, Theme.Muted);
+        var hint = ZuJian.WenZi(box, "占位", "输入角色名字", 0, 0, 1120, 120, YangShi.ZhengWenZiHao, TextAlign.Left, YangShi.DanSe);
         hint.Wrap = false;
         // The field stops at the widest name and says so, instead of taking more and refusing on confirm.
         var field = box.Add(new InputField
@@ -115,11 +115,11 @@ public static class ChuangJianMianBan
         var face = b.Node.Get<Image>();
         if (face != null)
         {
-            face.Tint = chosen ? Theme.Bronze : Theme.ButtonFace;
-            face.BorderColour = chosen ? Theme.Gold : Theme.Bronze;
+            face.Tint = chosen ? YangShi.QingTong : YangShi.AnNiuMian;
+            face.BorderColour = chosen ? YangShi.JinSe : YangShi.QingTong;
         }
         var caption = b.Node.GetInChildren<Label>();
-        if (caption != null) caption.Colour = chosen ? Theme.Background : Theme.Gold;
+        if (caption != null) caption.Colour = chosen ? YangShi.BeiJing : YangShi.JinSe;
     }
 
     /// <summary>Runs an action each time its node is shown.</summary>

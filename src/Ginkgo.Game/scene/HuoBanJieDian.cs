@@ -8,7 +8,7 @@ namespace Ginkgo.Game;
 /// </summary>
 public static class HuoBanJieDian
 {
-    public static void Build(Scene scene, KongZhiQiZu k)
+    public static void GouJian(Scene scene, KongZhiQiZu k)
     {
         var jiNeng = k.JiNeng;
         var sets = scene.Content.LoadFolderWithNames<ZhaoHuanShou>(ZhaoHuanShou.NeiRongMuLu)

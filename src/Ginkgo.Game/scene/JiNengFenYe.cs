@@ -54,7 +54,7 @@ public sealed class JiNengFenYe : Component
     private static void DianLiang(Button b, bool on)
     {
         b.Interactable = on;
-        if (b.Node.Get<Image>() is { } face) face.Tint = on ? Theme.ButtonFace : Theme.Panel;
-        if (b.Node.Child("文字")?.Get<Label>() is { } text) text.Colour = on ? Theme.Gold : Theme.Muted;
+        if (b.Node.Get<Image>() is { } face) face.Tint = on ? YangShi.AnNiuMian : YangShi.MianBanDi;
+        if (b.Node.Child("文字")?.Get<Label>() is { } text) text.Colour = on ? YangShi.JinSe : YangShi.DanSe;
     }
 }

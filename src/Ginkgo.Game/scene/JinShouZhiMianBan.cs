@@ -10,22 +10,22 @@ namespace Ginkgo.Game;
 /// </summary>
 public static class JinShouZhiMianBan
 {
-    public static void Build(Node game, KongZhiQiZu k)
+    public static void GouJian(Node game, KongZhiQiZu k)
     {
         var ce = k.CeShi;
-        var toggle = Ui.Button(game, "测试开关", "测", -1080 + 55, -1920 + 55, 90, 90, ce.JinShouZhiAnDong, Theme.SmallSize);
-        toggle.Node.Get<Image>()!.Tint = Theme.ButtonFace.WithAlpha(0.45f);
+        var toggle = ZuJian.AnNiu(game, "测试开关", "测", -1080 + 55, -1920 + 55, 90, 90, ce.JinShouZhiAnDong, YangShi.XiaoZiHao);
+        toggle.Node.Get<Image>()!.Tint = YangShi.AnNiuMian.WithAlpha(0.45f);
         toggle.Node.Hide();
 
-        var panel = Ui.Panel(game, "测试", -1080 + 560, -1920 + 820, 1000, 720, "测试");
-        Ui.Button(panel, "技能书", "技能书", 0, 140, 760, 130, ce.JiNengShu, Theme.BodySize);
-        Ui.Button(panel, "经验", "经验 999999", 0, -10, 760, 130, ce.JingYan, Theme.BodySize);
-        Ui.Button(panel, "时间", "游戏时间 +1", 0, -160, 760, 130, ce.JinBi, Theme.BodySize);
-        Ui.Button(panel, "关闭", "关闭", 0, -295, 300, 100, ce.JinShouZhiAnDong, Theme.SmallSize);
+        var panel = ZuJian.MianBan(game, "测试", -1080 + 560, -1920 + 820, 1000, 720, "测试");
+        ZuJian.AnNiu(panel, "技能书", "技能书", 0, 140, 760, 130, ce.JiNengShu, YangShi.ZhengWenZiHao);
+        ZuJian.AnNiu(panel, "经验", "经验 999999", 0, -10, 760, 130, ce.JingYan, YangShi.ZhengWenZiHao);
+        ZuJian.AnNiu(panel, "时间", "游戏时间 +1", 0, -160, 760, 130, ce.JinBi, YangShi.ZhengWenZiHao);
+        ZuJian.AnNiu(panel, "关闭", "关闭", 0, -295, 300, 100, ce.JinShouZhiAnDong, YangShi.XiaoZiHao);
         panel.Hide();
         ce.JinShouZhi = panel;
     }
 
     /// <summary>Developer mode (--dev): the test button shows on the game screen.</summary>
-    public static void KaiFaMoShi(Scene scene) => scene.Root.Find(ScenePaths.CeShiKaiGuan)?.Show();
+    public static void KaiFaMoShi(Scene scene) => scene.Root.Find(JieDianLuJing.CeShiKaiGuan)?.Show();
 }

@@ -18,7 +18,7 @@ public static class JueSeMuBan
     /// <summary>Template number: creation preview 0/1, 4/5, 8/9 and slot figure 2/3, 6/7, 10/11 by class, then gender.</summary>
     public static int BianHao(int zhiYe, int xingBie, bool cunDang) => zhiYe * 4 + (cunDang ? 2 : 0) + xingBie;
 
-    public static void Build(Node holder, AnJianKongZhiQi a)
+    public static void GouJian(Node holder, AnJianKongZhiQi a)
     {
         var content = holder.Scene!.Content;
         for (int z = 0; z < ZhiYe.Length; z++)
@@ -35,7 +35,7 @@ public static class JueSeMuBan
 
     private static Node XingZou(Node holder, string name, string ming, Vec2 size, ContentStore content)
     {
-        var n = Ui.Node(holder, name, 0, 0, size.X, size.Y);
+        var n = ZuJian.JieDian(holder, name, 0, 0, size.X, size.Y);
         var frames = Enumerable.Range(0, 6).Select(i => content.Picture("人物/" + ming + "/走" + i)).ToArray();
         var image = n.Add(new Image(frames[0]) { KeepAspect = true, HitTarget = false });
         n.Add(new RenWuZhenDongHuaUI { _image = image, SpriteArray = frames });
@@ -45,11 +45,11 @@ public static class JueSeMuBan
     // A grey picture under a coloured one: the grey-out shows the colour layer by its fill.
     private static Node ZhanLi(Node holder, string name, string ming, Node xingZou, ContentStore content)
     {
-        var n = Ui.Node(holder, name, 0, 0, CunDangChiCun.X, CunDangChiCun.Y);
+        var n = ZuJian.JieDian(holder, name, 0, 0, CunDangChiCun.X, CunDangChiCun.Y);
         var picture = content.Picture("人物/" + ming + "/站立");
-        Ui.Node(n, "灰", 0, 0, CunDangChiCun.X, CunDangChiCun.Y)
+        ZuJian.JieDian(n, "灰", 0, 0, CunDangChiCun.X, CunDangChiCun.Y)
             .Add(new Image(picture) { KeepAspect = true, Grey = true, HitTarget = false });
-        var colour = Ui.Node(n, "彩", 0, 0, CunDangChiCun.X, CunDangChiCun.Y)
+        var colour = ZuJian.JieDian(n, "彩", 0, 0, CunDangChiCun.X, CunDangChiCun.Y)
             .Add(new Image(picture) { KeepAspect = true, HitTarget = false, Fill = FillDirection.BottomToTop });
         n.Add(new ShiHuaTeXiao { jindutiao = colour, texiao = xingZou });
         return n;

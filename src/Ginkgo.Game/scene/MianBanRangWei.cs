@@ -16,7 +16,7 @@ public sealed class MianBanRangWei : Component
 
     protected override void OnShown()
     {
-        _xiaoXi ??= Scene.Root.Find(ScenePaths.XiaoXiText)?.Get<XiaoXiRangWei>();
+        _xiaoXi ??= Scene.Root.Find(JieDianLuJing.XiaoXiText)?.Get<XiaoXiRangWei>();
         if (_life == null)
         {
             _life = Scene.Lifecycle;

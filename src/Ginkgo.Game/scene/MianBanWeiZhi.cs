@@ -10,7 +10,7 @@ namespace Ginkgo.Game;
 /// </summary>
 public static class MianBanWeiZhi
 {
-    public static void Build(Node camera, KongZhiQiZu k)
+    public static void GouJian(Node camera, KongZhiQiZu k)
     {
         var layer = camera.AddChild(new Node("界面位置"));
         layer.WorldPosition = Vec2.Zero;
@@ -30,7 +30,7 @@ public static class MianBanWeiZhi
 
         var dialogue = Place(layer, "对话框", new Vec2(1080, 1000));
         a.NPCDuiHuaKuangJieMian = dialogue;
-        a.NPCDuiHuaKuangNeiRong = Ui.Text(dialogue, "内容", "", 0, 0, 1800, 500);
+        a.NPCDuiHuaKuangNeiRong = ZuJian.WenZi(dialogue, "内容", "", 0, 0, 1800, 500);
 
         layer.AddChild(new Node("界面"));
     }

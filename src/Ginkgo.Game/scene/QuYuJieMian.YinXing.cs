@@ -58,7 +58,7 @@ public static partial class QuYuJieMian
     private static void BaiHu(Node people) =>
         ZhanZaiTanShang(people, "白虎", BaiHuWeiZhi, 0.45f, (parent, name, at, chi) =>
         {
-            var tiger = Ui.Picture(parent, name, "召唤/baihu/站立", at.X, at.Y, chi, chi);
+            var tiger = ZuJian.TuPian(parent, name, "召唤/baihu/站立", at.X, at.Y, chi, chi);
             tiger.HitTarget = false;
             return tiger.Node;
         });
@@ -76,9 +76,9 @@ public static partial class QuYuJieMian
         ZhanZaiTanShang(people, "刀卫", DaoWeiWeiZhi, 0.46f, (parent, name, at, gao) =>
         {
             float kuan = gao * 2 / 3;
-            var guard = Ui.Node(parent, name, at.X, at.Y, kuan, gao);
+            var guard = ZuJian.JieDian(parent, name, at.X, at.Y, kuan, gao);
             foreach (var ceng in DaoWeiTuCeng)
-                Ui.Picture(guard, ceng.Split('/')[1], ceng, 0, 0, kuan, gao).HitTarget = false;
+                ZuJian.TuPian(guard, ceng.Split('/')[1], ceng, 0, 0, kuan, gao).HitTarget = false;
             return guard;
         });
 

@@ -19,12 +19,12 @@ public static partial class QuYuJieMian
 
     public static readonly Rgba BoosYanSe = Rgba.Hex("#7a2a1e");
 
-    public static void Build(Node game, KongZhiQiZu k)
+    public static void GouJian(Node game, KongZhiQiZu k)
     {
         var band = game.Child("底栏") ?? throw new InvalidOperationException("游戏界面缺少底栏");
         BiQi(band, k);
         YinXing(band, k);
-        ShiYongMianBan.Build(band, k.AnJian);
+        ShiYongMianBan.GouJian(band, k.AnJian);
         // The menu bar, the use panels and the travel progress open over the area screens.
         foreach (var name in new[] { "战士使用", "道士使用", "法师使用", "赶路", "菜单栏" })
             band.Child(name)?.SetAsLastSibling();
@@ -33,7 +33,7 @@ public static partial class QuYuJieMian
     /// <summary>A hidden full-canvas holder, so that its children are placed by canvas coordinates.</summary>
     private static Node ZhuJieMian(Node band, string name)
     {
-        var n = Ui.NodeAt(band, name, Scene.CanvasSize.X / 2, Scene.CanvasSize.Y / 2, Scene.CanvasSize.X, Scene.CanvasSize.Y);
+        var n = ZuJian.HuaBuJieDian(band, name, Scene.CanvasSize.X / 2, Scene.CanvasSize.Y / 2, Scene.CanvasSize.X, Scene.CanvasSize.Y);
         n.Hide();
         return n;
     }
@@ -45,7 +45,7 @@ public static partial class QuYuJieMian
     private static Node PingMu(Node holder, string name, string heading)
     {
         var at = JuBu(holder, JieMianZhongXin.X, JieMianZhongXin.Y);
-        var panel = Ui.Panel(holder, name, at.X, at.Y, JieMianChiCun.X, JieMianChiCun.Y, heading);
+        var panel = ZuJian.MianBan(holder, name, at.X, at.Y, JieMianChiCun.X, JieMianChiCun.Y, heading);
         panel.Add(new ChuKouBuJu { DingBian = JieMianDingBian, XiaoXi = holder.Parent?.Find("消息栏/文字")?.Get<XiaoXiRangWei>() });
         panel.Hide();
         return panel;
@@ -54,7 +54,7 @@ public static partial class QuYuJieMian
     /// <summary>An exit labelled by its destination, wired to the destination's area handler.</summary>
     private static Node ChuKou(Node screen, string muDi, Action jinRu)
     {
-        var b = Ui.Button(screen, "去" + muDi, muDi, 0, 0, ChuKouBuJu.KuanDu, ChuKouBuJu.GaoDu, jinRu);
+        var b = ZuJian.AnNiu(screen, "去" + muDi, muDi, 0, 0, ChuKouBuJu.KuanDu, ChuKouBuJu.GaoDu, jinRu);
         b.Node.Hide();
         screen.Require<ChuKouBuJu>().ChuKou.Add(b.Node);
         return b.Node;
@@ -93,10 +93,10 @@ public static partial class QuYuJieMian
     /// <summary>The exit countdown of a screen: a bar that fills as the next exit comes near.</summary>
     private static Node DaoJiShi(Node screen)
     {
-        var n = Ui.Container(screen, "探路", 0, -300, 1500, 84);
-        n.Add(new Image(Theme.ExpBack) { BorderColour = Theme.Divider, BorderWidth = 4, HitTarget = false });
-        var fill = Ui.Node(n, "进度", 0, 0, 1480, 64).Add(new Image(Theme.ExpFill) { HitTarget = false, FillAmount = 0 });
-        Ui.OutlinedText(n, "文字", "前方道路探索中", 0, 0, 900, 70, Theme.SmallSize);
+        var n = ZuJian.KongJieDian(screen, "探路", 0, -300, 1500, 84);
+        n.Add(new Image(YangShi.JingYanDi) { BorderColour = YangShi.FenGeXian, BorderWidth = 4, HitTarget = false });
+        var fill = ZuJian.JieDian(n, "进度", 0, 0, 1480, 64).Add(new Image(YangShi.JingYanTiao) { HitTarget = false, FillAmount = 0 });
+        ZuJian.MiaoBianWenZi(n, "文字", "前方道路探索中", 0, 0, 900, 70, YangShi.XiaoZiHao);
         n.Add(new ChangJingGanLuAnJian { jindu = fill });
         screen.Require<ChuKouBuJu>().DaoJiShi = n;
         return n;
@@ -105,7 +105,7 @@ public static partial class QuYuJieMian
     /// <summary>The button that calls the boss of the area, shown while one is ready.</summary>
     private static Node BoosAnNiu(Node screen, Action onClick)
     {
-        var b = Ui.Button(screen, "召唤首领", "召唤首领", 0, -432, 640, 150, onClick);
+        var b = ZuJian.AnNiu(screen, "召唤首领", "召唤首领", 0, -432, 640, 150, onClick);
         b.Node.Get<Image>()!.Tint = BoosYanSe;
         b.Node.Hide();
         screen.Require<ChuKouBuJu>().Boos = b.Node;
@@ -117,9 +117,9 @@ public static partial class QuYuJieMian
     {
         float h = 180 + anNiu.Length * 176;
         var at = JuBu(holder, ChengZhenX, ChengZhenDingY - h / 2);
-        var panel = Ui.Panel(holder, name, at.X, at.Y, ChengZhenKuan, h, heading);
+        var panel = ZuJian.MianBan(holder, name, at.X, at.Y, ChengZhenKuan, h, heading);
         for (int i = 0; i < anNiu.Length; i++)
-            Ui.Button(panel, anNiu[i].Caption, anNiu[i].Caption, 0, h / 2 - 210 - i * 176, ChengZhenKuan - 80, 150, anNiu[i].OnClick);
+            ZuJian.AnNiu(panel, anNiu[i].Caption, anNiu[i].Caption, 0, h / 2 - 210 - i * 176, ChengZhenKuan - 80, 150, anNiu[i].OnClick);
         panel.Hide();
         return panel;
     }

@@ -17,7 +17,7 @@ public static class ShangDianCangKuMianBan
     public static readonly Rgba GoodsFace = Rgba.Hex("#2f251a");
     public static readonly Rgba GearFace = Rgba.Hex("#33291d");
 
-    public static void Build(KongZhiQiZu k, Node shelf)
+    public static void GouJian(KongZhiQiZu k, Node shelf)
     {
         Shop(k, shelf);
         Warehouse(k, shelf);
@@ -29,7 +29,7 @@ public static class ShangDianCangKuMianBan
         var a = k.AnJian;
         var panel = ShopPanel(s, s.ShangDianJieMian, "商店", 0);
 
-        var list = Ui.Node(panel, "货架", 0, 100, Width - 60, 1000);
+        var list = ZuJian.JieDian(panel, "货架", 0, 100, Width - 60, 1000);
         s.ShangDianWuPinLan = list;
         s.ShangDianPaiLie = () =>
         {
@@ -40,8 +40,8 @@ public static class ShangDianCangKuMianBan
 
         (a.ShangDianJieShaoLan, a.ShangDianJianJieText, a.ShangDianShuXingMiaoShuText, a.GouMaiAnJian) =
             Details(panel, -520, 1000, "购买", ShangDianWuPinAnJianKongZhi.GouMaiWuPin);
-        Ui.Text(panel, "提示", "点选货物查看，拖到背包里购买；把背包里的东西拖到这里出售。", 0, -700, 1900, 64,
-            Theme.SmallSize, TextAlign.Centre, Theme.Muted);
+        ZuJian.WenZi(panel, "提示", "点选货物查看，拖到背包里购买；把背包里的东西拖到这里出售。", 0, -700, 1900, 64,
+            YangShi.XiaoZiHao, TextAlign.Centre, YangShi.DanSe);
 
         s.ShangDianWuPinMuBan = ShopCell(shelf, "货物模板", GoodsFace);
         s.ShangDianZhuangBeiMuBan = ShopCell(shelf, "装备模板", GearFace);
@@ -51,15 +51,15 @@ public static class ShangDianCangKuMianBan
     // target, so a bag item let go over the goods still sells.
     private static Node ShopCell(Node shelf, string name, Rgba face)
     {
-        var n = Ui.Node(shelf, name, 0, 0, 485, 230);
+        var n = ZuJian.JieDian(shelf, name, 0, 0, 485, 230);
         n.Tag = "商店";
         n.Add(new Image(face) { BorderColour = WuPinBuJian.CellBorder, BorderWidth = 4 });
         // The icon keeps an even margin inside the cell's edge; name and price share the column beside it.
-        Ui.Node(n, "图标", -160, 0, 140, 140).Add(new Image { KeepAspect = true });
+        ZuJian.JieDian(n, "图标", -160, 0, 140, 140).Add(new Image { KeepAspect = true });
         // A long name takes two lines above the price rather than a smaller size.
-        Ui.Text(n, "名字", "", 88, 34, 300, 150, Theme.SmallSize, TextAlign.Left);
-        Ui.Picture(n, "金币", "图标/金币1", -36, -76, 56, 56).HitTarget = false;
-        Ui.Text(n, "价格", "", 110, -76, 240, 64, Theme.SmallSize, TextAlign.Left, Theme.Gold);
+        ZuJian.WenZi(n, "名字", "", 88, 34, 300, 150, YangShi.XiaoZiHao, TextAlign.Left);
+        ZuJian.TuPian(n, "金币", "图标/金币1", -36, -76, 56, 56).HitTarget = false;
+        ZuJian.WenZi(n, "价格", "", 110, -76, 240, 64, YangShi.XiaoZiHao, TextAlign.Left, YangShi.JinSe);
         n.Add(new ShangDianWuPinAnJianKongZhi());
         n.Add(new ShangDianWuPinTuoDong());
         return n;
@@ -71,7 +71,7 @@ public static class ShangDianCangKuMianBan
         var a = k.AnJian;
         var panel = ShopPanel(s, s.CangKuJieMian, "仓库", 1);
 
-        var grid = Ui.Node(panel, "格子", 0, 70, Width, 1050);
+        var grid = ZuJian.JieDian(panel, "格子", 0, 70, Width, 1050);
         for (int i = 0; i < ShuXing.CangKuGeShu; i++)
             s.CangKuWuPinGeZi[i] = WuPinBuJian.Cell(grid, "格子" + i, -820 + 205 * (i % 9), 410 - 205 * (i / 9),
                 BeiBaoMianBan.CellSize, BeiBaoMianBan.CellSize, "仓库格子");

@@ -17,9 +17,9 @@ public static class SheZhiMianBan
     public static readonly (string MingZi, int W, int H)[] ChuangKou =
         [("小", 405, 720), ("中", 540, 960), ("大", 720, 1280), ("适应屏幕", 0, 0)];
 
-    public static void Build(Node place)
+    public static void GouJian(Node place)
     {
-        var panel = Ui.MenuPanel(place, "设置", Width, Height, place.Hide, Theme.BodySize);
+        var panel = ZuJian.CaiDanKuang(place, "设置", Width, Height, place.Hide, YangShi.ZhengWenZiHao);
         var xiang = panel.Add(new SheZhiXiang());
 
         float y = Height / 2 - 260;
@@ -41,20 +41,20 @@ public static class SheZhiMianBan
         {
             var (mingZi, w, h) = ChuangKou[k];
             float kuan = mingZi.Length > 1 ? 300 : 170;
-            var b = Ui.Button(row, mingZi, mingZi, x + kuan / 2, 0, kuan, RowHeight - 20, () => xiang.ChuangKou(w, h), Theme.BodySize);
+            var b = ZuJian.AnNiu(row, mingZi, mingZi, x + kuan / 2, 0, kuan, RowHeight - 20, () => xiang.ChuangKou(w, h), YangShi.ZhengWenZiHao);
             b.Node.Add(new FangZhiTuoDong());
             xiang.ChuangKouAnJian[k] = b.Node.Child("文字")!.Get<Label>()!;
             x += kuan + 30;
         }
 
-        Ui.Text(panel, "说明", "游戏会自动存档：每分钟一次，每次打倒怪物、背包变化之后，以及退出游戏时。",
-            0, -Height / 2 + 150, Width - 200, 200, Theme.BodySize, TextAlign.Centre, Theme.Muted);
+        ZuJian.WenZi(panel, "说明", "游戏会自动存档：每分钟一次，每次打倒怪物、背包变化之后，以及退出游戏时。",
+            0, -Height / 2 + 150, Width - 200, 200, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.DanSe);
     }
 
     private static Node Row(Node panel, string name, string caption, float y)
     {
-        var row = Ui.Node(panel, name, 0, y, Width - 120, RowHeight);
-        Ui.Text(row, "名称", caption, -(Width - 120) / 4 - 60, 0, (Width - 120) / 2 - 120, RowHeight - 30, Theme.BodySize);
+        var row = ZuJian.JieDian(panel, name, 0, y, Width - 120, RowHeight);
+        ZuJian.WenZi(row, "名称", caption, -(Width - 120) / 4 - 60, 0, (Width - 120) / 2 - 120, RowHeight - 30, YangShi.ZhengWenZiHao);
         return row;
     }
 
@@ -62,16 +62,16 @@ public static class SheZhiMianBan
     private static Label Volume(Node panel, string caption, float y, Action down, Action up)
     {
         var row = Row(panel, caption, caption, y);
-        Ui.Button(row, "减", "－", 60, 0, 170, RowHeight - 20, down, Theme.HeadingSize).Node.Add(new FangZhiTuoDong());
-        var value = Ui.Text(row, "数值", "", 290, 0, 260, RowHeight - 30, Theme.BodySize, TextAlign.Centre, Theme.Gold);
-        Ui.Button(row, "加", "＋", 520, 0, 170, RowHeight - 20, up, Theme.HeadingSize).Node.Add(new FangZhiTuoDong());
+        ZuJian.AnNiu(row, "减", "－", 60, 0, 170, RowHeight - 20, down, YangShi.BiaoTiZiHao).Node.Add(new FangZhiTuoDong());
+        var value = ZuJian.WenZi(row, "数值", "", 290, 0, 260, RowHeight - 30, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.JinSe);
+        ZuJian.AnNiu(row, "加", "＋", 520, 0, 170, RowHeight - 20, up, YangShi.BiaoTiZiHao).Node.Add(new FangZhiTuoDong());
         return value;
     }
 
     private static Label Switch(Node panel, string name, string caption, float y, Action toggle)
     {
         var row = Row(panel, name, caption, y);
-        var b = Ui.Button(row, "开关", "", 200, 0, 340, RowHeight - 20, toggle, Theme.BodySize);
+        var b = ZuJian.AnNiu(row, "开关", "", 200, 0, 340, RowHeight - 20, toggle, YangShi.ZhengWenZiHao);
         b.Node.Add(new FangZhiTuoDong());
         return b.Node.Child("文字")!.Get<Label>()!;
     }

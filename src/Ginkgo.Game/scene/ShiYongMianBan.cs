@@ -14,7 +14,7 @@ public static class ShiYongMianBan
     /// <summary>Lowest edge of the panels: just above the row of the menu, use and action buttons.</summary>
     public const float DiBian = 300;
 
-    public static void Build(Node band, AnJianKongZhiQi a)
+    public static void GouJian(Node band, AnJianKongZhiQi a)
     {
         if (a.ShiYongAnJian?.Get<Button>() is { } shiYong) shiYong.Clicked += a.ShiYongFangFa;
         var jiNeng = band.Scene!.Content.LoadFolder<JiNeng>("技能").ToDictionary(j => j.BianHao);
@@ -51,12 +51,12 @@ public static class ShiYongMianBan
         float h = GaoDu(jiNengShu);
         panel.Size = new Vec2(KuanDu, h);
         panel.WorldPosition = new Vec2(panel.WorldPosition.X, DiBian + h / 2);
-        panel.Add(new Image(Theme.Panel) { BorderColour = Theme.Bronze, BorderWidth = Theme.BorderWidth });
+        panel.Add(new Image(YangShi.MianBanDi) { BorderColour = YangShi.QingTong, BorderWidth = YangShi.BianKuangKuan });
         float y = h / 2 - 35 - JuanZhouGao / 2;
-        var huiCheng = Ui.Button(panel, "回城卷", "回城卷", -285, y, 540, JuanZhouGao, a.HuiChengFangFa, Theme.SmallSize).Node;
-        var suiJi = Ui.Button(panel, "随机传送卷", "随机传送卷", 285, y, 540, JuanZhouGao, a.SuiJiFangFa, Theme.SmallSize).Node;
-        var tiShi = Ui.Text(panel, "提示", ShiYongBuJu.TiShiWenZi, 0, 0, KuanDu - 80, ShiYongBuJu.TiShiGao,
-            Theme.SmallSize, TextAlign.Centre, Theme.Muted);
+        var huiCheng = ZuJian.AnNiu(panel, "回城卷", "回城卷", -285, y, 540, JuanZhouGao, a.HuiChengFangFa, YangShi.XiaoZiHao).Node;
+        var suiJi = ZuJian.AnNiu(panel, "随机传送卷", "随机传送卷", 285, y, 540, JuanZhouGao, a.SuiJiFangFa, YangShi.XiaoZiHao).Node;
+        var tiShi = ZuJian.WenZi(panel, "提示", ShiYongBuJu.TiShiWenZi, 0, 0, KuanDu - 80, ShiYongBuJu.TiShiGao,
+            YangShi.XiaoZiHao, TextAlign.Centre, YangShi.DanSe);
         tiShi.Node.Hide();
         panel.Add(new ShiYongBuJu { DiBian = DiBian, JuanZhou = { huiCheng, suiJi }, TiShi = tiShi.Node });
         return (huiCheng, suiJi);
@@ -69,10 +69,10 @@ public static class ShiYongMianBan
         var d = jiNeng.GetValueOrDefault(bianHao);
         float h = panel.Size.Y;
         float x = (i % 4 - 1.5f) * 285, y = h / 2 - 35 - JuanZhouGao - 30 - HangJu * (i / 4) - AnNiuGao / 2;
-        var n = Ui.Node(panel, d?.MingZi ?? bianHao.ToString(), x, y, AnNiuKuan, AnNiuGao);
+        var n = ZuJian.JieDian(panel, d?.MingZi ?? bianHao.ToString(), x, y, AnNiuKuan, AnNiuGao);
         var pic = panel.Scene!.Content.Picture(d?.TuBiao ?? "");
-        n.Add(new Image(pic.Exists ? pic : null) { KeepAspect = true, Tint = pic.Exists ? AnJianKongZhiQi.GuanSe : Theme.ButtonFace });
-        Ui.OutlinedText(n, "名字", d?.MingZi ?? "", 0, -AnNiuGao / 2 + 32, AnNiuKuan + 20, 70, Theme.SmallSize);
+        n.Add(new Image(pic.Exists ? pic : null) { KeepAspect = true, Tint = pic.Exists ? AnJianKongZhiQi.GuanSe : YangShi.AnNiuMian });
+        ZuJian.MiaoBianWenZi(n, "名字", d?.MingZi ?? "", 0, -AnNiuGao / 2 + 32, AnNiuKuan + 20, 70, YangShi.XiaoZiHao);
         var b = n.Add(new Button());
         if (onClick != null) b.Clicked += onClick;
         n.Hide();

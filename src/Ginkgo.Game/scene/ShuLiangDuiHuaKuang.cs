@@ -9,7 +9,7 @@ namespace Ginkgo.Game;
 /// </summary>
 public static class ShuLiangDuiHuaKuang
 {
-    public static void Build(Node layer, KongZhiQiZu k)
+    public static void GouJian(Node layer, KongZhiQiZu k)
     {
         var a = k.AnJian;
         Dialog(layer, a.DiuQiDuiHua, "丢弃确认", "丢弃物品", "丢弃的物品会消失，要丢弃几个？",
@@ -31,13 +31,13 @@ public static class ShuLiangDuiHuaKuang
         var act = confirm;
         confirm = () => TiShiKongZhiQi.CaoZuo(act);
         var root = layer.AddChild(new Node(name) { Position = new Vec2(1080, 1920), Size = Scene.CanvasSize });
-        root.Add(new Image(Theme.Dim));
-        var panel = Ui.Panel(root, "面板", 0, 0, 1500, 940, heading);
-        Ui.Text(panel, "说明", prompt, 0, 250, 1380, 90, Theme.SmallSize, TextAlign.Centre, Theme.Muted);
+        root.Add(new Image(YangShi.ZheZhao));
+        var panel = ZuJian.MianBan(root, "面板", 0, 0, 1500, 940, heading);
+        ZuJian.WenZi(panel, "说明", prompt, 0, 250, 1380, 90, YangShi.XiaoZiHao, TextAlign.Centre, YangShi.DanSe);
 
-        var box = Ui.Node(panel, "数量", 0, 120, 900, 130);
-        box.Add(new Image(WuPinBuJian.CellFace) { BorderColour = Theme.Bronze, BorderWidth = 4 });
-        var text = Ui.Text(box, "文字", "1", 0, 0, 860, 110, Theme.HeadingSize, TextAlign.Centre, Theme.Body);
+        var box = ZuJian.JieDian(panel, "数量", 0, 120, 900, 130);
+        box.Add(new Image(WuPinBuJian.CellFace) { BorderColour = YangShi.QingTong, BorderWidth = 4 });
+        var text = ZuJian.WenZi(box, "文字", "1", 0, 0, 860, 110, YangShi.BiaoTiZiHao, TextAlign.Centre, YangShi.ZhengWen);
         text.Wrap = false;
         var field = box.Add(new InputField { TextLabel = text });
         field.Text = "1";
@@ -45,11 +45,11 @@ public static class ShuLiangDuiHuaKuang
         WuPinBuJian.SmallButton(panel, "全部", "全部", -420, -130, 340, 140, all);
         WuPinBuJian.SmallButton(panel, "加一", "+1", 0, -130, 340, 140, one);
         WuPinBuJian.SmallButton(panel, "加十", "+10", 420, -130, 340, 140, ten);
-        Ui.Button(panel, "确定", "确定", -300, -320, 440, 160, confirm);
-        Ui.Button(panel, "取消", "取消", 300, -320, 440, 160, cancel);
+        ZuJian.AnNiu(panel, "确定", "确定", -300, -320, 440, 160, confirm);
+        ZuJian.AnNiu(panel, "取消", "取消", 300, -320, 440, 160, cancel);
         // Between the count and the buttons: what the count costs or brings.
         var total = duiHua.YouZongJia
-            ? Ui.Text(panel, "总价", ShuLiangDuiHua.ZongJiaWenZi(0), 0, -5, 1380, 70, Theme.SmallSize, TextAlign.Centre, Theme.Gold)
+            ? ZuJian.WenZi(panel, "总价", ShuLiangDuiHua.ZongJiaWenZi(0), 0, -5, 1380, 70, YangShi.XiaoZiHao, TextAlign.Centre, YangShi.JinSe)
             : null;
         duiHua.JieShang(root, field, total);
         root.Hide();

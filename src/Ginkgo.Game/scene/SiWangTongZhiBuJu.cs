@@ -10,14 +10,14 @@ public static class SiWangTongZhiBuJu
 {
     public const float Y = 2700, Width = 1800, Height = 560;
 
-    public static void Build(Node camera, KongZhiQiZu k)
+    public static void GouJian(Node camera, KongZhiQiZu k)
     {
-        var n = Ui.NodeAt(camera, "死亡通知", 1080, Y, Width, Height);
-        n.Add(new Image(new Rgba(0.09f, 0.05f, 0.04f, 0.94f)) { BorderColour = Rgba.Hex("#a0402c"), BorderWidth = Theme.BorderWidth });
+        var n = ZuJian.HuaBuJieDian(camera, "死亡通知", 1080, Y, Width, Height);
+        n.Add(new Image(new Rgba(0.09f, 0.05f, 0.04f, 0.94f)) { BorderColour = Rgba.Hex("#a0402c"), BorderWidth = YangShi.BianKuangKuan });
         n.Add(new Button()).Clicked += k.SiWang.GuanBi;
-        Ui.OutlinedText(n, "标题", "你倒下了", 0, 160, Width - 100, 130, Theme.TitleSize, TextAlign.Centre, Rgba.Hex("#e0604a"));
-        k.SiWang.NeiRongText = Ui.OutlinedText(n, "文字", "", 0, -10, Width - 100, 150, Theme.HeadingSize, TextAlign.Centre, Theme.Body);
-        Ui.Text(n, "提示", "点击关闭", 0, -180, Width - 100, 80, 56, TextAlign.Centre, Theme.Muted);
+        ZuJian.MiaoBianWenZi(n, "标题", "你倒下了", 0, 160, Width - 100, 130, YangShi.DaBiaoTiZiHao, TextAlign.Centre, Rgba.Hex("#e0604a"));
+        k.SiWang.NeiRongText = ZuJian.MiaoBianWenZi(n, "文字", "", 0, -10, Width - 100, 150, YangShi.BiaoTiZiHao, TextAlign.Centre, YangShi.ZhengWen);
+        ZuJian.WenZi(n, "提示", "点击关闭", 0, -180, Width - 100, 80, 56, TextAlign.Centre, YangShi.DanSe);
         n.Hide();
         k.SiWang.JieDian = n;
     }

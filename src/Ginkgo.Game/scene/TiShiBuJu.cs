@@ -12,13 +12,13 @@ public static class TiShiBuJu
     public const float Y = 2250, Width = 2040, Height = 190;
     public const float Size = 68;
 
-    public static void Build(Node camera, KongZhiQiZu k)
+    public static void GouJian(Node camera, KongZhiQiZu k)
     {
-        var n = Ui.NodeAt(camera, "提示", 1080, Y, Width, Height);
+        var n = ZuJian.HuaBuJieDian(camera, "提示", 1080, Y, Width, Height);
         n.Hittable = false;
-        var plate = Ui.Node(n, "底", 0, 0, Width, Height);
-        plate.Add(new Image(new Rgba(0.09f, 0.07f, 0.05f, 0.9f)) { BorderColour = Theme.Bronze, BorderWidth = Theme.BorderWidth, HitTarget = false });
-        var text = Ui.OutlinedText(n, "文字", "", 0, 0, Width - 80, Height - 20, Size, TextAlign.Centre, Theme.Gold);
+        var plate = ZuJian.JieDian(n, "底", 0, 0, Width, Height);
+        plate.Add(new Image(new Rgba(0.09f, 0.07f, 0.05f, 0.9f)) { BorderColour = YangShi.QingTong, BorderWidth = YangShi.BianKuangKuan, HitTarget = false });
+        var text = ZuJian.MiaoBianWenZi(n, "文字", "", 0, 0, Width - 80, Height - 20, Size, TextAlign.Centre, YangShi.JinSe);
         n.Hide();
         k.TiShi.TiShiJieDian = n;
         k.TiShi.TiShiText = text;

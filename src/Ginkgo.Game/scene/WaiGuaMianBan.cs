@@ -30,7 +30,7 @@ public static class WaiGuaMianBan
         return t;
     }
 
-    public static void Build(KongZhiQiZu k)
+    public static void GouJian(KongZhiQiZu k)
     {
         var w = k.WaiGua;
         var a = k.AnJian;
@@ -50,28 +50,28 @@ public static class WaiGuaMianBan
         {
             float x = col == 0 ? -470 : 470;
             string what = col == 0 ? "生命" : "魔法";
-            Ui.Text(panel, what + "标题", what, x, 360, 800, 80, Theme.HeadingSize, TextAlign.Centre, col == 0 ? Theme.HpFill : Theme.MpFill);
+            ZuJian.WenZi(panel, what + "标题", what, x, 360, 800, 80, YangShi.BiaoTiZiHao, TextAlign.Centre, col == 0 ? YangShi.HpTiao : YangShi.MpTiao);
             for (int r = 0; r < 4; r++)
             {
                 float y = 230 - 215 * r;
-                Ui.Text(panel, $"{what}区间{r}", $"{what} {floors[r]}～80%", x, y + 50, 800, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
+                ZuJian.WenZi(panel, $"{what}区间{r}", $"{what} {floors[r]}～80%", x, y + 50, 800, 64, YangShi.XiaoZiHao, TextAlign.Left, YangShi.DanSe);
                 // The list sits a gap below its caption, not against it.
                 w.YaoPinXuanXiang[col * 4 + r] = List(panel, $"{what}药品{r}", x, y - 52, w.JiLuYaoPinWeiZhi);
             }
         }
-        Ui.Text(panel, "说明", "生命或魔法不高于80%时，每秒按所选药品自动服用；慢慢回复的药每三秒只喝一瓶。", 0, -640, 1780, 120,
-            Theme.SmallSize, TextAlign.Centre, Theme.Muted);
+        ZuJian.WenZi(panel, "说明", "生命或魔法不高于80%时，每秒按所选药品自动服用；慢慢回复的药每三秒只喝一瓶。", 0, -640, 1780, 120,
+            YangShi.XiaoZiHao, TextAlign.Centre, YangShi.DanSe);
     }
 
     private static Toggle Switch(Node panel, string name, string caption, float x, float y, Action<bool> changed)
     {
-        var row = Ui.Node(panel, name, x, y, 520, 120);
-        var box = Ui.Node(row, "框", -190, 0, 100, 100);
-        box.Add(new Image(WuPinBuJian.CellFace) { BorderColour = Theme.Bronze, BorderWidth = 6 });
-        var mark = Ui.Node(box, "勾", 0, 0, 60, 60);
-        mark.Add(new Image(Theme.Gold) { HitTarget = false });
+        var row = ZuJian.JieDian(panel, name, x, y, 520, 120);
+        var box = ZuJian.JieDian(row, "框", -190, 0, 100, 100);
+        box.Add(new Image(WuPinBuJian.CellFace) { BorderColour = YangShi.QingTong, BorderWidth = 6 });
+        var mark = ZuJian.JieDian(box, "勾", 0, 0, 60, 60);
+        mark.Add(new Image(YangShi.JinSe) { HitTarget = false });
         mark.Hide();
-        Ui.Text(row, "文字", caption, 70, 0, 380, 90, Theme.BodySize, TextAlign.Left);
+        ZuJian.WenZi(row, "文字", caption, 70, 0, 380, 90, YangShi.ZhengWenZiHao, TextAlign.Left);
         var toggle = row.Add(new Toggle { Mark = mark });
         row.Add(new Image(Rgba.Clear));
         toggle.Changed += changed;
@@ -80,12 +80,12 @@ public static class WaiGuaMianBan
 
     private static Dropdown List(Node panel, string name, float x, float y, Action chosen)
     {
-        var n = Ui.Node(panel, name, x, y, 800, 110);
-        n.Add(new Image(Theme.ButtonFace) { BorderColour = Theme.Bronze, BorderWidth = 4 });
-        var caption = Ui.Text(n, "文字", "", -20, 0, 720, 100, Theme.SmallSize, TextAlign.Left, Theme.Gold);
+        var n = ZuJian.JieDian(panel, name, x, y, 800, 110);
+        n.Add(new Image(YangShi.AnNiuMian) { BorderColour = YangShi.QingTong, BorderWidth = 4 });
+        var caption = ZuJian.WenZi(n, "文字", "", -20, 0, 720, 100, YangShi.XiaoZiHao, TextAlign.Left, YangShi.JinSe);
         caption.Wrap = false;
-        Ui.Text(n, "箭头", "▼", 350, 0, 80, 100, Theme.SmallSize, TextAlign.Centre, Theme.Gold);
-        var d = n.Add(new Dropdown { CaptionLabel = caption, OptionHeight = 100, FontSize = Theme.SmallSize });
+        ZuJian.WenZi(n, "箭头", "▼", 350, 0, 80, 100, YangShi.XiaoZiHao, TextAlign.Centre, YangShi.JinSe);
+        var d = n.Add(new Dropdown { CaptionLabel = caption, OptionHeight = 100, FontSize = YangShi.XiaoZiHao });
         d.Changed += _ => chosen();
         return d;
     }

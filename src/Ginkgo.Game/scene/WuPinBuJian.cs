@@ -9,7 +9,7 @@ public static class WuPinBuJian
     public static readonly Rgba CellBorder = Rgba.Hex("#5a4630");
     public static readonly Rgba PaneFace = Rgba.Hex("#231b13");
     /// <summary>The count badge's text: a number the player needs, so at the floor.</summary>
-    public const float CountSize = Theme.SmallSize;
+    public const float CountSize = YangShi.XiaoZiHao;
 
     /// <summary>The dark plate under a count, so it reads on any icon and never sits on the cell's frame.</summary>
     public static readonly Rgba BadgeFace = new(0.07f, 0.05f, 0.03f, 0.88f);
@@ -20,7 +20,7 @@ public static class WuPinBuJian
     /// <summary>An empty cell: a dark tile with a thin bronze-brown edge, tagged as a drop target.</summary>
     public static Node Cell(Node parent, string name, float x, float y, float w, float h, string tag)
     {
-        var n = Ui.Node(parent, name, x, y, w, h);
+        var n = ZuJian.JieDian(parent, name, x, y, w, h);
         n.Tag = tag;
         n.Add(new Image(CellFace) { BorderColour = CellBorder, BorderWidth = 4 });
         return n;
@@ -34,18 +34,18 @@ public static class WuPinBuJian
     /// </summary>
     public static Node ItemNode(Node parent, string name, float size, string tag, bool count = true)
     {
-        var n = Ui.Node(parent, name, 0, 0, size, size);
+        var n = ZuJian.JieDian(parent, name, 0, 0, size, size);
         n.Tag = tag;
-        var icon = Ui.Node(n, "图标", 0, size * 0.03f, size * 0.8f, size * 0.8f);
+        var icon = ZuJian.JieDian(n, "图标", 0, size * 0.03f, size * 0.8f, size * 0.8f);
         icon.Add(new Image { KeepAspect = true });
-        var label = Ui.OutlinedText(n, "名字", "", 0, 0, size, 60, Theme.SmallSize);
+        var label = ZuJian.MiaoBianWenZi(n, "名字", "", 0, 0, size, 60, YangShi.XiaoZiHao);
         label.Node.Hide();
         if (count)
         {
             float bw = Math.Min(size - 16, 118), bh = 62;
-            var badge = Ui.Node(n, "数量", size / 2 - 8 - bw / 2, -size / 2 + 8 + bh / 2, bw, bh);
+            var badge = ZuJian.JieDian(n, "数量", size / 2 - 8 - bw / 2, -size / 2 + 8 + bh / 2, bw, bh);
             badge.Add(new Image(BadgeFace) { HitTarget = false });
-            badge.Add(new Label("", CountSize) { Colour = Theme.Gold, Align = TextAlign.Right, Wrap = false, Bold = true });
+            badge.Add(new Label("", CountSize) { Colour = YangShi.JinSe, Align = TextAlign.Right, Wrap = false, Bold = true });
         }
         return n;
     }
@@ -53,7 +53,7 @@ public static class WuPinBuJian
     /// <summary>A panel with a heading and a close button in its header bar.</summary>
     public static Node Panel(Node place, string name, float w, float h, string heading, Action close, float dy = 0)
     {
-        var p = Ui.Panel(place, name, 0, dy, w, h, heading);
+        var p = ZuJian.MianBan(place, name, 0, dy, w, h, heading);
         p.Tag = "";
         var header = p.Child("标题栏")!;
         SmallButton(header, "关闭", "关闭", w / 2 - 140, 0, 220, 100, close);
@@ -61,7 +61,7 @@ public static class WuPinBuJian
     }
 
     public static Button SmallButton(Node parent, string name, string caption, float x, float y, float w, float h, Action? onClick) =>
-        Ui.Button(parent, name, caption, x, y, w, h, onClick, Theme.SmallSize);
+        ZuJian.AnNiu(parent, name, caption, x, y, w, h, onClick, YangShi.XiaoZiHao);
 
     /// <summary>Height of a details pane: three lines of text at the floor size.</summary>
     public const float PaneHeight = 250;
@@ -69,16 +69,16 @@ public static class WuPinBuJian
     /// <summary>A details pane: a dark well with the introduction on top and the attribute line below.</summary>
     public static (Node Pane, Label Intro, Label Attributes) DetailsPane(Node parent, string name, float x, float y, float w, float h)
     {
-        var pane = Ui.Node(parent, name, x, y, w, h);
+        var pane = ZuJian.JieDian(parent, name, x, y, w, h);
         pane.Add(new Image(PaneFace) { BorderColour = CellBorder, BorderWidth = 4, HitTarget = false });
         // The name at the top left, the introduction beside it (two lines), the attributes along the bottom.
-        float line = Theme.SmallSize * 1.45f, textW = w - 50, top = h / 2 - 12;
-        var title = Ui.Text(pane, "名称", "", -textW / 2 + PaneNameWidth / 2, top - line / 2, PaneNameWidth, line, Theme.SmallSize, colour: Theme.Gold);
+        float line = YangShi.XiaoZiHao * 1.45f, textW = w - 50, top = h / 2 - 12;
+        var title = ZuJian.WenZi(pane, "名称", "", -textW / 2 + PaneNameWidth / 2, top - line / 2, PaneNameWidth, line, YangShi.XiaoZiHao, colour: YangShi.JinSe);
         title.Bold = true;
         title.Wrap = false;
-        var intro = Ui.Text(pane, "简介", "", PaneNameWidth / 2, top - line, textW - PaneNameWidth, 2 * line, Theme.SmallSize);
+        var intro = ZuJian.WenZi(pane, "简介", "", PaneNameWidth / 2, top - line, textW - PaneNameWidth, 2 * line, YangShi.XiaoZiHao);
         intro.VerticalCentre = false;
-        var attributes = Ui.Text(pane, "属性", "", 0, -h / 2 + 12 + line / 2, textW, line, Theme.SmallSize, colour: Theme.Gold);
+        var attributes = ZuJian.WenZi(pane, "属性", "", 0, -h / 2 + 12 + line / 2, textW, line, YangShi.XiaoZiHao, colour: YangShi.JinSe);
         attributes.Wrap = false;
         pane.Hide();
         return (pane, intro, attributes);

@@ -9,16 +9,16 @@ namespace Ginkgo.Game;
 /// </summary>
 public static class WuPinMianBanZu
 {
-    public static void Build(Node camera, KongZhiQiZu k)
+    public static void GouJian(Node camera, KongZhiQiZu k)
     {
         var layer = camera.Child("界面位置") ?? throw new InvalidOperationException("面板层还没有");
         var shelf = WuPinBuJian.TemplateShelf(layer, "物品模板");
-        BeiBaoMianBan.Build(k, shelf);
-        ZhuangBeiMianBan.Build(k, shelf);
-        ShangDianCangKuMianBan.Build(k, shelf);
-        WaiGuaMianBan.Build(k);
+        BeiBaoMianBan.GouJian(k, shelf);
+        ZhuangBeiMianBan.GouJian(k, shelf);
+        ShangDianCangKuMianBan.GouJian(k, shelf);
+        WaiGuaMianBan.GouJian(k);
         NpcDialogue(k.AnJian);
-        ShuLiangDuiHuaKuang.Build(layer, k);
+        ShuLiangDuiHuaKuang.GouJian(layer, k);
         layer.Child("界面")?.SetAsLastSibling();
     }
 
@@ -26,7 +26,7 @@ public static class WuPinMianBanZu
     {
         var box = a.NPCDuiHuaKuangJieMian;
         if (box == null) return;
-        var back = Ui.Panel(box, "面板", 0, 0, 1960, 820, "对话");
+        var back = ZuJian.MianBan(box, "面板", 0, 0, 1960, 820, "对话");
         back.SiblingIndex = 0;
         if (a.NPCDuiHuaKuangNeiRong is { } text)
         {

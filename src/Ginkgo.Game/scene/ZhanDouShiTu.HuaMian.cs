@@ -9,9 +9,9 @@ namespace Ginkgo.Game;
 /// </summary>
 public static partial class ZhanDouShiTu
 {
-    public static void Build(Node game, KongZhiQiZu k)
+    public static void GouJian(Node game, KongZhiQiZu k)
     {
-        var view = Ui.NodeAt(game, "战斗画面", 1080, 2450, 2160, 1900);
+        var view = ZuJian.HuaBuJieDian(game, "战斗画面", 1080, 2450, 2160, 1900);
         Backdrop(view, k.DiTu);
         Figure(view, k);
         ZhanDouBuJian(view, k);
@@ -21,13 +21,13 @@ public static partial class ZhanDouShiTu
     private static void Backdrop(Node view, DiTuKongZhiQi diTu)
     {
         // The standing backdrop: the village's picture, or, while the content has none, painted bands.
-        var standing = Ui.Node(view, "站立地图", 0, 0, 2160, 1900);
+        var standing = ZuJian.JieDian(view, "站立地图", 0, 0, 2160, 1900);
         var picture = view.Scene!.Content.Picture("地图/银杏村");
-        standing.Add(picture.Exists ? new Image(picture) { HitTarget = false } : new Image(Theme.VillageSky) { HitTarget = false });
+        standing.Add(picture.Exists ? new Image(picture) { HitTarget = false } : new Image(YangShi.CunTianKong) { HitTarget = false });
         if (!picture.Exists) Paint(standing);
         diTu.ZhanLiDiTu = standing;
 
-        var walking = Ui.Node(view, "走动地图", 0, 0, 2160, 1900);
+        var walking = ZuJian.JieDian(view, "走动地图", 0, 0, 2160, 1900);
         walking.Add(new PictureWidget { HitTarget = false });
         walking.Add(new TuPianGunDong());
         walking.Hide();
@@ -37,18 +37,18 @@ public static partial class ZhanDouShiTu
     // Sky fading to the horizon, far hills, woods, fields, the village path and the ground.
     private static void Paint(Node standing)
     {
-        var paint = Ui.Node(standing, "装饰", 0, 0, 2160, 1900);
+        var paint = ZuJian.JieDian(standing, "装饰", 0, 0, 2160, 1900);
         Rgba[] sky = { Rgba.Hex("#3f5142"), Rgba.Hex("#465a46"), Rgba.Hex("#4e6249"), Rgba.Hex("#576a4d"), Rgba.Hex("#607250") };
         for (int i = 0; i < sky.Length; i++)
-            Ui.Fill(paint, "天" + i, sky[i], 0, 870 - 90 * i, 2160, 92);
-        Ui.Fill(paint, "远山", Theme.VillageHaze, 0, 380, 2160, 120);
-        Ui.Fill(paint, "林", Theme.VillageHills, 0, 180, 2160, 280);
-        Ui.Fill(paint, "田野", Theme.VillageFields, 0, -230, 2160, 580);
+            ZuJian.SeKuai(paint, "天" + i, sky[i], 0, 870 - 90 * i, 2160, 92);
+        ZuJian.SeKuai(paint, "远山", YangShi.CunYanWu, 0, 380, 2160, 120);
+        ZuJian.SeKuai(paint, "林", YangShi.CunYuanShan, 0, 180, 2160, 280);
+        ZuJian.SeKuai(paint, "田野", YangShi.CunTianYe, 0, -230, 2160, 580);
         for (int i = 0; i < 4; i++)
-            Ui.Fill(paint, "田埂" + i, Theme.VillageHills.WithAlpha(0.35f), 0, -30 - 110 * i, 2160, 10);
-        Ui.Fill(paint, "地面", Theme.VillageGround, 0, -715, 2160, 470);
-        Ui.Fill(paint, "小路", Theme.VillagePath, 0, -610, 2160, 90);
-        Ui.Fill(paint, "路边", Theme.VillageGround.WithAlpha(0.6f), 0, -560, 2160, 10);
+            ZuJian.SeKuai(paint, "田埂" + i, YangShi.CunYuanShan.WithAlpha(0.35f), 0, -30 - 110 * i, 2160, 10);
+        ZuJian.SeKuai(paint, "地面", YangShi.CunDiMian, 0, -715, 2160, 470);
+        ZuJian.SeKuai(paint, "小路", YangShi.CunXiaoLu, 0, -610, 2160, 90);
+        ZuJian.SeKuai(paint, "路边", YangShi.CunDiMian.WithAlpha(0.6f), 0, -560, 2160, 10);
     }
 
     // The character: standing and walking figures, each drawn from three layers back to front —
@@ -59,27 +59,27 @@ public static partial class ZhanDouShiTu
         var zhanDou = k.ZhanDou;
         ui.TouFa = XingXiangWaiGuan.Looks();
         ui.XingBieChuShiXingXiang = XingXiangWaiGuan.BaseLooks();
-        var figure = Ui.Node(view, "人物", -560, -300, 420, 630);
+        var figure = ZuJian.JieDian(view, "人物", -560, -300, 420, 630);
 
-        var standing = Ui.Node(figure, "站立", 0, 0, 420, 630);
+        var standing = ZuJian.JieDian(figure, "站立", 0, 0, 420, 630);
         zhanDou.ZhanLiJieMian = standing;
-        zhanDou.ZhanLiRenWu = Ui.PictureSlot(standing, "身体", 0, 0, 420, 630);
-        ui.TouFaZhanLi[0] = Ui.PictureSlot(standing, "头发", 0, 0, 420, 630);
-        zhanDou.ZhanLiWuQi = Ui.PictureSlot(standing, "武器", 0, 0, 420, 630);
+        zhanDou.ZhanLiRenWu = ZuJian.TuPianWei(standing, "身体", 0, 0, 420, 630);
+        ui.TouFaZhanLi[0] = ZuJian.TuPianWei(standing, "头发", 0, 0, 420, 630);
+        zhanDou.ZhanLiWuQi = ZuJian.TuPianWei(standing, "武器", 0, 0, 420, 630);
 
-        var walking = Ui.Node(figure, "行走", 0, 0, 420, 630);
+        var walking = ZuJian.JieDian(figure, "行走", 0, 0, 420, 630);
         zhanDou.XingZouZhanShi = Frames(walking, "身体");
         ui.TouFaXingZou[0] = Frames(walking, "头发");
         zhanDou.WuQiZhanShi = Frames(walking, "武器");
         walking.Hide();
         zhanDou.XingDongJieMian = walking;
 
-        zhanDou.DiaoXueBeiJing[ZhanDouKongZhiQi.RenWuMaoDian] = Ui.Container(figure, "飘字", 0, 340, shown: true);
+        zhanDou.DiaoXueBeiJing[ZhanDouKongZhiQi.RenWuMaoDian] = ZuJian.KongJieDian(figure, "飘字", 0, 340, shown: true);
     }
 
     private static RenWuZhenDongHuaUI Frames(Node walking, string layer)
     {
-        var image = Ui.PictureSlot(walking, layer, 0, 0, 420, 630);
+        var image = ZuJian.TuPianWei(walking, layer, 0, 0, 420, 630);
         return image.Node.Add(new RenWuZhenDongHuaUI { _image = image });
     }
 }

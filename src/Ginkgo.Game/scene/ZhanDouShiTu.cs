@@ -46,8 +46,8 @@ public static partial class ZhanDouShiTu
         var anchor = zhanDou.DiaoXueBeiJing[ZhanDouKongZhiQi.RenWuMaoDian]!;
         anchor.Position = new Vec2(0, 360);
         anchor.Scale = new Vec2(MaoDianSuoFang, MaoDianSuoFang);
-        zhanDou.ShiFaWeiZhi[0] = Ui.Container(figure, "施法", 0, 0, 420, 630, shown: true);
-        zhanDou.ShiFaWeiZhi[3] = Ui.Container(figure, "护盾", 0, 0, 520, 700, shown: true);
+        zhanDou.ShiFaWeiZhi[0] = ZuJian.KongJieDian(figure, "施法", 0, 0, 420, 630, shown: true);
+        zhanDou.ShiFaWeiZhi[3] = ZuJian.KongJieDian(figure, "护盾", 0, 0, 520, 700, shown: true);
     }
 
     // Two summons beside the character and five pets above it. Each place has its standing, walking
@@ -57,7 +57,7 @@ public static partial class ZhanDouShiTu
     {
         var zhanDou = k.ZhanDou;
         var j = k.JiNeng;
-        var places = Ui.Node(view, "同伴", 0, 0, 0, 0);
+        var places = ZuJian.JieDian(view, "同伴", 0, 0, 0, 0);
         for (int i = 0; i < 2; i++)
         {
             // A summon's plate is scaled 0.466 to 0.6 by its level, so it is drawn large.
@@ -97,23 +97,23 @@ public static partial class ZhanDouShiTu
 
     private static HuoBan Companion(Node parent, string name, float x, float y, float size, float plateSize)
     {
-        var place = Ui.Node(parent, name, x, y, size, size);
+        var place = ZuJian.JieDian(parent, name, x, y, size, size);
         Node Figure(string pose)
         {
-            var node = Ui.Container(place, pose, 0, 0, size, size);
-            var image = Ui.PictureSlot(node, "图", 0, 0, size, size);
+            var node = ZuJian.KongJieDian(place, pose, 0, 0, size, size);
+            var image = ZuJian.TuPianWei(node, "图", 0, 0, size, size);
             node.Add(new RenWuZhenDongHuaUI { _image = image });
             return node;
         }
         var zhanLi = Figure("站立");
         var xingZou = Figure("行走");
         var zhanDou = Figure("战斗");
-        var lan = Ui.Node(place, "名字栏", 0, size / 2 + 50, 0, 0);
-        var plate = Ui.Container(lan, "名牌", 0, 0, 240 * plateSize, 70 * plateSize);
-        var label = Ui.OutlinedText(plate, "名字", "", 0, 16 * plateSize, 320 * plateSize, 60 * plateSize, 56 * plateSize);
-        var bar = Ui.Bar(plate, "血条", 0, -22 * plateSize, 220 * plateSize, 14 * plateSize, Theme.CompanionFill, Theme.MonsterBack);
-        var caster = Ui.Container(place, "施法", 0, 0, size, size, shown: true);
-        var anchor = Ui.Container(place, "飘字", 0, size / 2 + 20, shown: true);
+        var lan = ZuJian.JieDian(place, "名字栏", 0, size / 2 + 50, 0, 0);
+        var plate = ZuJian.KongJieDian(lan, "名牌", 0, 0, 240 * plateSize, 70 * plateSize);
+        var label = ZuJian.MiaoBianWenZi(plate, "名字", "", 0, 16 * plateSize, 320 * plateSize, 60 * plateSize, 56 * plateSize);
+        var bar = ZuJian.Tiao(plate, "血条", 0, -22 * plateSize, 220 * plateSize, 14 * plateSize, YangShi.HuoBanTiao, YangShi.GuaiWuDi);
+        var caster = ZuJian.KongJieDian(place, "施法", 0, 0, size, size, shown: true);
+        var anchor = ZuJian.KongJieDian(place, "飘字", 0, size / 2 + 20, shown: true);
         anchor.Scale = new Vec2(MaoDianSuoFang, MaoDianSuoFang);
         return new HuoBan(zhanLi, xingZou, zhanDou, label, plate, lan, bar, caster, anchor);
     }
@@ -121,23 +121,23 @@ public static partial class ZhanDouShiTu
     private static void Monsters(Node view, KongZhiQiZu k)
     {
         var zhanDou = k.ZhanDou;
-        var panel = Ui.Node(view, "怪物", 0, 0, 0, 0);
+        var panel = ZuJian.JieDian(view, "怪物", 0, 0, 0, 0);
         zhanDou.GuaiWuJieMian = panel;
         k.DiTu.GuaiWuDiTu = panel;
         for (int i = 0; i < ZhanDouKongZhiQi.WeiZhiShu; i++)
         {
             bool boss = i == ZhanDouKongZhiQi.BoosWeiZhi;
             float w = boss ? 660 : 420, h = boss ? 720 : 460;
-            var place = Ui.Container(panel, "位置" + i, GuaiWuWeiZhi[i].X, GuaiWuWeiZhi[i].Y, w, h);
+            var place = ZuJian.KongJieDian(panel, "位置" + i, GuaiWuWeiZhi[i].X, GuaiWuWeiZhi[i].Y, w, h);
             zhanDou.GuaiWuBeiJing[i] = place;
-            var image = Ui.PictureSlot(place, "形象", 0, boss ? -60 : -60, boss ? 600 : 380, boss ? 560 : 330);
+            var image = ZuJian.TuPianWei(place, "形象", 0, boss ? -60 : -60, boss ? 600 : 380, boss ? 560 : 330);
             zhanDou.GuaiWuWeiZhi[i] = image;
             zhanDou.GuaiWuYuanWei[i] = image.Node.Position;
-            var name = Ui.OutlinedText(place, "名字", "", 0, h / 2 - 32, w + 120, 60, boss ? Theme.BodySize : Theme.SmallSize);
-            if (boss) name.Colour = Theme.Gold;
+            var name = ZuJian.MiaoBianWenZi(place, "名字", "", 0, h / 2 - 32, w + 120, 60, boss ? YangShi.ZhengWenZiHao : YangShi.XiaoZiHao);
+            if (boss) name.Colour = YangShi.JinSe;
             zhanDou.GuaiWuXingMing[i] = name;
-            k.JinDuTiao.GuaiWuXueTiao[i] = Ui.Bar(place, "血条", 0, h / 2 - 76, boss ? 460 : 260, boss ? 26 : 20,
-                Theme.MonsterFill, Theme.MonsterBack);
+            k.JinDuTiao.GuaiWuXueTiao[i] = ZuJian.Tiao(place, "血条", 0, h / 2 - 76, boss ? 460 : 260, boss ? 26 : 20,
+                YangShi.GuaiWuTiao, YangShi.GuaiWuDi);
         }
     }
 
@@ -145,12 +145,12 @@ public static partial class ZhanDouShiTu
     // from the positions so that the last number of a boss outlives its place.
     private static void Anchors(Node view, ZhanDouKongZhiQi zhanDou)
     {
-        var layer = Ui.Node(view, "飘字层", 0, 0, 0, 0);
+        var layer = ZuJian.JieDian(view, "飘字层", 0, 0, 0, 0);
         for (int i = 0; i < ZhanDouKongZhiQi.WeiZhiShu; i++)
         {
             bool boss = i == ZhanDouKongZhiQi.BoosWeiZhi;
             var at = GuaiWuWeiZhi[i] + new Vec2(0, boss ? 170 : 90);
-            var anchor = Ui.Container(layer, "位置" + i, at.X, at.Y, shown: true);
+            var anchor = ZuJian.KongJieDian(layer, "位置" + i, at.X, at.Y, shown: true);
             anchor.Scale = new Vec2(MaoDianSuoFang, MaoDianSuoFang);
             zhanDou.DiaoXueBeiJing[i] = anchor;
         }
@@ -160,16 +160,16 @@ public static partial class ZhanDouShiTu
     // starts) at once.
     private static void Templates(Node view, ZhanDouKongZhiQi zhanDou)
     {
-        var holder = Ui.Container(view, "模板", 0, 0);
+        var holder = ZuJian.KongJieDian(view, "模板", 0, 0);
         zhanDou.DiaoXueZuJian = Number(holder, "掉血", new Rgba(0.8f, 0, 0), 48);
         zhanDou.XingYunZuJian = Number(holder, "幸运", new Rgba(1, 1, 0), 58);
-        var dodge = Ui.Node(holder, "闪避", 0, 0, 200, 56);
+        var dodge = ZuJian.JieDian(holder, "闪避", 0, 0, 200, 56);
         var word = dodge.Add(new Label("闪避", 42) { Colour = ShanBiTeXiao.LanSe, Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
         dodge.Add(new ShanBiTeXiao { _text = word });
         zhanDou.ShanBiZuJian = dodge;
 
         var content = holder.Scene!.Content;
-        var effects = Ui.Container(holder, "特效", 0, 0, shown: true);
+        var effects = ZuJian.KongJieDian(holder, "特效", 0, 0, shown: true);
         Node Effect(string name, float size, float y = 0) =>
             JiNeng(effects, name, content.Frames("特效/" + name), size, y);
 
@@ -177,9 +177,9 @@ public static partial class ZhanDouShiTu
         // 攻杀, 刺杀, 半月 (the whole row, below the node of the row's top place) and 烈火.
         zhanDou.ZhanShiJiNengTeXiao = [Effect("斩击", 320), Effect("刺击", 340), Effect("半月", 560, -470), Effect("烈焰刀", 380)];
         zhanDou.DaoShiJiNengTeXiao = [Effect("施法", 360), Effect("治愈", 320), Effect("符咒", 300), Effect("毒云", 320), Effect("召唤", 360), Effect("召唤", 420)];
-        var fireWall = Ui.Node(effects, "火墙", 0, 0, 360, 360);
+        var fireWall = ZuJian.JieDian(effects, "火墙", 0, 0, 360, 360);
         fireWall.Add(new HuoQiangZhenDongHuaUI { SpriteArray = content.Frames("特效/火墙").ToArray(), _image = FrameImage(fireWall) });
-        var shield = Ui.Node(effects, "魔法盾", 0, 0, 520, 700);
+        var shield = ZuJian.JieDian(effects, "魔法盾", 0, 0, 520, 700);
         shield.Add(new MoFaDunZhenDongHuaUI
         {
             _image = FrameImage(shield),
@@ -195,7 +195,7 @@ public static partial class ZhanDouShiTu
 
     private static Node JiNeng(Node holder, string name, List<Picture> frames, float size, float y)
     {
-        var node = Ui.Node(holder, name, 0, y, size, size);
+        var node = ZuJian.JieDian(holder, name, 0, y, size, size);
         node.Add(new JiNengZhenDongHuaUI { SpriteArray = frames.ToArray(), _image = FrameImage(node), zujian = node });
         return node;
     }
@@ -204,7 +204,7 @@ public static partial class ZhanDouShiTu
 
     private static Node Number(Node holder, string name, Rgba colour, float size)
     {
-        var n = Ui.Node(holder, name, 0, 0, 260, 64);
+        var n = ZuJian.JieDian(holder, name, 0, 0, 260, 64);
         var label = n.Add(new Label("", size) { Colour = colour, Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
         n.Add(new DiaoXueTeXiao { _text = label });
         return n;

@@ -13,18 +13,18 @@ public static class ZhuangBeiMianBan
     public const float Height = 1200;
     private const float Small = 166;
 
-    public static void Build(KongZhiQiZu k, Node shelf)
+    public static void GouJian(KongZhiQiZu k, Node shelf)
     {
         var place = k.ZhuangBei.ZhuangBeiJieMian ?? throw new InvalidOperationException("装备的位置还没有");
         var a = k.AnJian;
         var z = k.ZhuangBei;
         var panel = WuPinBuJian.Panel(place, "面板", Width, Height, "装备", a.GuanBiCaiDanJieMian, BeiBaoMianBan.Rise);
-        var cells = Ui.Node(panel, "格子", 0, 0, Width, Height);
+        var cells = ZuJian.JieDian(panel, "格子", 0, 0, Width, Height);
 
         void Slot(int caoWei, string caption, float x, float y, float w, float h)
         {
             var cell = WuPinBuJian.Cell(cells, caption, x, y, w, h, ZhuangBeiCaoWei.BiaoQian(caoWei));
-            Ui.Text(cell, "槽名", caption, 0, 0, w - 10, 70, Theme.SmallSize, TextAlign.Centre, Theme.Muted).Wrap = false;
+            ZuJian.WenZi(cell, "槽名", caption, 0, 0, w - 10, 70, YangShi.XiaoZiHao, TextAlign.Centre, YangShi.DanSe).Wrap = false;
             z.ZhuangBeiGeZi[caoWei - ZhuangBeiCaoWei.DiYiGe] = cell;
         }
 
@@ -52,9 +52,9 @@ public static class ZhuangBeiMianBan
         // The lines and the bottom row keep to the cells' outer edges: the clothes cell on the left, the
         // last small cell on the right.
         const float left = -995, right = 933, gap = 30, offW = 300;
-        z.ChuanDaiText = Ui.Text(panel, "穿戴", "", left + 500, -215, 1000, 64, Theme.SmallSize, TextAlign.Left, Theme.Muted);
+        z.ChuanDaiText = ZuJian.WenZi(panel, "穿戴", "", left + 500, -215, 1000, 64, YangShi.XiaoZiHao, TextAlign.Left, YangShi.DanSe);
         panel.Add(new ChuanDaiXianShi());
-        z.ZongJiText = Ui.Text(panel, "加成", "", (left + right) / 2, -285, right - left, 64, Theme.SmallSize, TextAlign.Left, Theme.Body);
+        z.ZongJiText = ZuJian.WenZi(panel, "加成", "", (left + right) / 2, -285, right - left, 64, YangShi.XiaoZiHao, TextAlign.Left, YangShi.ZhengWen);
 
         float offX = right - offW / 2, paneRight = right - offW - gap;
         var (pane, intro, attributes) = WuPinBuJian.DetailsPane(panel, "详情", (left + paneRight) / 2, -455, paneRight - left, WuPinBuJian.PaneHeight);
@@ -68,8 +68,8 @@ public static class ZhuangBeiMianBan
         z.YiFuMuBan = Large(shelf, "衣服模板", 330, 620, 320, 600);
         z.WuQiMuBan = Large(shelf, "武器模板", 330, 620, 240, 240);
         z.DouLiMuBan = Large(shelf, "斗笠模板", 280, 280, 230, 230);
-        var other = Ui.Node(shelf, "其他装备模板", 0, 0, Small, Small);
-        Ui.Node(other, "图标", 0, 0, Small - 20, Small - 20).Add(new Image { KeepAspect = true });
+        var other = ZuJian.JieDian(shelf, "其他装备模板", 0, 0, Small, Small);
+        ZuJian.JieDian(other, "图标", 0, 0, Small - 20, Small - 20).Add(new Image { KeepAspect = true });
         Handlers(other);
         z.QiTaZhuangBeiMuBan = other;
     }
@@ -81,19 +81,19 @@ public static class ZhuangBeiMianBan
     // so a tap or a drop passes through to the panel.
     private static void XingXiang(Node panel, ZhuangBeiKongZhiQi z)
     {
-        var figure = Ui.Node(panel, "形象", -150, 0, 420, 630);
+        var figure = ZuJian.JieDian(panel, "形象", -150, 0, 420, 630);
         figure.Scale = new Vec2(XingXiangSuoFang, XingXiangSuoFang);
-        z.XingXiangShenTi = Ui.PictureSlot(figure, "身体", 0, 0, 420, 630);
-        z.XingXiangTouFa = Ui.PictureSlot(figure, "头发", 0, 0, 420, 630);
-        z.XingXiangWuQi = Ui.PictureSlot(figure, "武器", 0, 0, 420, 630);
+        z.XingXiangShenTi = ZuJian.TuPianWei(figure, "身体", 0, 0, 420, 630);
+        z.XingXiangTouFa = ZuJian.TuPianWei(figure, "头发", 0, 0, 420, 630);
+        z.XingXiangWuQi = ZuJian.TuPianWei(figure, "武器", 0, 0, 420, 630);
     }
 
     // A cell that shows the large picture, and keeps the icon for when it is carried.
     private static Node Large(Node shelf, string name, float w, float h, float showW, float showH)
     {
-        var n = Ui.Node(shelf, name, 0, 0, w, h);
-        Ui.Node(n, "展示", 0, 0, showW, showH).Add(new Image { KeepAspect = true });
-        var icon = Ui.Node(n, "图标", 0, 0, Small - 20, Small - 20);
+        var n = ZuJian.JieDian(shelf, name, 0, 0, w, h);
+        ZuJian.JieDian(n, "展示", 0, 0, showW, showH).Add(new Image { KeepAspect = true });
+        var icon = ZuJian.JieDian(n, "图标", 0, 0, Small - 20, Small - 20);
         icon.Add(new Image { KeepAspect = true });
         icon.Hide();
         Handlers(n);

@@ -12,34 +12,34 @@ public static class ZhuangTaiMianBan
     public const float Kuan = 1900;
     public const float Gao = 1880;
 
-    public static void Build(Node place, KongZhiQiZu k)
+    public static void GouJian(Node place, KongZhiQiZu k)
     {
         var ui = k.UI;
-        var panel = Ui.MenuPanel(place, "状态", Kuan, Gao, k.AnJian.GuanBiCaiDanJieMian);
+        var panel = ZuJian.CaiDanKuang(place, "状态", Kuan, Gao, k.AnJian.GuanBiCaiDanJieMian);
 
         float y = Gao / 2 - 230;
         // The second portrait of the game screen, beside the name.
-        var touXiang = Ui.Node(panel, "头像", -Kuan / 2 + 150, y, 170, 170);
-        touXiang.Add(new Image(Theme.PanelHeader) { BorderColour = Theme.Bronze, BorderWidth = 4, HitTarget = false });
-        k.CeShi.touxiangweizhi[1] = Ui.PictureSlot(touXiang, "图", 0, 0, 150, 150);
-        ui.ZhuangTaiMingZiText = Ui.Text(panel, "名字", "", -200, y, 1000, 100, Theme.HeadingSize, TextAlign.Left, Theme.Gold);
+        var touXiang = ZuJian.JieDian(panel, "头像", -Kuan / 2 + 150, y, 170, 170);
+        touXiang.Add(new Image(YangShi.BiaoTiLan) { BorderColour = YangShi.QingTong, BorderWidth = 4, HitTarget = false });
+        k.CeShi.touxiangweizhi[1] = ZuJian.TuPianWei(touXiang, "图", 0, 0, 150, 150);
+        ui.ZhuangTaiMingZiText = ZuJian.WenZi(panel, "名字", "", -200, y, 1000, 100, YangShi.BiaoTiZiHao, TextAlign.Left, YangShi.JinSe);
         ui.ZhuangTaiMingZiText.Bold = true;
-        Ui.Text(panel, "等级标", "等级", 520, y, 200, 90, Theme.BodySize, TextAlign.Right, Theme.Muted);
-        ui.DengJiText = Ui.Text(panel, "等级", "", 760, y, 240, 90, Theme.HeadingSize, TextAlign.Left, Theme.Gold);
+        ZuJian.WenZi(panel, "等级标", "等级", 520, y, 200, 90, YangShi.ZhengWenZiHao, TextAlign.Right, YangShi.DanSe);
+        ui.DengJiText = ZuJian.WenZi(panel, "等级", "", 760, y, 240, 90, YangShi.BiaoTiZiHao, TextAlign.Left, YangShi.JinSe);
 
         y -= 150;
-        (k.JinDuTiao.ZhuangTaiHPXueTiao, ui.ZhuangTaiDangQianHPText, ui.HPText) = TiaoHang(panel, "生命", y, Theme.HpFill, Theme.HpBack);
+        (k.JinDuTiao.ZhuangTaiHPXueTiao, ui.ZhuangTaiDangQianHPText, ui.HPText) = TiaoHang(panel, "生命", y, YangShi.HpTiao, YangShi.HpDi);
         y -= 110;
-        (k.JinDuTiao.ZhuangTaiMPXueTiao, ui.ZhuangTaiDangQianMPText, ui.MPText) = TiaoHang(panel, "魔法", y, Theme.MpFill, Theme.MpBack);
+        (k.JinDuTiao.ZhuangTaiMPXueTiao, ui.ZhuangTaiDangQianMPText, ui.MPText) = TiaoHang(panel, "魔法", y, YangShi.MpTiao, YangShi.MpDi);
         y -= 110;
-        var jingYan = Ui.Node(panel, "经验", 0, y, Kuan - 120, 90);
-        Ui.Text(jingYan, "标", "经验", -(Kuan - 120) / 2 + 100, 0, 200, 80, Theme.BodySize, TextAlign.Left, Theme.Muted);
-        ui.ZhuangTaiDangQianJingYanText = Ui.Text(jingYan, "当前", "", 0, 0, 600, 80, Theme.BodySize, TextAlign.Right);
-        Ui.Text(jingYan, "分隔", "/", 340, 0, 60, 80, Theme.BodySize, TextAlign.Centre, Theme.Muted);
-        ui.ZhuangTaiShengJiJingYanText = Ui.Text(jingYan, "升级", "", 680, 0, 600, 80, Theme.BodySize, TextAlign.Left);
+        var jingYan = ZuJian.JieDian(panel, "经验", 0, y, Kuan - 120, 90);
+        ZuJian.WenZi(jingYan, "标", "经验", -(Kuan - 120) / 2 + 100, 0, 200, 80, YangShi.ZhengWenZiHao, TextAlign.Left, YangShi.DanSe);
+        ui.ZhuangTaiDangQianJingYanText = ZuJian.WenZi(jingYan, "当前", "", 0, 0, 600, 80, YangShi.ZhengWenZiHao, TextAlign.Right);
+        ZuJian.WenZi(jingYan, "分隔", "/", 340, 0, 60, 80, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.DanSe);
+        ui.ZhuangTaiShengJiJingYanText = ZuJian.WenZi(jingYan, "升级", "", 680, 0, 600, 80, YangShi.ZhengWenZiHao, TextAlign.Left);
 
         y -= 90;
-        Ui.Fill(panel, "分隔一", Theme.Divider, 0, y, Kuan - 120, 4);
+        ZuJian.SeKuai(panel, "分隔一", YangShi.FenGeXian, 0, y, Kuan - 120, 4);
 
         // Two columns of attributes.
         (string Name, Action<Label> Set)[] zuo =
@@ -61,7 +61,7 @@ public static class ZhuangTaiMianBan
         }
 
         y = top - zuo.Length * 112 + 30;
-        Ui.Fill(panel, "分隔二", Theme.Divider, 0, y, Kuan - 120, 4);
+        ZuJian.SeKuai(panel, "分隔二", YangShi.FenGeXian, 0, y, Kuan - 120, 4);
         y -= 100;
         ui.ZhuangTaiJiQiaoText = DengDiHang(panel, "技巧", y);
         ui.ZhuangTaiJiaShiText = DengDiHang(panel, "家世", y - 112);
@@ -77,41 +77,41 @@ public static class ZhuangTaiMianBan
     // so it is drawn on it and moves with it.
     private static void XingXiang(Node panel, UIKongZhiQi ui, float y)
     {
-        var figure = Ui.Node(panel, "形象", Kuan / 2 - 320, y, 420, 630);
+        var figure = ZuJian.JieDian(panel, "形象", Kuan / 2 - 320, y, 420, 630);
         figure.Scale = new Vec2(XingXiangSuoFang, XingXiangSuoFang);
         ui.XingZouZhanLi[0] = figure;
-        ui.TouFaZhanLi[2] = Ui.PictureSlot(figure, "身体", 0, 0, 420, 630);
-        var hair = Ui.Node(figure, "头发位", 0, 0, 420, 630);
+        ui.TouFaZhanLi[2] = ZuJian.TuPianWei(figure, "身体", 0, 0, 420, 630);
+        var hair = ZuJian.JieDian(figure, "头发位", 0, 0, 420, 630);
         ui.XingZouZhanLi[1] = hair;
-        ui.TouFaZhanLi[1] = Ui.PictureSlot(hair, "头发", 0, 0, 420, 630);
-        ui.ZhuangTaiWuQi = Ui.PictureSlot(figure, "武器", 0, 0, 420, 630);
+        ui.TouFaZhanLi[1] = ZuJian.TuPianWei(hair, "头发", 0, 0, 420, 630);
+        ui.ZhuangTaiWuQi = ZuJian.TuPianWei(figure, "武器", 0, 0, 420, 630);
     }
 
     // "生命  [bar with current / max]", as the top band writes it.
     private static (Image Fill, Label Current, Label Max) TiaoHang(Node panel, string name, float y, Rgba fill, Rgba back)
     {
         float w = Kuan - 120;
-        var row = Ui.Node(panel, name, 0, y, w, 90);
-        Ui.Text(row, "标", name, -w / 2 + 100, 0, 200, 80, Theme.BodySize, TextAlign.Left, Theme.Muted);
-        var bar = Ui.Bar(row, "条", 90, 0, w - 420, 60, fill, back);
-        var current = Ui.OutlinedText(row, "数", "", -110, 0, 360, 60, Theme.SmallSize, TextAlign.Right);
-        Ui.OutlinedText(row, "分隔", "/", 90, 0, 40, 60, Theme.SmallSize);
-        var max = Ui.OutlinedText(row, "最大", "", 290, 0, 360, 60, Theme.SmallSize, TextAlign.Left);
+        var row = ZuJian.JieDian(panel, name, 0, y, w, 90);
+        ZuJian.WenZi(row, "标", name, -w / 2 + 100, 0, 200, 80, YangShi.ZhengWenZiHao, TextAlign.Left, YangShi.DanSe);
+        var bar = ZuJian.Tiao(row, "条", 90, 0, w - 420, 60, fill, back);
+        var current = ZuJian.MiaoBianWenZi(row, "数", "", -110, 0, 360, 60, YangShi.XiaoZiHao, TextAlign.Right);
+        ZuJian.MiaoBianWenZi(row, "分隔", "/", 90, 0, 40, 60, YangShi.XiaoZiHao);
+        var max = ZuJian.MiaoBianWenZi(row, "最大", "", 290, 0, 360, 60, YangShi.XiaoZiHao, TextAlign.Left);
         return (bar, current, max);
     }
 
     private static Label ShuXingHang(Node panel, string name, float x, float y)
     {
-        var row = Ui.Node(panel, name, x, y, Kuan / 2 - 100, 100);
-        Ui.Text(row, "标", name, -(Kuan / 2 - 100) / 2 + 100, 0, 200, 90, Theme.BodySize, TextAlign.Left, Theme.Muted);
-        return Ui.Text(row, "数", "", 120, 0, 560, 90, Theme.BodySize, TextAlign.Left);
+        var row = ZuJian.JieDian(panel, name, x, y, Kuan / 2 - 100, 100);
+        ZuJian.WenZi(row, "标", name, -(Kuan / 2 - 100) / 2 + 100, 0, 200, 90, YangShi.ZhengWenZiHao, TextAlign.Left, YangShi.DanSe);
+        return ZuJian.WenZi(row, "数", "", 120, 0, 560, 90, YangShi.ZhengWenZiHao, TextAlign.Left);
     }
 
     private static Label DengDiHang(Node panel, string name, float y)
     {
-        var row = Ui.Node(panel, name, 0, y, Kuan - 120, 100);
-        Ui.Text(row, "标", name, -(Kuan - 120) / 2 + 100, 0, 200, 90, Theme.BodySize, TextAlign.Left, Theme.Muted);
+        var row = ZuJian.JieDian(panel, name, 0, y, Kuan - 120, 100);
+        ZuJian.WenZi(row, "标", name, -(Kuan - 120) / 2 + 100, 0, 200, 90, YangShi.ZhengWenZiHao, TextAlign.Left, YangShi.DanSe);
         // The rank words are four characters; the row's right part is the figure's.
-        return Ui.Text(row, "数", "", -180, 0, 800, 90, Theme.BodySize, TextAlign.Left, Theme.Gold);
+        return ZuJian.WenZi(row, "数", "", -180, 0, 800, 90, YangShi.ZhengWenZiHao, TextAlign.Left, YangShi.JinSe);
     }
 }

@@ -114,7 +114,7 @@ public partial class JiNengKongZhiQi
             renWu.frameIndex = 0;
             image = renWu._image ?? image;
         }
-        if (image != null) Ui.ShowPicture(image, zhen.Length > 0 ? zhen[0] : null);
+        if (image != null) ZuJian.XianShiTuPian(image, zhen.Length > 0 ? zhen[0] : null);
     }
 
     private static T? ZhiDing<T>(T?[] shuZu, int i) where T : class => i >= 0 && i < shuZu.Length ? shuZu[i] : null;

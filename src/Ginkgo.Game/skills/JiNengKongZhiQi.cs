@@ -141,7 +141,7 @@ public partial class JiNengKongZhiQi : Danli<JiNengKongZhiQi>
         XieWenZi(geZi, "属性描述", j.ShuXingJieShao);
         XieWenZi(geZi, "等级", dengJi.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (geZi.Child("图标")?.Get<Image>() is { } tuBiao)
-            Ui.ShowPicture(tuBiao, j.TuBiao == null ? null : Scene.Content.Picture(j.TuBiao));
+            ZuJian.XianShiTuPian(tuBiao, j.TuBiao == null ? null : Scene.Content.Picture(j.TuBiao));
         if (geZi.Find("经验框/进度条")?.Get<Image>() is { } tiao)
         {
             int jingYan = s.JiNengJingYan.GetValueOrDefault(j.BianHao);

@@ -14,12 +14,12 @@ public class ChuangKouTuoDong : Behaviour, IDragHandler
     protected override void OnShown()
     {
         base.OnShown();
-        TuoDongShiFuWuTi ??= Scene.Find(ScenePaths.ZhuJingTou);
+        TuoDongShiFuWuTi ??= Scene.Find(JieDianLuJing.ZhuJingTou);
     }
 
     public void OnDragBegin(PointerEvent e)
     {
-        TuoDongShiFuWuTi ??= Scene.Find(ScenePaths.ZhuJingTou);
+        TuoDongShiFuWuTi ??= Scene.Find(JieDianLuJing.ZhuJingTou);
         ChuShiFuWuTi = Node.Parent;
     }
 

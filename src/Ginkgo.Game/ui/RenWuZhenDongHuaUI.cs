@@ -44,6 +44,6 @@ public class RenWuZhenDongHuaUI : Behaviour
         if (animLength <= 0 || Scene.Now < animTimer) return;
         frameIndex = (frameIndex + 1) % animLength;
         animTimer += animTimeInterval;
-        if (_image != null) Ui.ShowPicture(_image, SpriteArray[frameIndex]);
+        if (_image != null) ZuJian.XianShiTuPian(_image, SpriteArray[frameIndex]);
     }
 }

@@ -56,7 +56,7 @@ public sealed class SheZhiXiang : Behaviour
         {
             var (_, w, h) = SheZhiMianBan.ChuangKou[k];
             bool now = !s.Fullscreen && s.WindowWidth == w && s.WindowHeight == h;
-            ChuangKouAnJian[k].Colour = now ? Theme.Gold : Theme.Muted;
+            ChuangKouAnJian[k].Colour = now ? YangShi.JinSe : YangShi.DanSe;
         }
     }
 

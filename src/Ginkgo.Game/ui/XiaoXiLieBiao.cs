@@ -22,7 +22,7 @@ public sealed class XiaoXiLieBiao : Behaviour, IDragHandler, IScrollHandler
     /// <summary>Lines the wheel moves per notch.</summary>
     public const int GunDongHang = 3;
 
-    public float ZiHao = Theme.LogSize;
+    public float ZiHao = YangShi.XiaoXiZiHao;
 
     /// <summary>The node the line labels live under (fills the view).</summary>
     public Node? HangJieDian;
@@ -158,7 +158,7 @@ public sealed class XiaoXiLieBiao : Behaviour, IDragHandler, IScrollHandler
         var parent = HangJieDian ?? Node;
         var n = parent.AddChild(new Node("行"));
         n.Hide();
-        return n.Add(new Label(text, ZiHao) { VerticalCentre = false, Colour = Theme.Body });
+        return n.Add(new Label(text, ZiHao) { VerticalCentre = false, Colour = YangShi.ZhengWen });
     }
 
     private float GaoDu(string text)

@@ -1,7 +1,7 @@
 using Ginkgo.Engine;
 using Ginkgo.Game;
 using Ginkgo.Tests.Frame;
-using K = Ginkgo.Game.ScenePaths.ChuangJianKongJian;
+using K = Ginkgo.Game.JieDianLuJing.ChuangJianKongJian;
 
 namespace Ginkgo.Tests.Balance;
 
@@ -17,10 +17,10 @@ internal sealed class LanXinShou : IDisposable
         G = new YouXi(seed: seed);
         var host = G.Host;
         host.Advance(1);
-        host.Click(ScenePaths.ChuangJianAnJian1);
-        host.Click(ScenePaths.ChuangJian(0, "/面板/职业行/" + zhiYe));
-        host.Type(ScenePaths.ChuangJian(0, K.MingZi), "新手");
-        host.Click(ScenePaths.ChuangJian(0, K.QueDing));
+        host.Click(JieDianLuJing.ChuangJianAnJian1);
+        host.Click(JieDianLuJing.ChuangJian(0, "/面板/职业行/" + zhiYe));
+        host.Type(JieDianLuJing.ChuangJian(0, K.MingZi), "新手");
+        host.Click(JieDianLuJing.ChuangJian(0, K.QueDing));
         YouXi.XuanZeJinRu(host, 0);
         host.Advance(2);
         kaiShi = host.Scene.Now;
@@ -74,7 +74,7 @@ internal sealed class LanXinShou : IDisposable
                 G.Host.Click(n);
                 return true;
             }
-            if (ChuKou(null) == null && G.Host.IsShown(ScenePaths.XingDongAnJian)) G.Host.Click(ScenePaths.XingDongAnJian);
+            if (ChuKou(null) == null && G.Host.IsShown(JieDianLuJing.XingDongAnJian)) G.Host.Click(JieDianLuJing.XingDongAnJian);
             if (!BanMiao()) return false;
         }
         throw new InvalidOperationException($"五分钟里没有出现去 {muDi} 的出口");

@@ -139,11 +139,11 @@ public class RiLiXianShiTests
         g.JinRu();
         var host = g.Host;
         Assert.Equal("距离开服剩<color=red>24</color>小时", DiTuXinXi.ShiLi.RiQiText!.Text);
-        var seen = new List<string> { host.Text(ScenePaths.RiQi) };
+        var seen = new List<string> { host.Text(JieDianLuJing.RiQi) };
         for (int t = 2; t <= 48; t++)
         {
             host.Advance(10);
-            seen.Add(host.Text(ScenePaths.RiQi));
+            seen.Add(host.Text(JieDianLuJing.RiQi));
         }
         Assert.Equal("距离开服剩24小时", seen[0]);
         Assert.Equal("距离开服剩23小时", seen[1]);
@@ -163,7 +163,7 @@ public class RiLiXianShiTests
         for (int i = 0; i < 60; i++)
         {
             g.Host.Advance(10);
-            var text = g.Host.Text(ScenePaths.DiTuRenShu);
+            var text = g.Host.Text(JieDianLuJing.DiTuRenShu);
             values.Add(text);
         }
         // Twenty steps of 0.01 over 0.8, shown as whole people: 810 … 1000, never a decimal.

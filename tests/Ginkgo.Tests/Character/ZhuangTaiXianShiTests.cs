@@ -26,8 +26,8 @@ public class ZhuangTaiXianShiTests
         s.YuanBao = 100000000;
         s.DangQianJingYan = 0;
         s.GaiBianDangQianJingYan(49);
-        Assert.Equal("12.35万", g.Host.Text(ScenePaths.JinBi));
-        Assert.Equal("1.000000E+008", g.Host.Text(ScenePaths.YuanBao));
+        Assert.Equal("12.35万", g.Host.Text(JieDianLuJing.JinBi));
+        Assert.Equal("1.000000E+008", g.Host.Text(JieDianLuJing.YuanBao));
         Assert.Equal("49", Wen(UIKongZhiQi.ShiLi.DangQianJingYanText));
         Assert.Equal("49", Wen(UIKongZhiQi.ShiLi.ZhuangTaiDangQianJingYanText));
         Assert.Equal("50", Wen(UIKongZhiQi.ShiLi.ZhuangTaiShengJiJingYanText));
@@ -45,7 +45,7 @@ public class ZhuangTaiXianShiTests
         var tiao = JinDuTiao.ShiLi;
         Assert.Equal(0.5f, tiao.HPXueTiao!.FillAmount);
         Assert.Equal(0.5f, tiao.ZhuangTaiHPXueTiao!.FillAmount);
-        Assert.Equal("20", g.Host.Text(ScenePaths.DangQianHP));
+        Assert.Equal("20", g.Host.Text(JieDianLuJing.DangQianHP));
         Assert.Equal("20", Wen(UIKongZhiQi.ShiLi.ZhuangTaiDangQianHPText));
     }
 
@@ -70,7 +70,7 @@ public class ZhuangTaiXianShiTests
         Assert.Equal("贵族世家", Wen(ui.ZhuangTaiJiaShiText));
         // 7 is no rank: the label keeps the word it had.
         Assert.Equal("凡夫俗子", Wen(ui.ZhuangTaiMingYunText));
-        Assert.Equal("职业:战士", g.Host.Text(ScenePaths.ZhiYe));
+        Assert.Equal("职业:战士", g.Host.Text(JieDianLuJing.ZhiYe));
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public class ZhuangTaiXianShiTests
         Assert.Equal(38, count);
         Assert.Contains("恭喜升级! 当前等级:2\n", log);
         Assert.EndsWith("恭喜升级! 当前等级:39", log);
-        Assert.Equal("39", g.Host.Text(ScenePaths.DengJi));
+        Assert.Equal("39", g.Host.Text(JieDianLuJing.DengJi));
         Assert.Equal("4.90万", Wen(UIKongZhiQi.ShiLi.DangQianJingYanText));
     }
 
@@ -114,7 +114,7 @@ public class ZhuangTaiXianShiTests
         Assert.EndsWith("获得了25枚金币", xiaoXi.DangQianText);
         s.GaiBianYuanBao(0);
         Assert.EndsWith("获得了0个元宝", xiaoXi.DangQianText);
-        Assert.Equal("25", g.Host.Text(ScenePaths.JinBi));
+        Assert.Equal("25", g.Host.Text(JieDianLuJing.JinBi));
     }
 
     [Fact]

@@ -180,7 +180,7 @@ public class KuaiSuKeLongTests
     public void A_quick_copy_has_every_field_of_the_general_clone(string path)
     {
         using var c = new ZhanChang();
-        var muBan = c.Host.Node(ScenePaths.MuBan + "/" + path);
+        var muBan = c.Host.Node(JieDianLuJing.MuBan + "/" + path);
         var holder = c.Scene.Root.AddChild(new Node("放置"));
         holder.Hide();   // neither copy starts its animation here
         var general = muBan.CloneUnder(holder);

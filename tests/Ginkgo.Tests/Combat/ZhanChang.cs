@@ -89,7 +89,7 @@ internal sealed class ZhanChang : IDisposable
     }
 
     /// <summary>Hides the battle view, so that many steps in a row leave no numbers and effects behind.</summary>
-    public void YinCangHuaMian() => Host.Node(ScenePaths.ZhanDouHuaMian).Hide();
+    public void YinCangHuaMian() => Host.Node(JieDianLuJing.ZhanDouHuaMian).Hide();
 
     public void Dispose() => G.Dispose();
 }

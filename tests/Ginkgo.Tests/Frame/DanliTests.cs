@@ -39,7 +39,7 @@ public class DanliTests
         // It neither read the slots again nor listens to the back key: one panel, shown by the first.
         Assert.Equal(0, count());
         g.Host.BackKey();
-        Assert.True(g.Host.IsShown(ScenePaths.TuiChuQueRen));
+        Assert.True(g.Host.IsShown(JieDianLuJing.TuiChuQueRen));
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public class DanliTests
         Assert.NotNull(YinXingCunDiTu.YouShiLi);
         Assert.NotNull(ZongKongZhiQi.YouShiLi);
         // The master controller registered last: its node is the last of the controllers.
-        Assert.Equal(nameof(ZongKongZhiQi), g.Scene.Find(ScenePaths.KongZhiQi)!.Children[^1].Name);
+        Assert.Equal(nameof(ZongKongZhiQi), g.Scene.Find(JieDianLuJing.KongZhiQi)!.Children[^1].Name);
     }
 
     [Fact]

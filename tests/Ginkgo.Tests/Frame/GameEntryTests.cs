@@ -61,8 +61,8 @@ public class GameEntryTests
         Assert.True(s.HP > 0);
         Assert.Equal(s.HP, s.DangQianHP);
         Assert.Equal(s.MP, s.DangQianMP);
-        Assert.Equal(s.DangQianHP.ToString(), g.Host.Text(ScenePaths.DangQianHP));
-        Assert.Equal(s.HP.ToString(), g.Host.Text(ScenePaths.ZuiDaHP));
-        Assert.Equal("1", g.Host.Text(ScenePaths.DengJi));
+        Assert.Equal(s.DangQianHP.ToString(), g.Host.Text(JieDianLuJing.DangQianHP));
+        Assert.Equal(s.HP.ToString(), g.Host.Text(JieDianLuJing.ZuiDaHP));
+        Assert.Equal("1", g.Host.Text(JieDianLuJing.DengJi));
     }
 }

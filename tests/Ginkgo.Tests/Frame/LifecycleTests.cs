@@ -55,15 +55,15 @@ public class LifecycleTests
     public void Back_key_twice_shows_the_one_exit_panel_once_and_cancel_hides_it()
     {
         using var g = new YouXi();
-        var panel = g.Host.Node(ScenePaths.TuiChuQueRen);
+        var panel = g.Host.Node(JieDianLuJing.TuiChuQueRen);
         Assert.False(panel.ActiveInHierarchy);
 
         g.Host.BackKey();
         g.Host.BackKey();
         Assert.True(panel.ActiveInHierarchy);
-        Assert.Single(g.Scene.Find(ScenePaths.ZhuJingTou)!.Children, n => n.Name == "退出确认");
+        Assert.Single(g.Scene.Find(JieDianLuJing.ZhuJingTou)!.Children, n => n.Name == "退出确认");
 
-        g.Host.Click(ScenePaths.TuiChuQuXiao);
+        g.Host.Click(JieDianLuJing.TuiChuQuXiao);
         Assert.False(panel.ActiveInHierarchy);
         g.Host.Frame();
         Assert.False(panel.ActiveInHierarchy);
@@ -75,7 +75,7 @@ public class LifecycleTests
         using var g = new YouXi();
         var saves = g.JiShuLuoPan();
         g.Host.BackKey();
-        g.Host.Click(ScenePaths.TuiChuQueDing);
+        g.Host.Click(JieDianLuJing.TuiChuQueDing);
         Assert.True(g.Scene.Lifecycle.QuitRequested);
         g.Host.Quit();
         Assert.Equal(0, saves());
@@ -89,7 +89,7 @@ public class LifecycleTests
         g.Host.Advance(2);
         g.ShuJu.JinBi = 99;
         g.Host.BackKey();
-        g.Host.Click(ScenePaths.TuiChuQueDing);
+        g.Host.Click(JieDianLuJing.TuiChuQueDing);
         Assert.True(g.Scene.Lifecycle.QuitRequested);
         var file = g.DuWenJian(0);
         Assert.Equal("寒霜", file.MingZi);

@@ -114,8 +114,8 @@ public class MasterClockTests
     {
         using var g = new YouXi();
         g.JinRu();
-        g.Scene.Find(ScenePaths.YouXiJieMian)!.Hide();
-        g.Scene.Find(ScenePaths.KongZhiQi)!.Hide();
+        g.Scene.Find(JieDianLuJing.YouXiJieMian)!.Hide();
+        g.Scene.Find(JieDianLuJing.KongZhiQi)!.Hide();
         int t0 = g.Zong.ChangJingJiShi;
         g.Host.Advance(5);
         Assert.Equal(t0 + 5, g.Zong.ChangJingJiShi);

@@ -18,19 +18,19 @@ public class MenuTests
 
     private static void Menu(YouXi g, string button)
     {
-        g.Host.Click(ScenePaths.CaiDanAnJian);
-        g.Host.Click(ScenePaths.CaiDanLanAnJian(button));
+        g.Host.Click(JieDianLuJing.CaiDanAnJian);
+        g.Host.Click(JieDianLuJing.CaiDanLanAnJian(button));
     }
 
     [Theory]
-    [InlineData("技能", ScenePaths.JingNengJieMian, 1080, 1407)]
-    [InlineData("状态", ScenePaths.ZhuangTaiJieMian, 1080, 1716)]
-    [InlineData("任务", ScenePaths.RenWuJieMian, 1080, 1430)]
-    [InlineData("组队", ScenePaths.DuiWuJieMian, 1080, 1730)]
-    [InlineData("行会", ScenePaths.HangHuiJieMian, 1080, 1990)]
-    [InlineData("辅助", ScenePaths.WaiGuaJieMian, 1080, 1716)]
-    [InlineData("背包", ScenePaths.BeiBaoJieMian, 1080, 1172)]
-    [InlineData("装备", ScenePaths.ZhuangBeiJieMian, 1080, 1756)]
+    [InlineData("技能", JieDianLuJing.JingNengJieMian, 1080, 1407)]
+    [InlineData("状态", JieDianLuJing.ZhuangTaiJieMian, 1080, 1716)]
+    [InlineData("任务", JieDianLuJing.RenWuJieMian, 1080, 1430)]
+    [InlineData("组队", JieDianLuJing.DuiWuJieMian, 1080, 1730)]
+    [InlineData("行会", JieDianLuJing.HangHuiJieMian, 1080, 1990)]
+    [InlineData("辅助", JieDianLuJing.WaiGuaJieMian, 1080, 1716)]
+    [InlineData("背包", JieDianLuJing.BeiBaoJieMian, 1080, 1172)]
+    [InlineData("装备", JieDianLuJing.ZhuangBeiJieMian, 1080, 1756)]
     public void A_panel_opens_at_its_place_and_the_menu_bar_closes(string button, string path, float x, float y)
     {
         using var g = InGame();
@@ -39,7 +39,7 @@ public class MenuTests
         Menu(g, button);
         Assert.True(panel.ActiveInHierarchy);
         Assert.Equal(new Vec2(x, y), panel.WorldPosition);
-        Assert.False(g.Host.IsShown(ScenePaths.CaiDanLan));
+        Assert.False(g.Host.IsShown(JieDianLuJing.CaiDanLan));
     }
 
     [Theory]
@@ -52,7 +52,7 @@ public class MenuTests
         g.JinRuZai(0, 2);
         Menu(g, "状态");
         var ui = UIKongZhiQi.ShiLi;
-        var panel = g.Host.Node(ScenePaths.ZhuangTaiJieMian).Child("面板")!;
+        var panel = g.Host.Node(JieDianLuJing.ZhuangTaiJieMian).Child("面板")!;
         var body = ui.TouFaZhanLi[2]!;
         var hair = ui.TouFaZhanLi[1]!;
         Assert.True(body.Node.ActiveInHierarchy && body.Picture?.Exists == true);
@@ -80,19 +80,19 @@ public class MenuTests
         using var g = InGame();
         Menu(g, first);
         Menu(g, second);
-        Assert.Equal(new Vec2(1080, 2059), g.Host.Node(ScenePaths.ZhuangBeiJieMian).Position);
-        Assert.Equal(new Vec2(1080, 829), g.Host.Node(ScenePaths.BeiBaoJieMian).Position);
+        Assert.Equal(new Vec2(1080, 2059), g.Host.Node(JieDianLuJing.ZhuangBeiJieMian).Position);
+        Assert.Equal(new Vec2(1080, 829), g.Host.Node(JieDianLuJing.BeiBaoJieMian).Position);
     }
 
     [Theory]
-    [InlineData(ScenePaths.ShangDianJieMian)]
-    [InlineData(ScenePaths.CangKuJieMian)]
+    [InlineData(JieDianLuJing.ShangDianJieMian)]
+    [InlineData(JieDianLuJing.CangKuJieMian)]
     public void The_bag_opens_lower_while_a_shop_or_the_warehouse_is_open(string screen)
     {
         using var g = InGame();
         g.Host.Node(screen).Show();
         Menu(g, "背包");
-        Assert.Equal(new Vec2(1080, 842), g.Host.Node(ScenePaths.BeiBaoJieMian).Position);
+        Assert.Equal(new Vec2(1080, 842), g.Host.Node(JieDianLuJing.BeiBaoJieMian).Position);
     }
 
     [Fact]
@@ -103,33 +103,33 @@ public class MenuTests
         Menu(g, "装备");
         Menu(g, "辅助");
         Menu(g, "设置");
-        g.Host.Node(ScenePaths.ShangDianJieMian).Show();
-        g.Host.Click(ScenePaths.CaiDanAnJian);
+        g.Host.Node(JieDianLuJing.ShangDianJieMian).Show();
+        g.Host.Click(JieDianLuJing.CaiDanAnJian);
 
         AnJianKongZhiQi.ShiLi.GuanBiCaiDanJieMian();
 
-        foreach (var p in new[] { ScenePaths.BeiBaoJieMian, ScenePaths.ZhuangBeiJieMian, ScenePaths.WaiGuaJieMian })
+        foreach (var p in new[] { JieDianLuJing.BeiBaoJieMian, JieDianLuJing.ZhuangBeiJieMian, JieDianLuJing.WaiGuaJieMian })
             Assert.False(g.Host.IsShown(p));
-        Assert.True(g.Host.IsShown(ScenePaths.ShangDianJieMian));
-        Assert.True(g.Host.IsShown(ScenePaths.SheZhiJieMian));
-        Assert.True(g.Host.IsShown(ScenePaths.CaiDanLan));
+        Assert.True(g.Host.IsShown(JieDianLuJing.ShangDianJieMian));
+        Assert.True(g.Host.IsShown(JieDianLuJing.SheZhiJieMian));
+        Assert.True(g.Host.IsShown(JieDianLuJing.CaiDanLan));
     }
 
     [Fact]
     public void The_menu_button_shows_and_hides_the_menu_bar()
     {
         using var g = InGame();
-        g.Host.Click(ScenePaths.CaiDanAnJian);
-        Assert.True(g.Host.IsShown(ScenePaths.CaiDanLan));
-        g.Host.Click(ScenePaths.CaiDanAnJian);
-        Assert.False(g.Host.IsShown(ScenePaths.CaiDanLan));
+        g.Host.Click(JieDianLuJing.CaiDanAnJian);
+        Assert.True(g.Host.IsShown(JieDianLuJing.CaiDanLan));
+        g.Host.Click(JieDianLuJing.CaiDanAnJian);
+        Assert.False(g.Host.IsShown(JieDianLuJing.CaiDanLan));
     }
 
     [Theory]
-    [InlineData("任务", ScenePaths.RenWuJieMian)]
-    [InlineData("组队", ScenePaths.DuiWuJieMian)]
-    [InlineData("行会", ScenePaths.HangHuiJieMian)]
-    [InlineData("设置", ScenePaths.SheZhiJieMian)]
+    [InlineData("任务", JieDianLuJing.RenWuJieMian)]
+    [InlineData("组队", JieDianLuJing.DuiWuJieMian)]
+    [InlineData("行会", JieDianLuJing.HangHuiJieMian)]
+    [InlineData("设置", JieDianLuJing.SheZhiJieMian)]
     public void The_panels_without_a_game_of_their_own_show_a_heading_a_line_and_close(string button, string path)
     {
         using var g = InGame();
@@ -139,7 +139,7 @@ public class MenuTests
         Assert.Equal(button, g.Host.Text(path + "/面板/标题栏/标题"));
         Assert.NotEmpty(g.Host.Text(path + "/面板/说明"));
         // It leaves the bottom row free: the menu and action buttons stay in reach.
-        Assert.True(panel.WorldRect.Y > g.Host.Node(ScenePaths.XingDongAnJian).WorldRect.Top);
+        Assert.True(panel.WorldRect.Y > g.Host.Node(JieDianLuJing.XingDongAnJian).WorldRect.Top);
 
         g.Host.Click(path + "/面板/关闭");
         Assert.False(g.Host.IsShown(path));

@@ -12,12 +12,12 @@ public class PanelDragTests
         var g = new YouXi();
         g.JinRu();
         g.Host.Advance(2);
-        var layer = g.Host.Node(ScenePaths.JieMianWeiZhi);
+        var layer = g.Host.Node(JieDianLuJing.JieMianWeiZhi);
         var panel = layer.AddChild(new Node("面板") { Position = new Vec2(1080, 1900), Size = new Vec2(800, 600) });
-        panel.Add(new Image(Theme.Panel));
+        panel.Add(new Image(YangShi.MianBanDi));
         panel.Add(new ChuangKouTuoDong());
         var handle = panel.AddChild(new Node("滑块") { Position = new Vec2(0, -200), Size = new Vec2(300, 100) });
-        handle.Add(new Image(Theme.ButtonFace));
+        handle.Add(new Image(YangShi.AnNiuMian));
         handle.Add(new FangZhiTuoDong());
         layer.Child("界面")!.SetAsLastSibling();
         return (g, panel, handle);
@@ -36,7 +36,7 @@ public class PanelDragTests
         p.Down(start);
         p.Move(start + new Vec2(100, 0));
         // While dragged its centre follows the pointer, carried above everything under "主镜头".
-        Assert.Same(g.Host.Node(ScenePaths.ZhuJingTou), panel.Parent);
+        Assert.Same(g.Host.Node(JieDianLuJing.ZhuJingTou), panel.Parent);
         Assert.Equal(start + new Vec2(100, 0), panel.WorldPosition);
         p.Move(drop);
         p.Up(drop);
@@ -71,6 +71,6 @@ public class PanelDragTests
         var before = panel.WorldPosition;
         g.Host.Drag(handle, new Vec2(300, 3000));
         Assert.Equal(before, panel.WorldPosition);
-        Assert.Same(g.Host.Node(ScenePaths.JieMianWeiZhi), panel.Parent);
+        Assert.Same(g.Host.Node(JieDianLuJing.JieMianWeiZhi), panel.Parent);
     }
 }

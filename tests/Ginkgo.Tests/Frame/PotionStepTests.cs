@@ -18,7 +18,7 @@ public class PotionStepTests
         return g;
     }
 
-    private static Node Anchor(YouXi g) => g.Host.Node(ScenePaths.RenWuPiaoZi);
+    private static Node Anchor(YouXi g) => g.Host.Node(JieDianLuJing.RenWuPiaoZi);
 
     // until − now, in seconds: whether the potion still works at this step.
     [Theory]

@@ -35,9 +35,9 @@ public class SaveSlotTests
             Assert.Equal("青松", second.CeShi.cundang[1].MingZi);
             Assert.Equal(1, second.CeShi.cundang[1].DengJi);
             Assert.Equal(0, second.CeShi.cundang[0].DengJi);
-            Assert.Equal("青松 1级", second.Host.Text(ScenePaths.JueSeMingZi2));
-            Assert.True(second.Host.IsShown(ScenePaths.XuanZeAnJian2));
-            Assert.False(second.Host.IsShown(ScenePaths.XuanZeAnJian1));
+            Assert.Equal("青松 1级", second.Host.Text(JieDianLuJing.JueSeMingZi2));
+            Assert.True(second.Host.IsShown(JieDianLuJing.XuanZeAnJian2));
+            Assert.False(second.Host.IsShown(JieDianLuJing.XuanZeAnJian1));
             Assert.Equal(0, saves());
             Assert.Equal(before, File.GetLastWriteTimeUtc(Path.Combine(dir, "Saves", "1", "PlayerData.save")));
         }
@@ -85,8 +85,8 @@ public class SaveSlotTests
         Assert.Equal(YouXi.KongBaiWenJian(), g.WenJian(0));
         Assert.Equal(0, g.CeShi.cundang[0].DengJi);
         Assert.Equal(other, g.WenJian(1));
-        Assert.True(g.Host.IsShown(ScenePaths.ChuangJianAnJian1));
-        Assert.True(g.Host.IsShown(ScenePaths.XuanZeAnJian2));
+        Assert.True(g.Host.IsShown(JieDianLuJing.ChuangJianAnJian1));
+        Assert.True(g.Host.IsShown(JieDianLuJing.XuanZeAnJian2));
     }
 
     [Fact]
@@ -98,16 +98,16 @@ public class SaveSlotTests
         Assert.Equal(1, g.ShuJu.CunDangXuHao);
         Assert.Equal("落英", g.ShuJu.MingZi);
         Assert.Equal(1, g.ShuJu.DengJi);
-        Assert.Null(g.Scene.Find(ScenePaths.KaiShiJieMian));
-        Assert.Equal("落英", g.Host.Text(ScenePaths.MingZi));
-        Assert.Equal("银杏村", g.Host.Text(ScenePaths.ChengShiMingZi));
+        Assert.Null(g.Scene.Find(JieDianLuJing.KaiShiJieMian));
+        Assert.Equal("落英", g.Host.Text(JieDianLuJing.MingZi));
+        Assert.Equal("银杏村", g.Host.Text(JieDianLuJing.ChengShiMingZi));
 
         // The start animation plays over a cover, then the game screen takes over.
-        Assert.True(g.Host.IsShown(ScenePaths.KaiShiDongHua));
+        Assert.True(g.Host.IsShown(JieDianLuJing.KaiShiDongHua));
         g.Host.Advance(2);
-        Assert.Null(g.Scene.Find(ScenePaths.KaiShiDongHua));
-        Assert.Null(g.Scene.Find(ScenePaths.GuoChang));
-        g.Host.Click(ScenePaths.CaiDanAnJian);
-        Assert.True(g.Host.IsShown(ScenePaths.CaiDanLan));
+        Assert.Null(g.Scene.Find(JieDianLuJing.KaiShiDongHua));
+        Assert.Null(g.Scene.Find(JieDianLuJing.GuoChang));
+        g.Host.Click(JieDianLuJing.CaiDanAnJian);
+        Assert.True(g.Host.IsShown(JieDianLuJing.CaiDanLan));
     }
 }

@@ -142,7 +142,7 @@ public class WidgetTests
         using var g = new YouXi();
         g.JinRu();
         g.Host.Advance(2);
-        var shop = g.Host.Node(ScenePaths.ShangDianJieMian);
+        var shop = g.Host.Node(JieDianLuJing.ShangDianJieMian);
         shop.Show();
         var node = g.Scene.Root.AddChild(new Node("倒计时"));
         var fill = node.Add(new Image { FillAmount = 0.25f });
@@ -187,14 +187,14 @@ public class WidgetTests
         using var g = new YouXi();
         g.JinRu();
         g.Host.Advance(2.5);
-        var travel = g.Host.Node(ScenePaths.GanLu);
-        var fill = g.Host.Node(ScenePaths.GanLu + "/进度").Require<Image>();
-        var shop = g.Host.Node(ScenePaths.ShangDianJieMian);
+        var travel = g.Host.Node(JieDianLuJing.GanLu);
+        var fill = g.Host.Node(JieDianLuJing.GanLu + "/进度").Require<Image>();
+        var shop = g.Host.Node(JieDianLuJing.ShangDianJieMian);
         shop.Show();
 
         // Too early for the action button: pressing it shows the travel progress instead.
         g.Zong.ChangJingJiShi = 3;
-        g.Host.Click(ScenePaths.XingDongAnJian);
+        g.Host.Click(JieDianLuJing.XingDongAnJian);
         Assert.True(travel.ActiveInHierarchy);
 
         var fills = new List<float> { fill.FillAmount };
@@ -218,10 +218,10 @@ public class WidgetTests
         g.JinRu();
         g.Host.Advance(2);
         g.Zong.ChangJingJiShi = 1;
-        g.Host.Click(ScenePaths.XingDongAnJian);
-        g.Host.Click(ScenePaths.XingDongAnJian);
-        Assert.False(g.Host.IsShown(ScenePaths.GanLu));
+        g.Host.Click(JieDianLuJing.XingDongAnJian);
+        g.Host.Click(JieDianLuJing.XingDongAnJian);
+        Assert.False(g.Host.IsShown(JieDianLuJing.GanLu));
         g.Host.Advance(10);
-        Assert.False(g.Host.IsShown(ScenePaths.GanLu));
+        Assert.False(g.Host.IsShown(JieDianLuJing.GanLu));
     }
 }

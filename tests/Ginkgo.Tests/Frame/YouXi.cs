@@ -11,7 +11,7 @@ internal sealed class YouXi : IDisposable
 {
     public YouXi(string? dataDir = null, DateTime? localStart = null, ulong seed = 1, string? contentRoot = null)
     {
-        Host = new HeadlessHost(GinkgoScene.Build, seed: seed, dataDir: dataDir, contentRoot: contentRoot ?? ContentRoot(), localStart: localStart);
+        Host = new HeadlessHost(YouXiChangJing.GouJian, seed: seed, dataDir: dataDir, contentRoot: contentRoot ?? ContentRoot(), localStart: localStart);
     }
 
     public HeadlessHost Host { get; }
@@ -59,8 +59,8 @@ internal sealed class YouXi : IDisposable
     /// <summary>Selects an occupied slot and enters the game with it, as the player does.</summary>
     public static void XuanZeJinRu(HeadlessHost host, int slot)
     {
-        host.Click(slot == 0 ? ScenePaths.XuanZeAnJian1 : ScenePaths.XuanZeAnJian2);
-        host.Click(slot == 0 ? ScenePaths.JinRuAnJian1 : ScenePaths.JinRuAnJian2);
+        host.Click(slot == 0 ? JieDianLuJing.XuanZeAnJian1 : JieDianLuJing.XuanZeAnJian2);
+        host.Click(slot == 0 ? JieDianLuJing.JinRuAnJian1 : JieDianLuJing.JinRuAnJian2);
     }
 
     public string WenJianLuJing(int slot) => Path.Combine(Host.DataDir, "Saves", slot.ToString(), "PlayerData.save");

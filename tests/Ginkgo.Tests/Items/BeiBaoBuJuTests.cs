@@ -25,8 +25,8 @@ public class BeiBaoBuJuTests
         foreach (var r in row)
         {
             Assert.Equal(pane.Centre.Y, r.Centre.Y, 0.5f);
-            Assert.True(r.X >= panel.X + Theme.BorderWidth && r.Right <= panel.Right - Theme.BorderWidth
-                && r.Y >= panel.Y + Theme.BorderWidth + 20, $"{r} 贴着或出了背包 {panel}");
+            Assert.True(r.X >= panel.X + YangShi.BianKuangKuan && r.Right <= panel.Right - YangShi.BianKuangKuan
+                && r.Y >= panel.Y + YangShi.BianKuangKuan + 20, $"{r} 贴着或出了背包 {panel}");
         }
         // Left to right with one gap between neighbours, and the same margin at both ends.
         float gap1 = first[0].X - pane.Right, gap2 = second[0].X - first[0].Right;

@@ -65,13 +65,13 @@ public class MianBanTests
         Assert.Equal(new Vec2(1080, 829), bag.Parent!.Position);
         Assert.Equal(new Vec2(1080, 2059), equip.Parent!.Position);
         Assert.True(bag.WorldRect.Top <= equip.WorldRect.Y);
-        var bar = g.Host.Node(ScenePaths.CaiDanLan);
+        var bar = g.Host.Node(JieDianLuJing.CaiDanLan);
         Assert.True(bag.WorldRect.Y >= bar.WorldRect.Top);
         Assert.True(bag.WorldRect.X >= 0 && bag.WorldRect.Right <= 2160);
         Assert.True(equip.WorldRect.X >= 0 && equip.WorldRect.Right <= 2160 && equip.WorldRect.Top <= 3400);
         // The menu bar can still be reached with both open.
-        g.Host.Click(ScenePaths.CaiDanAnJian);
-        g.Host.Click(ScenePaths.CaiDanLanAnJian("辅助"));
+        g.Host.Click(JieDianLuJing.CaiDanAnJian);
+        g.Host.Click(JieDianLuJing.CaiDanLanAnJian("辅助"));
         // Another menu panel takes the place of the two instead of piling onto them.
         Assert.False(g.Host.IsShown(WuPinYouXi.Bag) || g.Host.IsShown(WuPinYouXi.Equip));
         g.Host.Click(WuPinYouXi.Assist + "/标题栏/关闭");
@@ -122,10 +122,10 @@ public class MianBanTests
     {
         using var g = new WuPinYouXi();
         AnJianKongZhiQi.ShiLi.NPCDuiHuaKuang("你好啊，年轻人\n\n找我有什么事情么？");
-        Assert.True(g.Host.IsShown(ScenePaths.NPCDuiHuaKuang));
-        Assert.StartsWith("你好啊", g.Host.Text(ScenePaths.NPCDuiHuaKuangNeiRong));
-        g.Host.Click(ScenePaths.NPCDuiHuaKuang + "/面板/标题栏/关闭");
-        Assert.False(g.Host.IsShown(ScenePaths.NPCDuiHuaKuang));
+        Assert.True(g.Host.IsShown(JieDianLuJing.NPCDuiHuaKuang));
+        Assert.StartsWith("你好啊", g.Host.Text(JieDianLuJing.NPCDuiHuaKuangNeiRong));
+        g.Host.Click(JieDianLuJing.NPCDuiHuaKuang + "/面板/标题栏/关闭");
+        Assert.False(g.Host.IsShown(JieDianLuJing.NPCDuiHuaKuang));
     }
 
     [Fact]
@@ -138,8 +138,8 @@ public class MianBanTests
         g.Host.Click(g.BagItem(0));
         g.Host.Click(WuPinYouXi.Bag + "/丢弃");
         Assert.Throws<InvalidOperationException>(() => g.Host.Click(g.BagItem(0)));
-        Assert.Throws<InvalidOperationException>(() => g.Host.Click(ScenePaths.CaiDanAnJian));
+        Assert.Throws<InvalidOperationException>(() => g.Host.Click(JieDianLuJing.CaiDanAnJian));
         g.Host.Click("主镜头/界面位置/丢弃确认/面板/取消");
-        g.Host.Click(ScenePaths.CaiDanAnJian);
+        g.Host.Click(JieDianLuJing.CaiDanAnJian);
     }
 }

@@ -93,8 +93,8 @@ internal sealed class WuPinYouXi : IDisposable
 
     public void Menu(string panel)
     {
-        Host.Click(ScenePaths.CaiDanAnJian);
-        Host.Click(ScenePaths.CaiDanLanAnJian(panel));
+        Host.Click(JieDianLuJing.CaiDanAnJian);
+        Host.Click(JieDianLuJing.CaiDanLanAnJian(panel));
     }
 
     /// <summary>Shows the bag as it is now (items placed straight into slots appear after a refresh).</summary>

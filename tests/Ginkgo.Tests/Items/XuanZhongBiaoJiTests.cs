@@ -21,11 +21,11 @@ public class XuanZhongBiaoJiTests
         var plain = CellImage(g, 3).BorderColour;
 
         g.Host.Click(g.BagItem(3));
-        Assert.Equal(Theme.Gold, CellImage(g, 3).BorderColour);
+        Assert.Equal(YangShi.JinSe, CellImage(g, 3).BorderColour);
         Assert.Equal(plain, CellImage(g, 4).BorderColour);
 
         g.Host.Click(g.BagItem(4));
-        Assert.Equal(Theme.Gold, CellImage(g, 4).BorderColour);
+        Assert.Equal(YangShi.JinSe, CellImage(g, 4).BorderColour);
         Assert.Equal(plain, CellImage(g, 3).BorderColour);
         Assert.Equal(WuPinBuJian.CellBorder, plain);
     }
@@ -45,6 +45,6 @@ public class XuanZhongBiaoJiTests
         g.Host.Click(g.BagItem(3));
         g.Host.Click(g.EquipItem(82));
         Assert.Equal(WuPinBuJian.CellBorder, CellImage(g, 3).BorderColour);
-        Assert.Equal(Theme.Gold, g.EquipCell(82).Require<Image>().BorderColour);
+        Assert.Equal(YangShi.JinSe, g.EquipCell(82).Require<Image>().BorderColour);
     }
 }

@@ -110,21 +110,21 @@ public sealed class CiPanGuZhangTests : IDisposable
 
         using var g = new YouXi(dataDir: muLu.LuJing);
 
-        string tiShi = g.Host.Text(ScenePaths.CunDangTiShiNeiRong);
+        string tiShi = g.Host.Text(JieDianLuJing.CunDangTiShiNeiRong);
         Assert.StartsWith("存档一需要修复, 但" + YuanYin(kind) + ", 文件保持原样。", tiShi);
         // Nothing on disk moved: no repair half done, no empty temporary file.
         Assert.Equal(qian, QuanBuWenJian());
         Assert.Equal(youBeiFen, CunDangFanWei.XianShiJueSe(g, 0));
         if (youBeiFen) Assert.Contains("已读出备份中的角色", tiShi);
 
-        g.Host.Click(ScenePaths.CunDangTiShiZhiDao);
+        g.Host.Click(JieDianLuJing.CunDangTiShiZhiDao);
         g.JinRuZai(1, 5);
         Assert.Equal("二号", g.ShuJu.MingZi);
         g.Host.Advance(60);
         DengLuoPan(g);
         // A folder-wide fault fails the other slot's saves too, and says so; a fault of slot 0's alone does not.
         bool quanBu = kind != "slot folder is a file";
-        Assert.Equal(quanBu, g.Host.IsShown(ScenePaths.CunDangShiBai));
+        Assert.Equal(quanBu, g.Host.IsShown(JieDianLuJing.CunDangShiBai));
         g.CeShi.CunDang(1);
         Assert.Equal(quanBu ? ErHao() : CunDangWenJian.XieChu(Ji(g.ShuJu)), g.WenJian(1));
     }
@@ -134,10 +134,10 @@ public sealed class CiPanGuZhangTests : IDisposable
     {
         guZhang.Kind = "read-only";
         using var g = new YouXi(dataDir: muLu.LuJing);
-        string tiShi = g.Host.Text(ScenePaths.CunDangTiShiNeiRong);
+        string tiShi = g.Host.Text(JieDianLuJing.CunDangTiShiNeiRong);
         Assert.Contains("存档一无法写入: 存档文件夹不允许写入。", tiShi);
         Assert.Contains("存档二无法写入: 存档文件夹不允许写入。", tiShi);
-        Assert.True(g.Host.IsShown(ScenePaths.ChuangJianAnJian1));
+        Assert.True(g.Host.IsShown(JieDianLuJing.ChuangJianAnJian1));
         Assert.Contains(g.Scene.Log.Recent, l => l.StartsWith("save of slot 0 failed: UnauthorizedAccessException"));
     }
 
@@ -174,24 +174,24 @@ public sealed class CiPanGuZhangTests : IDisposable
     {
         using var g = JinRuJianKang();
         var hao = g.WenJian(0);
-        Assert.False(g.Host.IsShown(ScenePaths.CunDangShiBai));
+        Assert.False(g.Host.IsShown(JieDianLuJing.CunDangShiBai));
 
         ShiXiao(kind);
         g.ShuJu.GaiBianJinBi(777);
         g.Host.Advance(61);
 
         DengLuoPan(g);
-        Assert.True(g.Host.IsShown(ScenePaths.CunDangShiBai));
-        Assert.Equal("存档失败: " + YuanYin(kind) + ", 进度未保存", g.Host.Text(ScenePaths.CunDangShiBaiNeiRong));
+        Assert.True(g.Host.IsShown(JieDianLuJing.CunDangShiBai));
+        Assert.Equal("存档失败: " + YuanYin(kind) + ", 进度未保存", g.Host.Text(JieDianLuJing.CunDangShiBaiNeiRong));
         Assert.Contains(g.Scene.Log.Recent, l => l.StartsWith("save of slot 0 failed: "));
         g.Host.BackKey();
-        Assert.Equal("存档失败, 现在退出会丢失未保存的进度", g.Host.Text(ScenePaths.TuiChuQueRen + "/面板/说明"));
-        g.Host.Click(ScenePaths.TuiChuQuXiao);
+        Assert.Equal("存档失败, 现在退出会丢失未保存的进度", g.Host.Text(JieDianLuJing.TuiChuQueRen + "/面板/说明"));
+        g.Host.Click(JieDianLuJing.TuiChuQuXiao);
         // The game plays on; the notice stays through the next failed autosave.
         g.Host.Advance(61);
         DengLuoPan(g);
         Assert.True(g.Zong.ZaiYouXiZhong);
-        Assert.True(g.Host.IsShown(ScenePaths.CunDangShiBai));
+        Assert.True(g.Host.IsShown(JieDianLuJing.CunDangShiBai));
 
         HuiFu(kind);
         // The old file survived the failures whole, and no temporary file lies about.
@@ -200,11 +200,11 @@ public sealed class CiPanGuZhangTests : IDisposable
 
         g.Host.Advance(61);
         DengLuoPan(g);
-        Assert.False(g.Host.IsShown(ScenePaths.CunDangShiBai));
+        Assert.False(g.Host.IsShown(JieDianLuJing.CunDangShiBai));
         g.CeShi.CunDang(0);
         Assert.Equal(CunDangWenJian.XieChu(Ji(g.ShuJu)), g.WenJian(0));
         g.Host.BackKey();
-        Assert.Equal(CeShi.TuiChuShuoMing, g.Host.Text(ScenePaths.TuiChuQueRen + "/面板/说明"));
+        Assert.Equal(CeShi.TuiChuShuoMing, g.Host.Text(JieDianLuJing.TuiChuQueRen + "/面板/说明"));
     }
 
     [Theory]
@@ -228,7 +228,7 @@ public sealed class CiPanGuZhangTests : IDisposable
 
         // With the fault gone the next run reads the old file and writes again.
         using var again = new YouXi(dataDir: muLu.LuJing);
-        Assert.False(again.Host.IsShown(ScenePaths.CunDangTiShi));
+        Assert.False(again.Host.IsShown(JieDianLuJing.CunDangTiShi));
         again.JinRuZai(0, 5);
         again.ShuJu.GaiBianJinBi(5);
         again.Host.Quit();

@@ -73,5 +73,5 @@ internal static class CunDangFanWei
 
     /// <summary>The slot shows a character (its enter path) rather than its create button.</summary>
     public static bool XianShiJueSe(YouXi g, int n) =>
-        g.Host.IsShown(n == 0 ? ScenePaths.XuanZeAnJian1 : ScenePaths.XuanZeAnJian2);
+        g.Host.IsShown(n == 0 ? JieDianLuJing.XuanZeAnJian1 : JieDianLuJing.XuanZeAnJian2);
 }

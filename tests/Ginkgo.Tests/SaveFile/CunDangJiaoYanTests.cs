@@ -60,8 +60,8 @@ public sealed class CunDangJiaoYanTests : IDisposable
         CunDangFanWei.FangRu(muLu.LuJing, 0, wenJian);
 
         using var g = new YouXi(dataDir: muLu.LuJing);
-        Assert.True(g.Host.IsShown(ScenePaths.CunDangTiShi));
-        string tiShi = g.Host.Text(ScenePaths.CunDangTiShiNeiRong);
+        Assert.True(g.Host.IsShown(JieDianLuJing.CunDangTiShi));
+        string tiShi = g.Host.Text(JieDianLuJing.CunDangTiShiNeiRong);
         var wenJianMing = CunDangFanWei.WenJianMing(muLu.LuJing, 0);
         // What was read is never lost: it lies beside the slot file under a damaged name, byte for byte.
         var geLi = Assert.Single(wenJianMing, m => m.Contains(".damaged-"));
@@ -71,7 +71,7 @@ public sealed class CunDangJiaoYanTests : IDisposable
         {
             Assert.StartsWith("存档一的存档文件已损坏", tiShi);
             Assert.False(CunDangFanWei.XianShiJueSe(g, 0));
-            Assert.True(g.Host.IsShown(ScenePaths.ChuangJianAnJian1));
+            Assert.True(g.Host.IsShown(JieDianLuJing.ChuangJianAnJian1));
             Assert.Equal(0, g.CeShi.cundang[0].DengJi);
             return;
         }
@@ -83,7 +83,7 @@ public sealed class CunDangJiaoYanTests : IDisposable
         // The repaired record is the slot file now, so the next start reads it clean and says nothing.
         Assert.Empty(CunDangJiaoYan.XiuZheng(g.DuWenJian(0), g.CeShi.MuLu));
 
-        g.Host.Click(ScenePaths.CunDangTiShiZhiDao);
+        g.Host.Click(JieDianLuJing.CunDangTiShiZhiDao);
         g.JinRuZai(0, 60);
         Assert.True(g.Zong.ZaiYouXiZhong);
         Assert.Empty(CunDangFanWei.FanWeiWai(g.ShuJu, g.CeShi.MuLu));
@@ -105,11 +105,11 @@ public sealed class CunDangJiaoYanTests : IDisposable
     {
         CunDangFanWei.FangRu(muLu.LuJing, 0, AnLi("level 0 with a name and a bag").WenJian);
         using var g = new YouXi(dataDir: muLu.LuJing);
-        g.Host.Click(ScenePaths.CunDangTiShiZhiDao);
+        g.Host.Click(JieDianLuJing.CunDangTiShiZhiDao);
         g.Host.Advance(1);
-        g.Host.Click(ScenePaths.ChuangJianAnJian1);
-        g.Host.Type(ScenePaths.ChuangJian(0, ScenePaths.ChuangJianKongJian.MingZi), "新人");
-        g.Host.Click(ScenePaths.ChuangJian(0, ScenePaths.ChuangJianKongJian.QueDing));
+        g.Host.Click(JieDianLuJing.ChuangJianAnJian1);
+        g.Host.Type(JieDianLuJing.ChuangJian(0, JieDianLuJing.ChuangJianKongJian.MingZi), "新人");
+        g.Host.Click(JieDianLuJing.ChuangJian(0, JieDianLuJing.ChuangJianKongJian.QueDing));
 
         var jiLu = g.CeShi.cundang[0];
         Assert.Equal(("新人", 1, 100), (jiLu.MingZi, jiLu.DengJi, jiLu.JinBi));
@@ -125,7 +125,7 @@ public sealed class CunDangJiaoYanTests : IDisposable
     {
         CunDangFanWei.FangRu(muLu.LuJing, 0, YouXi.KongBaiWenJian());
         using var g = new YouXi(dataDir: muLu.LuJing);
-        Assert.False(g.Host.IsShown(ScenePaths.CunDangTiShi));
+        Assert.False(g.Host.IsShown(JieDianLuJing.CunDangTiShi));
         Assert.Equal([CunDangCangKu.WenJianMing], CunDangFanWei.WenJianMing(muLu.LuJing, 0));
     }
 

@@ -189,7 +189,7 @@ public class CunDangMoHuTests(ITestOutputHelper output)
             if (g.CeShi.DuQuJieGuo[1]?.QingKuang != CunDangDuQuQingKuang.ZhengChang)
                 return ("lost", "slot 1 read as " + g.CeShi.DuQuJieGuo[1]?.QingKuang);
             var du = g.CeShi.DuQuJieGuo[0]!;
-            if (g.Host.IsShown(ScenePaths.CunDangTiShi)) g.Host.Click(ScenePaths.CunDangTiShiZhiDao);
+            if (g.Host.IsShown(JieDianLuJing.CunDangTiShi)) g.Host.Click(JieDianLuJing.CunDangTiShiZhiDao);
             bool jueSe = CunDangFanWei.XianShiJueSe(g, 0);
             jieGuo = !jueSe ? "refused"
                 : du.QingKuang == CunDangDuQuQingKuang.CongBeiFenHuiFu ? "restored"

@@ -7,7 +7,7 @@ namespace Ginkgo.Tests.Skills;
 /// <summary>The skill panel's layout: it keeps clear of the bottom row, and a long list turns in pages.</summary>
 public class JiNengMianBanTests
 {
-    private const string Panel = ScenePaths.JingNengJieMian + "/面板";
+    private const string Panel = JieDianLuJing.JingNengJieMian + "/面板";
     private const string Pages = Panel + "/翻页";
 
     private static readonly Dictionary<string, int[]> AllSkills = new()
@@ -22,8 +22,8 @@ public class JiNengMianBanTests
         var g = new JiNengYouXi(zhiYe);
         foreach (var id in AllSkills[zhiYe]) g.ShuJu.XueXiJiNeng(id, 0);
         g.Host.Advance(2);
-        g.Host.Click(ScenePaths.CaiDanAnJian);
-        g.Host.Click(ScenePaths.CaiDanLanAnJian("技能"));
+        g.Host.Click(JieDianLuJing.CaiDanAnJian);
+        g.Host.Click(JieDianLuJing.CaiDanLanAnJian("技能"));
         return g;
     }
 
@@ -49,7 +49,7 @@ public class JiNengMianBanTests
         using var g = Open(zhiYe);
         var panel = g.Host.Node(Panel).WorldRect;
         Assert.True(panel.X >= 0 && panel.Right <= 2160 && panel.Top <= 3400, $"面板 {panel} 出了画面");
-        foreach (var below in new[] { ScenePaths.CaiDanLan, ScenePaths.CaiDanAnJian, ScenePaths.ShiYongAnJian, ScenePaths.XingDongAnJian })
+        foreach (var below in new[] { JieDianLuJing.CaiDanLan, JieDianLuJing.CaiDanAnJian, JieDianLuJing.ShiYongAnJian, JieDianLuJing.XingDongAnJian })
             Assert.True(panel.Y >= g.Host.Node(below).WorldRect.Top, $"面板 {panel} 盖住了 {below}");
 
         Assert.Equal(pages > 1, g.Host.IsShown(Pages));

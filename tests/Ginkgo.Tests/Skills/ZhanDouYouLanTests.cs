@@ -20,7 +20,7 @@ public class ZhanDouYouLanTests
         g.CeShi.cundang[0].DangQianJingYan = ShuXing.ShengJiJingYan(dengJi) - short_;
         YouXi.XuanZeJinRu(g.Host, 0);
         // The start animation covers the screen for a few seconds.
-        for (int n = 0; n < 40 && g.Scene.Find(ScenePaths.KaiShiDongHua) is { ActiveInHierarchy: true }; n++) g.Host.Advance(0.5);
+        for (int n = 0; n < 40 && g.Scene.Find(JieDianLuJing.KaiShiDongHua) is { ActiveInHierarchy: true }; n++) g.Host.Advance(0.5);
         g.Scene.Random.Reseed(seed);
         return g;
     }

@@ -51,8 +51,8 @@ internal sealed class ChangWan : IDisposable
         }
         JiNengKongZhiQi.ShiLi.JiNengGengXin();
         // The assist panel's first switch, as the player clicks it.
-        Host.Click(ScenePaths.CaiDanAnJian);
-        Host.Click(ScenePaths.CaiDanLanAnJian("辅助"));
+        Host.Click(JieDianLuJing.CaiDanAnJian);
+        Host.Click(JieDianLuJing.CaiDanLanAnJian("辅助"));
         Host.Click(WaiGuaKongZhiQi.ShiLi.PanDing[0]!.Node);
         G.AnJian.GuanBiCaiDanJieMian();
         BuYao();
@@ -105,18 +105,18 @@ internal sealed class ChangWan : IDisposable
             while (Now < jieShu && S.ZhanDouPanDing)
             {
                 bool bao = (int)((Now - _kaiShi) / 3600) % 2 == 1;
-                if (bao != Host.IsShown(ScenePaths.BeiBaoJieMian))
+                if (bao != Host.IsShown(JieDianLuJing.BeiBaoJieMian))
                 {
                     if (bao)
                     {
-                        Host.Click(ScenePaths.CaiDanAnJian);
-                        Host.Click(ScenePaths.CaiDanLanAnJian("背包"));
+                        Host.Click(JieDianLuJing.CaiDanAnJian);
+                        Host.Click(JieDianLuJing.CaiDanLanAnJian("背包"));
                     }
-                    else Host.Click(ScenePaths.BeiBaoJieMian + "/面板/标题栏/关闭");
+                    else Host.Click(JieDianLuJing.BeiBaoJieMian + "/面板/标题栏/关闭");
                 }
                 Da(5 * 60);
                 if (!S.ZhanDouPanDing) break;
-                if (Host.IsShown(ScenePaths.BeiBaoJieMian)) Host.Click(ScenePaths.BeiBaoJieMian + "/面板/标题栏/关闭");
+                if (Host.IsShown(JieDianLuJing.BeiBaoJieMian)) Host.Click(JieDianLuJing.BeiBaoJieMian + "/面板/标题栏/关闭");
                 if (!G.JieMianKaiZhe) DaKai();
                 if (G.Cheng.JiShaBoosAnJian[0] is { ActiveInHierarchy: true } boss)
                 {
@@ -134,7 +134,7 @@ internal sealed class ChangWan : IDisposable
                 }
                 G.GuanBi();
             }
-            if (Host.IsShown(ScenePaths.BeiBaoJieMian)) Host.Click(ScenePaths.BeiBaoJieMian + "/面板/标题栏/关闭");
+            if (Host.IsShown(JieDianLuJing.BeiBaoJieMian)) Host.Click(JieDianLuJing.BeiBaoJieMian + "/面板/标题栏/关闭");
         }
     }
 
@@ -307,49 +307,49 @@ internal sealed class ChangWan : IDisposable
     {
         _siZheLun = false;
         // The plate that tells of a death lies over the town until tapped, as a player would tap it.
-        if (Host.IsShown(ScenePaths.SiWangTongZhi)) Host.Click(ScenePaths.SiWangTongZhi);
+        if (Host.IsShown(JieDianLuJing.SiWangTongZhi)) Host.Click(JieDianLuJing.SiWangTongZhi);
         if (S.ChengShiMingZi != "比奇城" || S.DiTuMingZi != "城内")
         {
             G.GuanBi();
             G.Cheng.BiQiChengGongNneg();
         }
         Deng(1);
-        Host.Click(ScenePaths.CaiDanAnJian);
-        Host.Click(ScenePaths.CaiDanLanAnJian("背包"));
+        Host.Click(JieDianLuJing.CaiDanAnJian);
+        Host.Click(JieDianLuJing.CaiDanLanAnJian("背包"));
         Deng(1);
-        Host.Click(ScenePaths.BeiBaoJieMian + "/面板/标题栏/关闭");
+        Host.Click(JieDianLuJing.BeiBaoJieMian + "/面板/标题栏/关闭");
         if (_lun % 2 == 0)
         {
             var dian = G.DaKaiDian(_lun % 4 == 0 ? "比奇药店" : "比奇仓库");
             Deng(1);
-            Host.Click(ScenePaths.CaiDanAnJian);
-            Host.Click(ScenePaths.CaiDanLanAnJian("背包"));
+            Host.Click(JieDianLuJing.CaiDanAnJian);
+            Host.Click(JieDianLuJing.CaiDanLanAnJian("背包"));
             Deng(1);
-            var mianBan = dian.ShangDianJieMian!.ActiveInHierarchy ? ScenePaths.ShangDianJieMian : ScenePaths.CangKuJieMian;
+            var mianBan = dian.ShangDianJieMian!.ActiveInHierarchy ? JieDianLuJing.ShangDianJieMian : JieDianLuJing.CangKuJieMian;
             Host.Click(mianBan + "/面板/标题栏/关闭");
-            if (Host.IsShown(ScenePaths.BeiBaoJieMian)) Host.Click(ScenePaths.BeiBaoJieMian + "/面板/标题栏/关闭");
+            if (Host.IsShown(JieDianLuJing.BeiBaoJieMian)) Host.Click(JieDianLuJing.BeiBaoJieMian + "/面板/标题栏/关闭");
         }
         // The other panels of the menu bar, each opened and closed by its own close button.
         var caiDan = new[] { "技能", "状态", "辅助", "装备", "任务", "设置" };
         var ming = caiDan[_lun % caiDan.Length];
-        Host.Click(ScenePaths.CaiDanAnJian);
-        Host.Click(ScenePaths.CaiDanLanAnJian(ming));
+        Host.Click(JieDianLuJing.CaiDanAnJian);
+        Host.Click(JieDianLuJing.CaiDanLanAnJian(ming));
         Deng(1);
         if (ming == "辅助") Host.Choose(WaiGuaKongZhiQi.ShiLi.YaoPinXuanXiang[0]!.Node.Path, 1);
         GuanBiMianBan();
         // The use panel, opened and closed by its button; the app paused and resumed.
-        Host.Click(ScenePaths.ShiYongAnJian);
+        Host.Click(JieDianLuJing.ShiYongAnJian);
         Deng(1);
-        Host.Click(ScenePaths.ShiYongAnJian);
+        Host.Click(JieDianLuJing.ShiYongAnJian);
         Host.Pause();
         Host.Resume();
         // The back key's exit question, answered no; the old soldier's word, and its close button.
         Host.BackKey();
-        Host.Click(ScenePaths.TuiChuQuXiao);
+        Host.Click(JieDianLuJing.TuiChuQuXiao);
         if (_lun % 3 == 0)
         {
             G.DaKaiDian("比奇老兵");
-            Host.Click(ScenePaths.NPCDuiHuaKuang + "/面板/标题栏/关闭");
+            Host.Click(JieDianLuJing.NPCDuiHuaKuang + "/面板/标题栏/关闭");
         }
         MaiChu();
         BuYao();
@@ -360,13 +360,13 @@ internal sealed class ChangWan : IDisposable
     {
         for (int n = 0; n < 10; n++)
         {
-            var guanBi = Host.Node(ScenePaths.JieMianWeiZhi).DescendantsAndSelf()
+            var guanBi = Host.Node(JieDianLuJing.JieMianWeiZhi).DescendantsAndSelf()
                 .FirstOrDefault(x => x.Name == "关闭" && x.ActiveInHierarchy && x.Get<Button>() != null);
             if (guanBi == null) return;
             Host.Click(guanBi);
         }
         throw new InvalidOperationException("面板关不上: " + string.Join(", ",
-            Host.Node(ScenePaths.JieMianWeiZhi).Children.Where(c => c.ActiveSelf).Select(c => c.Name)));
+            Host.Node(JieDianLuJing.JieMianWeiZhi).Children.Where(c => c.ActiveSelf).Select(c => c.Name)));
     }
 
     /// <summary>Paths of a few effects found lying hidden, by hour.</summary>

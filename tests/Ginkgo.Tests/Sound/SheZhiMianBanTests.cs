@@ -9,15 +9,15 @@ namespace Ginkgo.Tests.Sound;
 /// <summary>The 设置 panel through the headless host: every control changes, saves and applies at once.</summary>
 public class SheZhiMianBanTests
 {
-    private const string P = ScenePaths.SheZhiMianBan;
+    private const string P = JieDianLuJing.SheZhiMianBan;
 
     private static YouXi Open()
     {
         var g = new YouXi();
         g.JinRu();
         g.Host.Advance(2);
-        g.Host.Click(ScenePaths.CaiDanAnJian);
-        g.Host.Click(ScenePaths.CaiDanLanAnJian("设置"));
+        g.Host.Click(JieDianLuJing.CaiDanAnJian);
+        g.Host.Click(JieDianLuJing.CaiDanLanAnJian("设置"));
         return g;
     }
 
@@ -78,8 +78,8 @@ public class SheZhiMianBanTests
         g.Host.Click(P + "/窗口/大");
         Assert.Equal((720, 1280, false), (s.WindowWidth, s.WindowHeight, s.Fullscreen));
         Assert.Equal("关", g.Host.Text(P + "/全屏/开关"));
-        Assert.Equal(Theme.Gold, g.Host.Get<Label>(P + "/窗口/大/文字").Colour);
-        Assert.Equal(Theme.Muted, g.Host.Get<Label>(P + "/窗口/中/文字").Colour);
+        Assert.Equal(YangShi.JinSe, g.Host.Get<Label>(P + "/窗口/大/文字").Colour);
+        Assert.Equal(YangShi.DanSe, g.Host.Get<Label>(P + "/窗口/中/文字").Colour);
         g.Host.Click(P + "/窗口/适应屏幕");
         Assert.Equal((0, 0), (OnDisk(g).WindowWidth, OnDisk(g).WindowHeight));
     }

@@ -46,7 +46,7 @@ public class ShengYinTests
         Assert.Equal(ShengYin.BiaoTiYinYue, g.Host.Sound.Music);
         g.ChuangJian(0);
         Assert.Empty(g.Host.Sound.Effects);
-        g.Host.Click(ScenePaths.XuanZeAnJian1);
+        g.Host.Click(JieDianLuJing.XuanZeAnJian1);
         Assert.Equal(new[] { ShengYin.DianJi }, Cues(g.Host));
     }
 

@@ -16,10 +16,10 @@ public class BanBenTests
         var version = props.Descendants("Version").Single().Value;
 
         using var g = new YouXi();
-        Assert.True(g.Host.IsShown(ScenePaths.BanBen));
-        Assert.Equal("版本 " + version, g.Host.Text(ScenePaths.BanBen));
-        var label = g.Host.Get<Label>(ScenePaths.BanBen);
-        Assert.InRange(label.FontSize, 52, Theme.BodySize); // readable at the smallest window, yet below the body text
-        Assert.Equal(Theme.Muted, label.Colour);
+        Assert.True(g.Host.IsShown(JieDianLuJing.BanBen));
+        Assert.Equal("版本 " + version, g.Host.Text(JieDianLuJing.BanBen));
+        var label = g.Host.Get<Label>(JieDianLuJing.BanBen);
+        Assert.InRange(label.FontSize, 52, YangShi.ZhengWenZiHao); // readable at the smallest window, yet below the body text
+        Assert.Equal(YangShi.DanSe, label.Colour);
     }
 }

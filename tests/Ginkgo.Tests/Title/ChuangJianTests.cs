@@ -2,17 +2,17 @@ using Ginkgo.Engine;
 using Ginkgo.Game;
 using Ginkgo.Tests.Frame;
 using Xunit;
-using K = Ginkgo.Game.ScenePaths.ChuangJianKongJian;
+using K = Ginkgo.Game.JieDianLuJing.ChuangJianKongJian;
 
 namespace Ginkgo.Tests.Title;
 
 /// <summary>Creating a character on the title screen, as the player taps and types.</summary>
 public class ChuangJianTests
 {
-    private static string P(int n, string control) => ScenePaths.ChuangJian(n, control);
+    private static string P(int n, string control) => JieDianLuJing.ChuangJian(n, control);
 
     private static void DaKai(YouXi g, int n = 0) =>
-        g.Host.Click(n == 0 ? ScenePaths.ChuangJianAnJian1 : ScenePaths.ChuangJianAnJian2);
+        g.Host.Click(n == 0 ? JieDianLuJing.ChuangJianAnJian1 : JieDianLuJing.ChuangJianAnJian2);
 
     private static void QueRen(YouXi g, string name, int n = 0)
     {
@@ -25,16 +25,16 @@ public class ChuangJianTests
     {
         using var g = new YouXi();
         DaKai(g);
-        Assert.True(g.Host.IsShown(ScenePaths.ChuangJianMianBan1));
+        Assert.True(g.Host.IsShown(JieDianLuJing.ChuangJianMianBan1));
         QueRen(g, "风");
 
         var r = g.CeShi.cundang[0];
         Assert.Equal(("风", "男", "战士", 2, 1), (r.MingZi, r.XingBie, r.ZhiYe, r.TouFa, r.DengJi));
-        Assert.False(g.Host.IsShown(ScenePaths.ChuangJianMianBan1));
-        Assert.False(g.Host.IsShown(ScenePaths.ChuangJianAnJian1));
-        Assert.Equal("风 1级", g.Host.Text(ScenePaths.JueSeMingZi1));
-        Assert.True(g.Host.IsShown(ScenePaths.XuanZeAnJian1));
-        Assert.Equal("站立战士男", g.Host.Node(ScenePaths.JueSeRenWu1).Children.Single().Name);
+        Assert.False(g.Host.IsShown(JieDianLuJing.ChuangJianMianBan1));
+        Assert.False(g.Host.IsShown(JieDianLuJing.ChuangJianAnJian1));
+        Assert.Equal("风 1级", g.Host.Text(JieDianLuJing.JueSeMingZi1));
+        Assert.True(g.Host.IsShown(JieDianLuJing.XuanZeAnJian1));
+        Assert.Equal("站立战士男", g.Host.Node(JieDianLuJing.JueSeRenWu1).Children.Single().Name);
         // Nothing is written until the slot is entered and saved.
         Assert.Equal(YouXi.KongBaiWenJian(), g.WenJian(0));
         Assert.Equal(0, g.CeShi.cundang[1].DengJi);
@@ -56,7 +56,7 @@ public class ChuangJianTests
         QueRen(g, "落霞", 1);
         var r = g.CeShi.cundang[1];
         Assert.Equal(("女", "法师", 3), (r.XingBie, r.ZhiYe, r.TouFa));
-        Assert.Equal("站立法师女", g.Host.Node(ScenePaths.JueSeRenWu2).Children.Single().Name);
+        Assert.Equal("站立法师女", g.Host.Node(JieDianLuJing.JueSeRenWu2).Children.Single().Name);
     }
 
     [Theory]
@@ -83,7 +83,7 @@ public class ChuangJianTests
         g.Host.Click(P(0, K.DaoShi));
         g.Host.Click(P(0, K.QueDing));
 
-        Assert.True(g.Host.IsShown(ScenePaths.ChuangJianMianBan1));
+        Assert.True(g.Host.IsShown(JieDianLuJing.ChuangJianMianBan1));
         Assert.Equal(new Rgba(1, 0, 0, 1), g.Host.Node(P(0, K.MingZi)).Get<Image>()!.Tint);
         Assert.Equal(0, g.CeShi.cundang[0].DengJi);
         Assert.Equal("道士", g.CeShi.ZhiYe[0]);
@@ -108,7 +108,7 @@ public class ChuangJianTests
         g.Host.Type(P(0, K.MingZi), "七", replace: false);
         g.Host.Click(P(0, K.QueDing));
         Assert.Equal(1, g.CeShi.cundang[0].DengJi);
-        Assert.Equal("一二三四五六七 1级", g.Host.Text(ScenePaths.JueSeMingZi1));
+        Assert.Equal("一二三四五六七 1级", g.Host.Text(JieDianLuJing.JueSeMingZi1));
     }
 
     private static readonly string Dui300 = new('\u0301', 300);
@@ -148,20 +148,20 @@ public class ChuangJianTests
         using var g = new YouXi();
         DaKai(g);
         g.Host.Type(P(0, K.MingZi), typed);
-        if (g.Host.IsShown(ScenePaths.ChuangJianMianBan1)) g.Host.Click(P(0, K.QueDing));
+        if (g.Host.IsShown(JieDianLuJing.ChuangJianMianBan1)) g.Host.Click(P(0, K.QueDing));
 
         if (created != null)
         {
             Assert.Equal(created, g.CeShi.cundang[0].MingZi);
             Assert.Equal(1, g.CeShi.cundang[0].DengJi);
-            Assert.False(g.Host.IsShown(ScenePaths.ChuangJianMianBan1));
+            Assert.False(g.Host.IsShown(JieDianLuJing.ChuangJianMianBan1));
             // Nothing typed after a line break waits in the hidden field.
             Assert.Equal(created, g.Host.Get<InputField>(P(0, K.MingZi)).Text);
         }
         else
         {
             Assert.Equal(0, g.CeShi.cundang[0].DengJi);
-            Assert.True(g.Host.IsShown(ScenePaths.ChuangJianMianBan1));
+            Assert.True(g.Host.IsShown(JieDianLuJing.ChuangJianMianBan1));
             Assert.Equal(refusal, g.Host.Text(P(0, K.TiShi)));
         }
     }
@@ -203,8 +203,8 @@ public class ChuangJianTests
         using var g = new YouXi();
         DaKai(g);
         g.Host.Click(P(0, K.FanHui));
-        Assert.False(g.Host.IsShown(ScenePaths.ChuangJianMianBan1));
-        Assert.True(g.Host.IsShown(ScenePaths.ChuangJianAnJian1));
+        Assert.False(g.Host.IsShown(JieDianLuJing.ChuangJianMianBan1));
+        Assert.True(g.Host.IsShown(JieDianLuJing.ChuangJianAnJian1));
         Assert.Equal(0, g.CeShi.cundang[0].DengJi);
     }
 

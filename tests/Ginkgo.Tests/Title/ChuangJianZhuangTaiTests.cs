@@ -2,7 +2,7 @@ using Ginkgo.Engine;
 using Ginkgo.Game;
 using Ginkgo.Tests.Frame;
 using Xunit;
-using K = Ginkgo.Game.ScenePaths.ChuangJianKongJian;
+using K = Ginkgo.Game.JieDianLuJing.ChuangJianKongJian;
 
 namespace Ginkgo.Tests.Title;
 
@@ -35,16 +35,16 @@ public class ChuangJianZhuangTaiTests
         {
             switch (tap)
             {
-                case "开": g.Host.Click(n == 0 ? ScenePaths.ChuangJianAnJian1 : ScenePaths.ChuangJianAnJian2); break;
-                case "回": g.Host.Click(ScenePaths.ChuangJian(n, K.FanHui)); break;
-                default: g.Host.Click(ScenePaths.ChuangJian(n, "/面板/" + (tap is "男" or "女" ? "性别行/" : "职业行/") + tap)); break;
+                case "开": g.Host.Click(n == 0 ? JieDianLuJing.ChuangJianAnJian1 : JieDianLuJing.ChuangJianAnJian2); break;
+                case "回": g.Host.Click(JieDianLuJing.ChuangJian(n, K.FanHui)); break;
+                default: g.Host.Click(JieDianLuJing.ChuangJian(n, "/面板/" + (tap is "男" or "女" ? "性别行/" : "职业行/") + tap)); break;
             }
             if (tap != "回") ShowsOneChoice(g, n);
         }
         ShowsOneChoice(g, n, xingBie, zhiYe);
 
-        g.Host.Type(ScenePaths.ChuangJian(n, K.MingZi), "杏");
-        g.Host.Click(ScenePaths.ChuangJian(n, K.QueDing));
+        g.Host.Type(JieDianLuJing.ChuangJian(n, K.MingZi), "杏");
+        g.Host.Click(JieDianLuJing.ChuangJian(n, K.QueDing));
         var r = g.CeShi.cundang[n];
         Assert.Equal((xingBie, zhiYe, CeShi.TouFaHao(zhiYe, xingBie)), (r.XingBie, r.ZhiYe, r.TouFa));
     }
@@ -59,12 +59,12 @@ public class ChuangJianZhuangTaiTests
         Assert.Single(litZ);
         if (xingBie != null) Assert.Equal(xingBie, litX[0]);
         if (zhiYe != null) Assert.Equal(zhiYe, litZ[0]);
-        Assert.StartsWith(litZ[0] + " · ", g.Host.Text(ScenePaths.ChuangJian(n, K.JieShao)));
-        var preview = g.Host.Node(ScenePaths.ChuangJian(n, K.YuLan)).Children.Single();
+        Assert.StartsWith(litZ[0] + " · ", g.Host.Text(JieDianLuJing.ChuangJian(n, K.JieShao)));
+        var preview = g.Host.Node(JieDianLuJing.ChuangJian(n, K.YuLan)).Children.Single();
         var template = AnJianKongZhiQi.ShiLi.ZhanShiJueSe[CeShi.MuBanHao(litZ[0], litX[0], false)]!;
         Assert.Equal(template.Name, preview.Name);
     }
 
     private static bool Lit(YouXi g, int n, string button) =>
-        g.Host.Node(ScenePaths.ChuangJian(n, "/面板/" + button)).Get<Image>()!.Tint == Theme.Bronze;
+        g.Host.Node(JieDianLuJing.ChuangJian(n, "/面板/" + button)).Get<Image>()!.Tint == YangShi.QingTong;
 }

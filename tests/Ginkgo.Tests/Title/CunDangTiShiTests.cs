@@ -20,7 +20,7 @@ public class CunDangTiShiTests : IDisposable
     public void Nothing_to_tell_on_a_first_run()
     {
         using var g = new YouXi(dataDir: _dir);
-        Assert.False(g.Host.IsShown(ScenePaths.CunDangTiShi));
+        Assert.False(g.Host.IsShown(JieDianLuJing.CunDangTiShi));
     }
 
     [Fact]
@@ -28,15 +28,15 @@ public class CunDangTiShiTests : IDisposable
     {
         File.WriteAllText(WenJian(1), "{\"MingZi\": \"断");
         using var g = new YouXi(dataDir: _dir);
-        Assert.True(g.Host.IsShown(ScenePaths.CunDangTiShi));
-        var text = g.Host.Text(ScenePaths.CunDangTiShiNeiRong);
+        Assert.True(g.Host.IsShown(JieDianLuJing.CunDangTiShi));
+        var text = g.Host.Text(JieDianLuJing.CunDangTiShiNeiRong);
         Assert.StartsWith("存档二的存档文件已损坏, 备份也无法使用。损坏的文件已改名保留: PlayerData.save.damaged-", text);
         Assert.EndsWith("这个存档已清空。", text);
         Assert.DoesNotContain("存档一", text);
-        Assert.True(g.Host.IsShown(ScenePaths.ChuangJianAnJian2));
+        Assert.True(g.Host.IsShown(JieDianLuJing.ChuangJianAnJian2));
 
-        g.Host.Click(ScenePaths.CunDangTiShiZhiDao);
-        Assert.False(g.Host.IsShown(ScenePaths.CunDangTiShi));
+        g.Host.Click(JieDianLuJing.CunDangTiShiZhiDao);
+        Assert.False(g.Host.IsShown(JieDianLuJing.CunDangTiShi));
     }
 
     [Fact]
@@ -47,10 +47,10 @@ public class CunDangTiShiTests : IDisposable
         File.WriteAllBytes(WenJian(0, "PlayerData.save.bak"), CunDangWenJian.XieChu(jiLu));
         File.WriteAllText(WenJian(0), "not json");
         using var g = new YouXi(dataDir: _dir);
-        var text = g.Host.Text(ScenePaths.CunDangTiShiNeiRong);
+        var text = g.Host.Text(JieDianLuJing.CunDangTiShiNeiRong);
         Assert.StartsWith("存档一的存档文件损坏或丢失, 已用备份恢复。损坏的文件已改名保留: PlayerData.save.damaged-", text);
         Assert.EndsWith("最后一次保存的进度可能丢失。", text);
-        Assert.Equal("旧友 7级", g.Host.Text(ScenePaths.JueSeMingZi1));
+        Assert.Equal("旧友 7级", g.Host.Text(JieDianLuJing.JueSeMingZi1));
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public class CunDangTiShiTests : IDisposable
     {
         WenJian(0);
         using var g = new YouXi(dataDir: _dir);
-        Assert.Equal("存档一的存档文件丢失, 也没有可用的备份, 这个存档已清空。", g.Host.Text(ScenePaths.CunDangTiShiNeiRong));
+        Assert.Equal("存档一的存档文件丢失, 也没有可用的备份, 这个存档已清空。", g.Host.Text(JieDianLuJing.CunDangTiShiNeiRong));
     }
 
     public void Dispose()

@@ -13,9 +13,9 @@ public class JinShouZhiTests
         using var g = new YouXi();
         g.JinRu();
         g.Host.Advance(2);
-        Assert.False(g.Host.IsShown(ScenePaths.CeShiKaiGuan));
+        Assert.False(g.Host.IsShown(JieDianLuJing.CeShiKaiGuan));
         JinShouZhiMianBan.KaiFaMoShi(g.Scene);
-        Assert.True(g.Host.IsShown(ScenePaths.CeShiKaiGuan));
+        Assert.True(g.Host.IsShown(JieDianLuJing.CeShiKaiGuan));
     }
 
     [Fact]
@@ -25,11 +25,11 @@ public class JinShouZhiTests
         g.JinRu();
         g.Host.Advance(2);
         JinShouZhiMianBan.KaiFaMoShi(g.Scene);
-        Assert.False(g.Host.IsShown(ScenePaths.CeShiMianBan));
-        g.Host.Click(ScenePaths.CeShiKaiGuan);
-        Assert.True(g.Host.IsShown(ScenePaths.CeShiMianBan));
-        g.Host.Click(ScenePaths.CeShiKaiGuan);
-        Assert.False(g.Host.IsShown(ScenePaths.CeShiMianBan));
+        Assert.False(g.Host.IsShown(JieDianLuJing.CeShiMianBan));
+        g.Host.Click(JieDianLuJing.CeShiKaiGuan);
+        Assert.True(g.Host.IsShown(JieDianLuJing.CeShiMianBan));
+        g.Host.Click(JieDianLuJing.CeShiKaiGuan);
+        Assert.False(g.Host.IsShown(JieDianLuJing.CeShiMianBan));
     }
 
     [Fact]
@@ -39,11 +39,11 @@ public class JinShouZhiTests
         g.JinRu();
         g.Host.Advance(2);
         JinShouZhiMianBan.KaiFaMoShi(g.Scene);
-        g.Host.Click(ScenePaths.CeShiKaiGuan);
-        g.Host.Click(ScenePaths.CeShiJingYan);
+        g.Host.Click(JieDianLuJing.CeShiKaiGuan);
+        g.Host.Click(JieDianLuJing.CeShiJingYan);
         Assert.Equal(39, g.ShuJu.DengJi);
         int t = g.ShuJu.YouXiShiJian;
-        g.Host.Click(ScenePaths.CeShiShiJian);
+        g.Host.Click(JieDianLuJing.CeShiShiJian);
         Assert.Equal(t + 1, g.ShuJu.YouXiShiJian);
     }
 
@@ -57,8 +57,8 @@ public class JinShouZhiTests
         YouXi.XuanZeJinRu(g.Host, 0);
         g.Host.Advance(2);
         JinShouZhiMianBan.KaiFaMoShi(g.Scene);
-        g.Host.Click(ScenePaths.CeShiKaiGuan);
-        g.Host.Click(ScenePaths.CeShiJiNengShu);
+        g.Host.Click(JieDianLuJing.CeShiKaiGuan);
+        g.Host.Click(JieDianLuJing.CeShiJiNengShu);
         var inBag = g.ShuJu.WanJiaBeiBao.Take(40).Where(e => e != null).Select(e => e!.WuPin.BianHao).ToArray();
         Assert.Equal(books, inBag);
     }

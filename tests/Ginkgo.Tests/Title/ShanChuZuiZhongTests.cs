@@ -30,10 +30,10 @@ public sealed class ShanChuZuiZhongTests : IDisposable
         using (var g = new YouXi(dataDir: muLu.LuJing))
         {
             g.Host.Advance(1);
-            g.Host.Click(ScenePaths.XuanZeAnJian1);
-            g.Host.Click(ScenePaths.ShanChuAnJian1);
-            g.Host.Click(ScenePaths.ShanChuQueDing1);
-            Assert.True(g.Host.IsShown(ScenePaths.ChuangJianAnJian1));
+            g.Host.Click(JieDianLuJing.XuanZeAnJian1);
+            g.Host.Click(JieDianLuJing.ShanChuAnJian1);
+            g.Host.Click(JieDianLuJing.ShanChuQueDing1);
+            Assert.True(g.Host.IsShown(JieDianLuJing.ChuangJianAnJian1));
         }
         Assert.Equal(["PlayerData.save", "PlayerData.save.damaged-20250101-000000"], CunDangFanWei.WenJianMing(muLu.LuJing, 0));
         Assert.Equal(YouXi.KongBaiWenJian(), File.ReadAllBytes(Path.Combine(muLu.LuJing, "Saves", "0", "PlayerData.save")));
@@ -43,10 +43,10 @@ public sealed class ShanChuZuiZhongTests : IDisposable
         using (var g = new YouXi(dataDir: muLu.LuJing))
         {
             Assert.False(CunDangFanWei.XianShiJueSe(g, 0));
-            Assert.True(g.Host.IsShown(ScenePaths.ChuangJianAnJian1));
+            Assert.True(g.Host.IsShown(JieDianLuJing.ChuangJianAnJian1));
             Assert.Equal(0, g.CeShi.cundang[0].DengJi);
-            Assert.DoesNotContain("旧人", g.Host.Text(ScenePaths.CunDangTiShiNeiRong));
-            Assert.DoesNotContain("恢复", g.Host.Text(ScenePaths.CunDangTiShiNeiRong));
+            Assert.DoesNotContain("旧人", g.Host.Text(JieDianLuJing.CunDangTiShiNeiRong));
+            Assert.DoesNotContain("恢复", g.Host.Text(JieDianLuJing.CunDangTiShiNeiRong));
         }
     }
 }

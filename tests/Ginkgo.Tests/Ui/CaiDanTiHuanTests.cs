@@ -9,9 +9,9 @@ public class CaiDanTiHuanTests
 {
     private static readonly Dictionary<string, string> Place = new()
     {
-        ["背包"] = ScenePaths.BeiBaoJieMian, ["装备"] = ScenePaths.ZhuangBeiJieMian, ["技能"] = ScenePaths.JingNengJieMian,
-        ["状态"] = ScenePaths.ZhuangTaiJieMian, ["任务"] = ScenePaths.RenWuJieMian, ["组队"] = ScenePaths.DuiWuJieMian,
-        ["行会"] = ScenePaths.HangHuiJieMian, ["辅助"] = ScenePaths.WaiGuaJieMian, ["设置"] = ScenePaths.SheZhiJieMian,
+        ["背包"] = JieDianLuJing.BeiBaoJieMian, ["装备"] = JieDianLuJing.ZhuangBeiJieMian, ["技能"] = JieDianLuJing.JingNengJieMian,
+        ["状态"] = JieDianLuJing.ZhuangTaiJieMian, ["任务"] = JieDianLuJing.RenWuJieMian, ["组队"] = JieDianLuJing.DuiWuJieMian,
+        ["行会"] = JieDianLuJing.HangHuiJieMian, ["辅助"] = JieDianLuJing.WaiGuaJieMian, ["设置"] = JieDianLuJing.SheZhiJieMian,
     };
 
     [Theory]

@@ -21,7 +21,7 @@ public class EscTests
         g.AnJian.NPCDuiHuaKuang("你好");
         g.Host.Click(g.ShopCell(0));
         g.Host.Click(WuPinYouXi.Shop + "/购买");
-        string[] order = { Buy, ScenePaths.NPCDuiHuaKuang, WuPinYouXi.Bag, WuPinYouXi.Shop };
+        string[] order = { Buy, JieDianLuJing.NPCDuiHuaKuang, WuPinYouXi.Bag, WuPinYouXi.Shop };
         Assert.All(order, p => Assert.True(g.Host.IsShown(p), p));
 
         for (int i = 0; i < order.Length; i++)
@@ -29,14 +29,14 @@ public class EscTests
             g.Host.Esc();
             Assert.False(g.Host.IsShown(order[i]), $"第 {i + 1} 次 Esc 应关上 {order[i]}");
             Assert.All(order.Skip(i + 1), p => Assert.True(g.Host.IsShown(p), p));
-            Assert.False(g.Host.IsShown(ScenePaths.TuiChuQueRen));
+            Assert.False(g.Host.IsShown(JieDianLuJing.TuiChuQueRen));
         }
         Assert.Equal(1000, g.S.JinBi);
 
         g.Host.Esc();
-        Assert.True(g.Host.IsShown(ScenePaths.TuiChuQueRen));
+        Assert.True(g.Host.IsShown(JieDianLuJing.TuiChuQueRen));
         g.Host.Esc();
-        Assert.False(g.Host.IsShown(ScenePaths.TuiChuQueRen));
+        Assert.False(g.Host.IsShown(JieDianLuJing.TuiChuQueRen));
         Assert.False(g.Host.Scene.Lifecycle.QuitRequested);
     }
 
@@ -45,7 +45,7 @@ public class EscTests
     {
         using var g = NewGame();
         g.Host.BackKey();
-        Assert.True(g.Host.IsShown(ScenePaths.TuiChuQueRen));
+        Assert.True(g.Host.IsShown(JieDianLuJing.TuiChuQueRen));
         Assert.True(g.Host.IsShown(WuPinYouXi.Bag));
     }
 
@@ -56,20 +56,20 @@ public class EscTests
         g.BuSi();
         g.DaKai();
         Assert.True(g.JieMianKaiZhe);
-        g.Host.Click(ScenePaths.ShiYongAnJian);
-        g.Host.Click(ScenePaths.CaiDanAnJian);
+        g.Host.Click(JieDianLuJing.ShiYongAnJian);
+        g.Host.Click(JieDianLuJing.CaiDanAnJian);
         var use = g.AnJian.ZhanShiShiYong!;
-        Assert.True(g.Host.IsShown(ScenePaths.CaiDanLan) && use.ActiveInHierarchy);
+        Assert.True(g.Host.IsShown(JieDianLuJing.CaiDanLan) && use.ActiveInHierarchy);
 
         g.Host.Esc();
-        Assert.False(g.Host.IsShown(ScenePaths.CaiDanLan));
+        Assert.False(g.Host.IsShown(JieDianLuJing.CaiDanLan));
         Assert.True(use.ActiveInHierarchy && g.JieMianKaiZhe);
         g.Host.Esc();
         Assert.False(use.ActiveInHierarchy);
         Assert.True(g.JieMianKaiZhe);
         g.Host.Esc();
         Assert.False(g.JieMianKaiZhe);
-        Assert.False(g.Host.IsShown(ScenePaths.TuiChuQueRen));
+        Assert.False(g.Host.IsShown(JieDianLuJing.TuiChuQueRen));
         // The screen opens again as before.
         g.DaKai();
         Assert.True(g.JieMianKaiZhe);
@@ -80,23 +80,23 @@ public class EscTests
     {
         using var g = new YouXi();
         g.ChuangJian(1);
-        g.Host.Click(ScenePaths.ChuangJianAnJian1);
-        Assert.True(g.Host.IsShown(ScenePaths.ChuangJianMianBan1));
+        g.Host.Click(JieDianLuJing.ChuangJianAnJian1);
+        Assert.True(g.Host.IsShown(JieDianLuJing.ChuangJianMianBan1));
         g.Host.Esc();
-        Assert.False(g.Host.IsShown(ScenePaths.ChuangJianMianBan1));
-        Assert.True(g.Host.IsShown(ScenePaths.ChuangJianAnJian1));
-        Assert.False(g.Host.IsShown(ScenePaths.TuiChuQueRen));
+        Assert.False(g.Host.IsShown(JieDianLuJing.ChuangJianMianBan1));
+        Assert.True(g.Host.IsShown(JieDianLuJing.ChuangJianAnJian1));
+        Assert.False(g.Host.IsShown(JieDianLuJing.TuiChuQueRen));
 
-        g.Host.Click(ScenePaths.XuanZeAnJian2);
-        g.Host.Click(ScenePaths.ShanChuAnJian2);
-        Assert.True(g.Host.IsShown(ScenePaths.ShanChuQueRen2));
+        g.Host.Click(JieDianLuJing.XuanZeAnJian2);
+        g.Host.Click(JieDianLuJing.ShanChuAnJian2);
+        Assert.True(g.Host.IsShown(JieDianLuJing.ShanChuQueRen2));
         g.Host.Esc();
-        Assert.False(g.Host.IsShown(ScenePaths.ShanChuQueRen2));
+        Assert.False(g.Host.IsShown(JieDianLuJing.ShanChuQueRen2));
         Assert.True(g.CeShi.cundang[1].DengJi > 0, "取消删除后角色还在");
 
         g.Host.Esc();
-        Assert.True(g.Host.IsShown(ScenePaths.TuiChuQueRen));
+        Assert.True(g.Host.IsShown(JieDianLuJing.TuiChuQueRen));
         g.Host.Esc();
-        Assert.False(g.Host.IsShown(ScenePaths.TuiChuQueRen));
+        Assert.False(g.Host.IsShown(JieDianLuJing.TuiChuQueRen));
     }
 }

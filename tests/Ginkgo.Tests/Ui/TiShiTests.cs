@@ -19,7 +19,7 @@ public class TiShiTests
     }
 
     private static string? Notice(WuPinYouXi g) =>
-        g.Host.IsShown(ScenePaths.TiShi) ? g.Host.Text(ScenePaths.TiShiText) : null;
+        g.Host.IsShown(JieDianLuJing.TiShi) ? g.Host.Text(JieDianLuJing.TiShiText) : null;
 
     [Fact]
     public void A_refused_equip_shows_over_the_open_bag_for_two_seconds_and_is_logged_once()
@@ -33,7 +33,7 @@ public class TiShiTests
         Assert.Equal("衣服尺寸不符！", Notice(g));
         Assert.Equal(new[] { "衣服尺寸不符！" }, g.XinXiaoXi());
         // Drawn over the bag: the notice is the camera's last child, the bag still open beneath it.
-        var notice = g.Host.Node(ScenePaths.TiShi);
+        var notice = g.Host.Node(JieDianLuJing.TiShi);
         Assert.Same(notice, notice.Parent!.Children[^1]);
         Assert.True(g.Host.IsShown(WuPinYouXi.Bag));
 

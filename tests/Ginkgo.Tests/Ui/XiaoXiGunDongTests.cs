@@ -32,21 +32,21 @@ public class XiaoXiGunDongTests
         using var g = Game();
         Write(0, 40);
         Assert.Equal("第39行", Shown()[^1]);
-        Assert.False(g.Host.IsShown(ScenePaths.XiaoXiZuiXin));
+        Assert.False(g.Host.IsShown(JieDianLuJing.XiaoXiZuiXin));
 
-        g.Host.Wheel(ScenePaths.XiaoXiText, 2);
+        g.Host.Wheel(JieDianLuJing.XiaoXiText, 2);
         var reading = Shown();
         Assert.DoesNotContain("第39行", reading);
-        Assert.True(g.Host.IsShown(ScenePaths.XiaoXiZuiXin));
+        Assert.True(g.Host.IsShown(JieDianLuJing.XiaoXiZuiXin));
 
         Write(40, 5);
         Assert.Equal(reading, Shown());
 
         // Turning the wheel back down to the end follows the newest line again.
-        g.Host.Wheel(ScenePaths.XiaoXiText, -10);
+        g.Host.Wheel(JieDianLuJing.XiaoXiText, -10);
         Assert.Equal("第44行", Shown()[^1]);
         Assert.True(View.GenSui);
-        Assert.False(g.Host.IsShown(ScenePaths.XiaoXiZuiXin));
+        Assert.False(g.Host.IsShown(JieDianLuJing.XiaoXiZuiXin));
         Write(45, 1);
         Assert.Equal("第45行", Shown()[^1]);
     }
@@ -56,18 +56,18 @@ public class XiaoXiGunDongTests
     {
         using var g = Game();
         Write(0, 40);
-        var text = g.Host.Node(ScenePaths.XiaoXiText);
+        var text = g.Host.Node(JieDianLuJing.XiaoXiText);
         g.Host.Swipe(text, new Vec2(0, -300));
         var reading = Shown();
         Assert.DoesNotContain("第39行", reading);
         Write(40, 3);
         Assert.Equal(reading, Shown());
 
-        g.Host.Click(ScenePaths.XiaoXiZuiXin);
+        g.Host.Click(JieDianLuJing.XiaoXiZuiXin);
         Assert.Equal("第42行", Shown()[^1]);
-        Assert.False(g.Host.IsShown(ScenePaths.XiaoXiZuiXin));
+        Assert.False(g.Host.IsShown(JieDianLuJing.XiaoXiZuiXin));
         // The top of the log: scrolling far back stops at the oldest kept line.
-        g.Host.Wheel(ScenePaths.XiaoXiText, 1000);
+        g.Host.Wheel(JieDianLuJing.XiaoXiText, 1000);
         Assert.Equal(View.Hang[0].PlainText[10..], Shown()[0]);
     }
 
@@ -101,8 +101,8 @@ public class XiaoXiGunDongTests
         using var g = Game();
         for (int i = 0; i < 30; i++)
             Log.TianJiaXiaoXi(i % 4 == 0 ? "长" + new string('字', 60) + i : "短" + i);
-        if (wheel != 0) g.Host.Wheel(ScenePaths.XiaoXiText, wheel);
-        var view = g.Host.Node(ScenePaths.XiaoXiText).WorldRect;
+        if (wheel != 0) g.Host.Wheel(JieDianLuJing.XiaoXiText, wheel);
+        var view = g.Host.Node(JieDianLuJing.XiaoXiText).WorldRect;
         var shown = View.XianShiHang.Select(l => l.Node.WorldRect).OrderBy(r => r.Y).ToList();
         Assert.NotEmpty(shown);
         foreach (var r in shown)
@@ -122,11 +122,11 @@ public class XiaoXiGunDongTests
     {
         using var g = Game();
         Write(0, 40);
-        var text = g.Host.Node(ScenePaths.XiaoXiText);
+        var text = g.Host.Node(JieDianLuJing.XiaoXiText);
         var full = text.WorldRect;
-        g.Host.Click(ScenePaths.CaiDanAnJian);
-        g.Host.Click(ScenePaths.CaiDanLanAnJian("背包"));
-        var bag = g.Host.Node(ScenePaths.BeiBaoJieMian + "/面板").WorldRect;
+        g.Host.Click(JieDianLuJing.CaiDanAnJian);
+        g.Host.Click(JieDianLuJing.CaiDanLanAnJian("背包"));
+        var bag = g.Host.Node(JieDianLuJing.BeiBaoJieMian + "/面板").WorldRect;
         Assert.True(bag.Y > full.Y && bag.Y < full.Top, "背包应盖住消息栏的上部");
         void LinesBelow(RectF panel)
         {
@@ -138,14 +138,14 @@ public class XiaoXiGunDongTests
         LinesBelow(bag);
 
         // The equipment opens beside it and the bag moves down: the log follows the new edge.
-        g.Host.Click(ScenePaths.CaiDanAnJian);
-        g.Host.Click(ScenePaths.CaiDanLanAnJian("装备"));
+        g.Host.Click(JieDianLuJing.CaiDanAnJian);
+        g.Host.Click(JieDianLuJing.CaiDanLanAnJian("装备"));
         g.Host.Frame();
-        var moved = g.Host.Node(ScenePaths.BeiBaoJieMian + "/面板").WorldRect;
+        var moved = g.Host.Node(JieDianLuJing.BeiBaoJieMian + "/面板").WorldRect;
         Assert.True(moved.Y < bag.Y);
         LinesBelow(moved);
 
-        g.Host.Click(ScenePaths.BeiBaoJieMian + "/面板/标题栏/关闭");
+        g.Host.Click(JieDianLuJing.BeiBaoJieMian + "/面板/标题栏/关闭");
         Assert.Equal(full, text.WorldRect);
     }
 }

@@ -22,13 +22,13 @@ public class ZiHaoTests
     // What must be on screen once each is open, so a screen that failed to open cannot pass.
     private static readonly Dictionary<string, string> Shows = new()
     {
-        ["标题"] = ScenePaths.JueSeMingZi2, ["创建"] = ScenePaths.ChuangJianMianBan1, ["战斗"] = ScenePaths.GuaiWu(0) + "/名字",
+        ["标题"] = JieDianLuJing.JueSeMingZi2, ["创建"] = JieDianLuJing.ChuangJianMianBan1, ["战斗"] = JieDianLuJing.GuaiWu(0) + "/名字",
         ["背包"] = WuPinYouXi.Bag + "/详情", ["装备"] = WuPinYouXi.Equip, ["商店"] = WuPinYouXi.Shop + "/详情",
-        ["仓库"] = WuPinYouXi.Store, ["技能"] = ScenePaths.JingNengJieMian, ["状态"] = ScenePaths.ZhuangTaiJieMian,
-        ["辅助"] = WuPinYouXi.Assist, ["任务"] = ScenePaths.RenWuJieMian, ["组队"] = ScenePaths.DuiWuJieMian,
-        ["行会"] = ScenePaths.HangHuiJieMian, ["设置"] = ScenePaths.SheZhiJieMian, ["数量"] = Drop,
-        ["退出"] = ScenePaths.TuiChuQueRen, ["区域"] = ScenePaths.XingDongAnJian, ["使用"] = ScenePaths.FaShiShiYong,
-        ["对话"] = ScenePaths.NPCDuiHuaKuang,
+        ["仓库"] = WuPinYouXi.Store, ["技能"] = JieDianLuJing.JingNengJieMian, ["状态"] = JieDianLuJing.ZhuangTaiJieMian,
+        ["辅助"] = WuPinYouXi.Assist, ["任务"] = JieDianLuJing.RenWuJieMian, ["组队"] = JieDianLuJing.DuiWuJieMian,
+        ["行会"] = JieDianLuJing.HangHuiJieMian, ["设置"] = JieDianLuJing.SheZhiJieMian, ["数量"] = Drop,
+        ["退出"] = JieDianLuJing.TuiChuQueRen, ["区域"] = JieDianLuJing.XingDongAnJian, ["使用"] = JieDianLuJing.FaShiShiYong,
+        ["对话"] = JieDianLuJing.NPCDuiHuaKuang,
     };
 
     public static IEnumerable<object[]> Screens() =>
@@ -51,7 +51,7 @@ public class ZiHaoTests
         using var g = Open("战斗");
         var view = XiaoXiKongZhiQi.ShiLi.XiaoXiText!;
         Assert.NotEmpty(view.XianShiHang);
-        Assert.All(view.XianShiHang, l => Assert.True(Height(l) >= Theme.BodySize, l.PlainText));
+        Assert.All(view.XianShiHang, l => Assert.True(Height(l) >= YangShi.ZhengWenZiHao, l.PlainText));
     }
 
     /// <summary>Every shown label with text under the floor: its path, text and height.</summary>
@@ -85,7 +85,7 @@ public class ZiHaoTests
             var t = new YouXi();
             t.ChuangJian(1, dengJi: 12);
             t.Host.Advance(1);
-            if (screen == "创建") t.Host.Click(ScenePaths.ChuangJianAnJian1);
+            if (screen == "创建") t.Host.Click(JieDianLuJing.ChuangJianAnJian1);
             return new Opened(t.Host, t);
         }
         // A mage with every skill, so the skill list and the use panel have cells to read.
@@ -139,12 +139,12 @@ public class ZiHaoTests
             case "区域":
                 YinXingCunDiTu.ShiLi.CunWaiYeWaiGN();
                 host.Advance(16);
-                host.Click(ScenePaths.XingDongAnJian);
+                host.Click(JieDianLuJing.XingDongAnJian);
                 break;
             case "使用":
                 g.Fang(0, AnJianKongZhiQi.HuiChengJuanZhouBianHao, 3);
                 g.MuLu.ShuaXinWuPinUI();
-                host.Click(ScenePaths.ShiYongAnJian);
+                host.Click(JieDianLuJing.ShiYongAnJian);
                 break;
             case "对话":
                 AnJianKongZhiQi.ShiLi.NPCDuiHuaKuang("欢迎来到银杏村。\n村外有田鼠出没，小心。");

@@ -20,9 +20,9 @@ public class DaoShiZhiJiaTests
         var tigers = Tigers(g);
         Assert.Equal(2, tigers.Count);
 
-        var view = g.Host.Node(ScenePaths.ZhanDouHuaMian).WorldRect;
+        var view = g.Host.Node(JieDianLuJing.ZhanDouHuaMian).WorldRect;
         var people = Zheng(g.Cun.GaoJiDaoShiZhiJiaNPC!.WorldRect);
-        var hero = g.Host.Node(ScenePaths.RenWu).WorldRect;
+        var hero = g.Host.Node(JieDianLuJing.RenWu).WorldRect;
         foreach (var t in tigers)
         {
             var r = Zheng(t.WorldRect);

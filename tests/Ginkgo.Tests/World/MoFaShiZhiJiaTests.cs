@@ -23,9 +23,9 @@ public class MoFaShiZhiJiaTests
         var guards = Guards(g);
         Assert.Equal(2, guards.Count);
 
-        var view = g.Host.Node(ScenePaths.ZhanDouHuaMian).WorldRect;
+        var view = g.Host.Node(JieDianLuJing.ZhanDouHuaMian).WorldRect;
         var people = Zheng(g.Cun.GaoJMoFaShiZhiJiaNPC!.WorldRect);
-        var hero = g.Host.Node(ScenePaths.RenWu).WorldRect;
+        var hero = g.Host.Node(JieDianLuJing.RenWu).WorldRect;
         foreach (var guard in guards)
         {
             Assert.All(guard.Children, c => Assert.True(c.Get<Image>()!.Picture!.Exists, c.Get<Image>()!.Picture!.Name));

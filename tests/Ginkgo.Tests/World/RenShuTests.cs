@@ -101,7 +101,7 @@ public class RenShuTests
         Assert.Equal("比奇城", x.ChengShiMingZiText!.PlainText);
         Assert.Equal("比奇矿区", x.DiTuMingZiText!.PlainText);
         Assert.Equal("桥二", x.QuYuMingZiText!.PlainText);
-        Assert.DoesNotContain(g.Host.Scene.Root.Find(ScenePaths.DiTuXinXi)!.DescendantsAndSelf(),
+        Assert.DoesNotContain(g.Host.Scene.Root.Find(JieDianLuJing.DiTuXinXi)!.DescendantsAndSelf(),
             n => n.Get<Label>()?.PlainText.Contains("比奇省") == true);
     }
 }

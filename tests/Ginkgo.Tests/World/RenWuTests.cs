@@ -18,8 +18,8 @@ public class RenWuTests
 
     private static void DaKaiRenWu(ShiJie g)
     {
-        g.Host.Click(ScenePaths.CaiDanAnJian);
-        g.Host.Click(ScenePaths.CaiDanLanAnJian("任务"));
+        g.Host.Click(JieDianLuJing.CaiDanAnJian);
+        g.Host.Click(JieDianLuJing.CaiDanLanAnJian("任务"));
     }
 
     /// <summary>Fights in 村外 until so many more monsters have fallen.</summary>
@@ -56,11 +56,11 @@ public class RenWuTests
     {
         using var g = JinRu([1, 3]);
         DaKaiRenWu(g);
-        Assert.Equal("银杏初行 · 第 2/8 步", g.Host.Text(ScenePaths.RenWuBiaoTi));
-        Assert.Equal("村外练手", g.Host.Text(ScenePaths.RenWuMingZi));
-        Assert.Equal("进度: 3/10", g.Host.Text(ScenePaths.RenWuJinDu));
-        Assert.Equal("奖励: 100 金币", g.Host.Text(ScenePaths.RenWuJiangLi));
-        Assert.Equal("下一步: 换一把好兵器", g.Host.Text(ScenePaths.RenWuXiaYiBu));
+        Assert.Equal("银杏初行 · 第 2/8 步", g.Host.Text(JieDianLuJing.RenWuBiaoTi));
+        Assert.Equal("村外练手", g.Host.Text(JieDianLuJing.RenWuMingZi));
+        Assert.Equal("进度: 3/10", g.Host.Text(JieDianLuJing.RenWuJinDu));
+        Assert.Equal("奖励: 100 金币", g.Host.Text(JieDianLuJing.RenWuJiangLi));
+        Assert.Equal("下一步: 换一把好兵器", g.Host.Text(JieDianLuJing.RenWuXiaYiBu));
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public class RenWuTests
         g.Cun.CunWaiYeWaiGN();
         ShaDao(g, 2);
         Assert.Equal(5, g.S.RenWuJinDu![1]);
-        Assert.Equal("进度: 5/10", g.Host.Text(ScenePaths.RenWuJinDu));
+        Assert.Equal("进度: 5/10", g.Host.Text(JieDianLuJing.RenWuJinDu));
         Assert.Equal(new[] { 1, 5 }, g.G.DuWenJian(0).RenWuJinDu);
     }
 
@@ -90,8 +90,8 @@ public class RenWuTests
         Assert.InRange(killGold, 0, 50);
         Assert.Contains("任务完成: 村外练手 · 下一步: 换一把好兵器", TiShiKongZhiQi.ShiLi.DangQian ?? "");
         Assert.Equal(new[] { 2, 0 }, g.S.RenWuJinDu);
-        Assert.Equal("换一把好兵器", g.Host.Text(ScenePaths.RenWuMingZi));
-        Assert.Equal("进度: 0/1", g.Host.Text(ScenePaths.RenWuJinDu));
+        Assert.Equal("换一把好兵器", g.Host.Text(JieDianLuJing.RenWuMingZi));
+        Assert.Equal("进度: 0/1", g.Host.Text(JieDianLuJing.RenWuJinDu));
 
         int after = g.S.JinBi;
         g.Cun.YinXingCunGN();
@@ -113,7 +113,7 @@ public class RenWuTests
         });
         g.Host.Advance(1.5);
         Assert.Equal(5, R.YiWanCheng);
-        Assert.Equal("走进银杏山谷", g.Host.Text(ScenePaths.RenWuMingZi));
+        Assert.Equal("走进银杏山谷", g.Host.Text(JieDianLuJing.RenWuMingZi));
     }
 
     [Fact]
@@ -124,8 +124,8 @@ public class RenWuTests
         g.Host.Advance(1.5);
         Assert.True(R.QuanBuWanCheng);
         DaKaiRenWu(g);
-        Assert.Equal("银杏初行 · 已全部完成 (8/8)", g.Host.Text(ScenePaths.RenWuBiaoTi));
-        Assert.Equal("", g.Host.Text(ScenePaths.RenWuJinDu));
+        Assert.Equal("银杏初行 · 已全部完成 (8/8)", g.Host.Text(JieDianLuJing.RenWuBiaoTi));
+        Assert.Equal("", g.Host.Text(JieDianLuJing.RenWuJinDu));
     }
 
     [Fact]
@@ -145,9 +145,9 @@ public class RenWuTests
             g.JinRu();
             g.Host.Advance(3);
             Assert.Null(R.Xian);
-            g.Host.Click(ScenePaths.CaiDanAnJian);
-            g.Host.Click(ScenePaths.CaiDanLanAnJian("任务"));
-            Assert.Equal(RenWuKongZhiQi.MeiYouRenWu, g.Host.Text(ScenePaths.RenWuJieMian + "/面板/说明"));
+            g.Host.Click(JieDianLuJing.CaiDanAnJian);
+            g.Host.Click(JieDianLuJing.CaiDanLanAnJian("任务"));
+            Assert.Equal(RenWuKongZhiQi.MeiYouRenWu, g.Host.Text(JieDianLuJing.RenWuJieMian + "/面板/说明"));
         }
         finally
         {

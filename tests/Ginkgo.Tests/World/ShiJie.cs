@@ -44,7 +44,7 @@ internal sealed class ShiJie : IDisposable
     public (string ChengShi, string DiTu, string QuYu) WeiZhi => (S.ChengShiMingZi, S.DiTuMingZi, S.QuYuMingZi);
 
     /// <summary>Presses the action button as the player would.</summary>
-    public void XingDong() => Host.Click(ScenePaths.XingDongAnJian);
+    public void XingDong() => Host.Click(JieDianLuJing.XingDongAnJian);
 
     public bool GanLuXianShi => AnJian.GanLuAJ!.ActiveInHierarchy;
     public float GanLuJinDu => AnJian.GanLuAJ!.Child("进度")!.Get<Image>()!.FillAmount;

@@ -21,7 +21,7 @@ public class ShiYongBuJuTests
         for (int i = 0; i < scrolls.Length; i++) g.S.WanJiaBeiBao[i] = new WanJiaBeiBaoWuPin(1, new WanJiaWuPin(bianHao: scrolls[i]));
         foreach (var id in skills) g.S.JiNengXueXi[id] = 0;
         WuPinKongZhiQi.ShiLi.ShuaXinWuPinUI();
-        g.Host.Click(ScenePaths.ShiYongAnJian);
+        g.Host.Click(JieDianLuJing.ShiYongAnJian);
 
         var a = g.AnJian;
         var panel = zhiYe switch { "战士" => a.ZhanShiShiYong!, "道士" => a.DaoShiShiYong!, _ => a.FaShiShiYong! };
@@ -31,7 +31,7 @@ public class ShiYongBuJuTests
         Assert.Equal(empty, hint.ActiveInHierarchy);
         if (empty) Assert.Equal("暂无可用的物品或技能", hint.Require<Label>().Text);
 
-        foreach (var below in new[] { ScenePaths.CaiDanAnJian, ScenePaths.ShiYongAnJian, ScenePaths.XingDongAnJian })
+        foreach (var below in new[] { JieDianLuJing.CaiDanAnJian, JieDianLuJing.ShiYongAnJian, JieDianLuJing.XingDongAnJian })
             Assert.True(rect.Y >= g.Host.Node(below).WorldRect.Top, $"使用面板 {rect} 盖住了 {below}");
 
         var shown = panel.Children.Where(c => c.ActiveSelf).Select(c => (c.Name, R: c.WorldRect)).ToList();

@@ -41,7 +41,7 @@ public class ShiYongMianBanTests
         var panel = zhiYe switch { "战士" => a.ZhanShiShiYong!, "道士" => a.DaoShiShiYong!, _ => a.FaShiShiYong! };
         var others = new[] { a.ZhanShiShiYong!, a.DaoShiShiYong!, a.FaShiShiYong! }.Where(p => p != panel);
 
-        g.Host.Click(ScenePaths.ShiYongAnJian);
+        g.Host.Click(JieDianLuJing.ShiYongAnJian);
         Assert.True(panel.ActiveInHierarchy);
         Assert.All(others, p => Assert.False(p.ActiveInHierarchy));
         foreach (var id in xueGuo)
@@ -55,7 +55,7 @@ public class ShiYongMianBanTests
         Assert.False(panel.Child("回城卷")!.ActiveInHierarchy);
         Assert.False(panel.Child("随机传送卷")!.ActiveInHierarchy);
 
-        g.Host.Click(ScenePaths.ShiYongAnJian);
+        g.Host.Click(JieDianLuJing.ShiYongAnJian);
         Assert.False(panel.ActiveInHierarchy);
     }
 
@@ -64,7 +64,7 @@ public class ShiYongMianBanTests
     {
         using var g = new ShiJie();
         g.S.JiNengXueXi[20004] = 1;
-        g.Host.Click(ScenePaths.ShiYongAnJian);
+        g.Host.Click(JieDianLuJing.ShiYongAnJian);
         int before = g.S.BanYuePanDing;
         g.Host.Click(g.AnJian.BanYue!);
         Assert.NotEqual(before, g.S.BanYuePanDing);
@@ -76,7 +76,7 @@ public class ShiYongMianBanTests
         using var g = new ShiJie();
         g.S.WanJiaBeiBao[7] = new WanJiaBeiBaoWuPin(1, new WanJiaWuPin(bianHao: 201));
         WuPinKongZhiQi.ShiLi.ShuaXinWuPinUI();
-        g.Host.Click(ScenePaths.ShiYongAnJian);
+        g.Host.Click(JieDianLuJing.ShiYongAnJian);
         Assert.False(g.AnJian.zhanshiHuiCheng!.ActiveInHierarchy);
         Assert.True(g.AnJian.zhanshiSuiJi!.ActiveInHierarchy);
     }

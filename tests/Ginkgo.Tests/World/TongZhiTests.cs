@@ -36,12 +36,12 @@ public class TongZhiTests
         Assert.NotNull(text);
         Assert.Matches("^你被 (.+) 击败了, 已在 银杏村 复活$", text);
         Assert.Contains(text![3..text.IndexOf(" 击败了", StringComparison.Ordinal)], killers);
-        Assert.True(g.Host.IsShown(ScenePaths.SiWangTongZhi));
+        Assert.True(g.Host.IsShown(JieDianLuJing.SiWangTongZhi));
 
         g.Host.Advance(SiWangTongZhi.XianShiShiJian - 0.5);
-        Assert.True(g.Host.IsShown(ScenePaths.SiWangTongZhi));
+        Assert.True(g.Host.IsShown(JieDianLuJing.SiWangTongZhi));
         g.Host.Advance(1);
-        Assert.False(g.Host.IsShown(ScenePaths.SiWangTongZhi));
+        Assert.False(g.Host.IsShown(JieDianLuJing.SiWangTongZhi));
     }
 
     [Fact]
@@ -49,8 +49,8 @@ public class TongZhiTests
     {
         using var g = SiZaiCunWai();
         g.Host.Advance(1);
-        g.Host.Click(ScenePaths.SiWangTongZhi);
-        Assert.False(g.Host.IsShown(ScenePaths.SiWangTongZhi));
+        g.Host.Click(JieDianLuJing.SiWangTongZhi);
+        Assert.False(g.Host.IsShown(JieDianLuJing.SiWangTongZhi));
         // Nothing else waited on it: the town's screen opens as always.
         g.XingDong();
         Assert.NotEmpty(g.ChuKou());
@@ -61,8 +61,8 @@ public class TongZhiTests
     {
         using var g = new ShiJie();
         JinShouZhiMianBan.KaiFaMoShi(g.Host.Scene);
-        g.Host.Click(ScenePaths.CeShiKaiGuan);
-        g.Host.Click(ScenePaths.CeShiJingYan);
+        g.Host.Click(JieDianLuJing.CeShiKaiGuan);
+        g.Host.Click(JieDianLuJing.CeShiJingYan);
         Assert.Equal(39, g.S.DengJi);
         Assert.Equal("升级! 当前等级: 39", TiShiKongZhiQi.ShiLi.DangQian);
         Assert.Equal(38, Count(XiaoXiKongZhiQi.ShiLi.DangQianText, "恭喜升级!"));
@@ -73,7 +73,7 @@ public class TongZhiTests
     public void A_level_up_glows_on_the_character_briefly()
     {
         using var g = new ShiJie();
-        var anchor = g.Host.Node(ScenePaths.RenWu);
+        var anchor = g.Host.Node(JieDianLuJing.RenWu);
         g.S.GaiBianDangQianJingYan(g.S.SJJingYan);
         Assert.Equal(2, g.S.DengJi);
         Assert.Equal("升级! 当前等级: 2", TiShiKongZhiQi.ShiLi.DangQian);

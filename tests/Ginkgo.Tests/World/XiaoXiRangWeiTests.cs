@@ -15,7 +15,7 @@ public class XiaoXiRangWeiTests
     {
         using var g = new ShiJie();
         g.BuSi();
-        var text = g.Host.Node(ScenePaths.XiaoXiText);
+        var text = g.Host.Node(JieDianLuJing.XiaoXiText);
         var full = text.WorldRect;
         g.Cheng.BiQiYeWaiGongNneg();
         g.DengDao(17);
@@ -51,7 +51,7 @@ public class XiaoXiRangWeiTests
         g.BuSi();
         g.S.JiNengXueXi[20101] = 0;
         g.S.JiNengXueXi[20106] = 0;
-        var text = g.Host.Node(ScenePaths.XiaoXiText);
+        var text = g.Host.Node(JieDianLuJing.XiaoXiText);
         var full = text.WorldRect;
         if (withScreen)
         {
@@ -61,7 +61,7 @@ public class XiaoXiRangWeiTests
         }
         var before = text.WorldRect;
 
-        g.Host.Click(ScenePaths.ShiYongAnJian);
+        g.Host.Click(JieDianLuJing.ShiYongAnJian);
         var panel = g.AnJian.FaShiShiYong!.WorldRect;
         Assert.True(panel.Top > full.Y && panel.Top < full.Top, "使用面板应盖住消息栏的下部");
         var shrunk = text.WorldRect;
@@ -70,7 +70,7 @@ public class XiaoXiRangWeiTests
         Assert.Equal(full.X, shrunk.X, 0.5f);
         Assert.Equal(full.W, shrunk.W, 0.5f);
 
-        g.Host.Click(ScenePaths.ShiYongAnJian);
+        g.Host.Click(JieDianLuJing.ShiYongAnJian);
         Assert.Equal(before, text.WorldRect);
         if (withScreen)
         {

@@ -154,7 +154,7 @@ public class XingDongTests
         g.XingDong();
         g.Qu("村外");
         g.DengDao(2);
-        g.Host.Click(ScenePaths.ShiYongAnJian);
+        g.Host.Click(JieDianLuJing.ShiYongAnJian);
         g.Host.Click(g.AnJian.zhanshiSuiJi!);
         Assert.InRange(g.T, 7, 16);
         Assert.Equal(1, g.S.WanJiaBeiBao[3]!.ShuLiang);

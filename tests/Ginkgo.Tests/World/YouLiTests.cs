@@ -95,8 +95,8 @@ public class YouLiTests(ITestOutputHelper output)
         Assert.Same(jian, s.WanJiaBeiBao[81]?.WuPin);
         // And the assist panel's automatic potions, for the potions the fields drop.
         ShangDianKongZhiQi.ShiLi.GuanBiJieMian();
-        g.Host.Click(ScenePaths.CaiDanAnJian);
-        g.Host.Click(ScenePaths.CaiDanLanAnJian("辅助"));
+        g.Host.Click(JieDianLuJing.CaiDanAnJian);
+        g.Host.Click(JieDianLuJing.CaiDanLanAnJian("辅助"));
         g.Host.Click(WaiGuaKongZhiQi.ShiLi.PanDing[0]!.Node);
         Assert.True(s.ZiDongHeYaoPanDing);
         g.AnJian.GuanBiCaiDanJieMian();

@@ -71,7 +71,7 @@ public sealed class MoFaDunZhenDongHuaUI : Behaviour
         if (now < animTimer || changDu <= 0) return;
         BianHao = (BianHao + 1) % changDu;
         animTimer += JianGeShiJian;
-        if (_image != null) Ui.ShowPicture(_image, zhen[BianHao]);
+        if (_image != null) ZuJian.XianShiTuPian(_image, zhen[BianHao]);
     }
 
     protected override void OnHidden()

@@ -35,7 +35,7 @@ public abstract class TeXiaoZhenDongHua : Behaviour
         animTimeInterval = ZhenJianGe();
         animLength = Math.Min(ZhenShu(), SpriteArray.Length);
         animTimer = Scene.Now;
-        if (_image != null && animLength > 0 && frameIndex < animLength) Ui.ShowPicture(_image, SpriteArray[frameIndex]);
+        if (_image != null && animLength > 0 && frameIndex < animLength) ZuJian.XianShiTuPian(_image, SpriteArray[frameIndex]);
         StartTask(BoFang());
     }
 
@@ -59,7 +59,7 @@ public abstract class TeXiaoZhenDongHua : Behaviour
         if (animLength <= 0 || Scene.Now < animTimer) return false;
         frameIndex = (frameIndex + 1) % animLength;
         animTimer += animTimeInterval;
-        if (_image != null) Ui.ShowPicture(_image, SpriteArray[frameIndex]);
+        if (_image != null) ZuJian.XianShiTuPian(_image, SpriteArray[frameIndex]);
         return frameIndex == 0;
     }
 }

@@ -11,11 +11,11 @@ namespace Ginkgo.Game;
 /// <c>gold 数</c>, <c>shop 药店|杂货铺|武器店|服装店|首饰店|书店 名字 编号,编号,…</c>, <c>warehouse 名字</c>,
 /// <c>npc 文字</c>, <c>back</c>, <c>wheel 路径 格数</c>, <c>log 文字</c>, <c>notice 文字</c>, <c>learn 技能 等级 经验</c>, <c>call 控制器 方法</c>. A step that cannot run is written to the debug log and skipped.
 /// </summary>
-public static class DebugSteps
+public static class TiaoShiJiaoBen
 {
-    public static void Start(Scene scene, string file) => scene.Scheduler.Start(Run(scene, File.ReadAllLines(file)));
+    public static void KaiShi(Scene scene, string file) => scene.Scheduler.Start(YunXing(scene, File.ReadAllLines(file)));
 
-    private static IEnumerator<float> Run(Scene scene, string[] lines)
+    private static IEnumerator<float> YunXing(Scene scene, string[] lines)
     {
         foreach (var raw in lines)
         {
@@ -30,7 +30,7 @@ public static class DebugSteps
             }
             try
             {
-                Step(scene, parts[0], rest);
+                ZhiXingBuZhou(scene, parts[0], rest);
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
@@ -40,7 +40,7 @@ public static class DebugSteps
         }
     }
 
-    private static void Step(Scene scene, string verb, string rest)
+    private static void ZhiXingBuZhou(Scene scene, string verb, string rest)
     {
         var a = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         int N(int i) => int.Parse(a[i], CultureInfo.InvariantCulture);
@@ -56,17 +56,17 @@ public static class DebugSteps
                 r.DengJi = N(4);
                 r.TouFa = r.ZhiYe switch { "法师" => 0, "道士" => 1, _ => 2 } + (r.XingBie == "女" ? 3 : 0);
                 CeShi.ShiLi.XianShiCunDang(N(0));
-                Tap(scene, N(0) == 0 ? ScenePaths.XuanZeAnJian1 : ScenePaths.XuanZeAnJian2);
-                Tap(scene, N(0) == 0 ? ScenePaths.JinRuAnJian1 : ScenePaths.JinRuAnJian2);
+                DianJi(scene, N(0) == 0 ? JieDianLuJing.XuanZeAnJian1 : JieDianLuJing.XuanZeAnJian2);
+                DianJi(scene, N(0) == 0 ? JieDianLuJing.JinRuAnJian1 : JieDianLuJing.JinRuAnJian2);
                 break;
             }
             case "tap":
-                Tap(scene, rest);
+                DianJi(scene, rest);
                 break;
             case "drag":
             {
-                var from = Find(scene, a[0]).WorldRect.Centre;
-                var to = Find(scene, a[1]).WorldRect.Centre;
+                var from = ZhaoJieDian(scene, a[0]).WorldRect.Centre;
+                var to = ZhaoJieDian(scene, a[1]).WorldRect.Centre;
                 scene.Pointer.Down(from);
                 scene.Pointer.Move(from + (to - from) * 0.5f + new Vec2(PointerDispatcher.DragThreshold, 0));
                 scene.Pointer.Move(to);
@@ -75,7 +75,7 @@ public static class DebugSteps
             }
             case "type":
             {
-                var field = Find(scene, a[0]).Require<InputField>();
+                var field = ZhaoJieDian(scene, a[0]).Require<InputField>();
                 field.Text = a.Length > 1 ? a[1] : "";
                 break;
             }
@@ -123,15 +123,15 @@ public static class DebugSteps
             case "call":
             {
                 // call 控制器 方法: a handler with no arguments, e.g. "call BiQiChengDiTu BiQiYeWaiGongNneg".
-                var type = typeof(DebugSteps).Assembly.GetType("Ginkgo.Game." + a[0]) ?? throw new ArgumentException("没有类 " + a[0]);
-                var shiLi = scene.Root.Find(ScenePaths.KongZhiQi + "/" + a[0])?.Components.FirstOrDefault(c => c.GetType() == type)
+                var type = typeof(TiaoShiJiaoBen).Assembly.GetType("Ginkgo.Game." + a[0]) ?? throw new ArgumentException("没有类 " + a[0]);
+                var shiLi = scene.Root.Find(JieDianLuJing.KongZhiQi + "/" + a[0])?.Components.FirstOrDefault(c => c.GetType() == type)
                     ?? throw new ArgumentException("没有控制器 " + a[0]);
                 (type.GetMethod(a[1], Type.EmptyTypes) ?? throw new ArgumentException("没有方法 " + a[1])).Invoke(shiLi, null);
                 break;
             }
             case "wheel":
                 // wheel 路径 格数: the mouse wheel over a node (positive scrolls back).
-                scene.Pointer.Wheel(Find(scene, a[0]).WorldRect.Centre, float.Parse(a[1], CultureInfo.InvariantCulture));
+                scene.Pointer.Wheel(ZhaoJieDian(scene, a[0]).WorldRect.Centre, float.Parse(a[1], CultureInfo.InvariantCulture));
                 break;
             case "log":
                 XiaoXiKongZhiQi.ShiLi.TianJiaXiaoXi(rest);
@@ -151,12 +151,12 @@ public static class DebugSteps
         }
     }
 
-    private static Node Find(Scene scene, string path) =>
+    private static Node ZhaoJieDian(Scene scene, string path) =>
         scene.Find(path) ?? throw new ArgumentException("没有节点 " + path);
 
-    private static void Tap(Scene scene, string path)
+    private static void DianJi(Scene scene, string path)
     {
-        var at = Find(scene, path).WorldRect.Centre;
+        var at = ZhaoJieDian(scene, path).WorldRect.Centre;
         scene.Pointer.Down(at);
         scene.Pointer.Up(at);
     }

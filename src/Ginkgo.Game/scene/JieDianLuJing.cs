@@ -4,7 +4,7 @@ namespace Ginkgo.Game;
 /// The node paths the game relies on, from the top of the scene. The builders create these nodes and
 /// a test walks every one of them in a freshly built scene, so a renamed node fails there, not in play.
 /// </summary>
-public static class ScenePaths
+public static class JieDianLuJing
 {
     public const string ZhuJingTou = "主镜头";
 

@@ -1,0 +1,43 @@
+using Ginkgo.Engine;
+
+namespace Ginkgo.Game;
+
+/// <summary>Builds the one scene of the game: every screen, template and controller.</summary>
+public static class YouXiChangJing
+{
+    public static void GouJian(Scene scene)
+    {
+        // A fresh game: controllers of an earlier scene on this thread no longer count.
+        Danli.ChongXinKaiShi();
+        ShengYin.ZhunBei(scene);
+        var k = new KongZhiQiZu();
+        var camera = scene.Root.AddChild(new Node("主镜头") { Size = Scene.CanvasSize });
+        camera.Add(new Image(YangShi.BeiJing) { HitTarget = false });
+
+        var game = camera.AddChild(new Node("游戏界面") { Size = Scene.CanvasSize });
+        ZhanDouShiTu.GouJian(game, k);
+        DingLan.GouJian(game, k);
+        DiLan.GouJian(game, k);
+        CaiDanLan.GouJian(game.Child("底栏")!, k);
+        QuYuJieMian.GouJian(game, k);
+        JinShouZhiMianBan.GouJian(game, k);
+
+        MianBanWeiZhi.GouJian(camera, k);
+        ZhuangTaiMianBan.GouJian(k.AnJian.ZhuangTaiJieMian!, k);
+        JiNengMianBan.GouJian(k.JiNeng.JingNengJieMian!, k);
+        CaiDanMianBan.GouJian(k);
+        WuPinMianBanZu.GouJian(camera, k);
+        // Shop items are carried under this one while dragged.
+        camera.AddChild(new Node("界面"));
+
+        BiaoTiJieMian.GouJian(camera, k);
+        TuiChuQueRenMianBan.GouJian(camera, k);
+        // Last under the camera: the notice draws over every panel and dialog.
+        TiShiBuJu.GouJian(camera, k);
+        // The death notice goes over it: it stays longer and is closed by a tap.
+        SiWangTongZhiBuJu.GouJian(camera, k);
+
+        HuoBanJieDian.GouJian(scene, k);
+        k.ZhuCe(scene.Root);
+    }
+}
