@@ -18,7 +18,6 @@ public static class ContentCheck
         "怪物/",
         "召唤兽/",
         "场景/怪物列表.json",
-        "场景/地图/",
         "场景/世界/",
         "图片/",
     };

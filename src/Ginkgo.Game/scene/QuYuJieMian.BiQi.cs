@@ -16,7 +16,6 @@ public static partial class QuYuJieMian
         var m = c.QuYuBiao;
         m.ShuJu = ChengShiShuJu.DuQu(content, "比奇城");
         m.NeiRong = content;
-        m.DiTu = DiTuZiYuan.DuQu(content, "比奇城");
         m.RenShu = x => c.diturenshugengxin(x);
         m.LingYiZhuJieMian = () => k.YinXingCun.YinXingCunJieMian;
         // The six shops in the order of their operations, then the warehouse.

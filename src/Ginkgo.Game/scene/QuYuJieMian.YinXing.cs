@@ -12,7 +12,6 @@ public static partial class QuYuJieMian
         var m = v.QuYuBiao;
         m.ShuJu = ChengShiShuJu.DuQu(content, "银杏村");
         m.NeiRong = content;
-        m.DiTu = DiTuZiYuan.DuQu(content, "银杏村");
         m.RenShu = x => v.yinxingcunrenshugengxin(x);
         m.LingYiZhuJieMian = () => k.BiQiCheng.JieMian[0];
         string MingZi(string leiXing) => m.ShuJu.DianPu.FirstOrDefault(d => d.LeiXing == leiXing)?.MingZi ?? "";

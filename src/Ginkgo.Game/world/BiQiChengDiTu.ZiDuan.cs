@@ -29,12 +29,6 @@ public partial class BiQiChengDiTu
     /// <summary>Boss buttons, one per screen that has one, in the order of the city file.</summary>
     public Node?[] JiShaBoosAnJian = [];
 
-    public DiTuZiYuan DiTu
-    {
-        get => QuYuBiao.DiTu;
-        set => QuYuBiao.DiTu = value;
-    }
-
     /// <summary>The last area population computed.</summary>
     public int diturenshu;
 

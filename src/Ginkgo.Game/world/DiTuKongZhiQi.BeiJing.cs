@@ -5,9 +5,6 @@ namespace Ginkgo.Game;
 /// <summary>Putting a map picture on the standing or the walking backdrop.</summary>
 public partial class DiTuKongZhiQi
 {
-    /// <summary>Made empty with the controller and kept so: the maps find their picture sets by name, not number.</summary>
-    public Dictionary<int, DiTuZiYuan> DiTuBianHaoLieBiao = new();
-
     /// <summary>The painted layers the standing backdrop shows until it is given a picture.</summary>
     public const string HuiZhiMing = "装饰";
 

@@ -22,7 +22,6 @@ public sealed class QuYuPingMu
 public sealed class DiTuQuYu
 {
     public ChengShiShuJu ShuJu = new();
-    public DiTuZiYuan DiTu = new();
 
     /// <summary>The map's main view, the holder of its screens and its people.</summary>
     public Node? ZhuJieMian;

@@ -23,7 +23,6 @@ public sealed class NeiRongJianCha
         var wuPin = c.WuPin();
         var guaiWu = c.GuaiWu();
         c.JiNeng();
-        c.DiTuTuPian();
         c.ShiJie(wuPin, guaiWu);
         return c._cuoWu;
     }
@@ -96,19 +95,6 @@ public sealed class NeiRongJianCha
             foreach (var (file, j) in _content.LoadFolderWithNames<JiNeng>("技能"))
                 TuPian(file, $"技能 {j.BianHao} {j.MingZi}", "TuBiao", j.TuBiao);
         });
-    }
-
-    private void DiTuTuPian()
-    {
-        var dir = Path.Combine(_content.Root, DiTuZiYuan.WenJianJia);
-        if (!Directory.Exists(dir)) return;
-        foreach (var file in Directory.GetFiles(dir, "*.json").OrderBy(f => f, StringComparer.Ordinal))
-            Du(() =>
-            {
-                var w = ContentStore.LoadFile<DiTuZiYuan.WenJian>(file);
-                foreach (var p in w.ChengNei) TuPian(file, $"地图 {w.MingZi}", "ChengNei", p);
-                foreach (var p in w.YeWai) TuPian(file, $"地图 {w.MingZi}", "YeWai", p);
-            });
     }
 
     private void ShiJie(HashSet<int> wuPin, GuaiWuZiYuan guaiWu)

@@ -48,12 +48,6 @@ public partial class YinXingCunDiTu
     public Node? YinXingNongChangAJ;
     public Node? BiQiYeWaiAJ;
 
-    public DiTuZiYuan DiTu
-    {
-        get => QuYuBiao.DiTu;
-        set => QuYuBiao.DiTu = value;
-    }
-
     /// <summary>The last village population computed.</summary>
     public int yinxingcunrenshu;
 

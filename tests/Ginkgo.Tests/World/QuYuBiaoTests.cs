@@ -24,35 +24,42 @@ public class QuYuBiaoTests
         return g;
     }
 
-    // Map, area, coefficient, texture index, speed, wave low, wave high, monsters low, high, boss (−1 none).
+    // The backdrop shows this drawn picture of 地图/ (not the painted stand-in, not a placeholder).
+    private static void XianShi(string tuPian, Picture? xianShi)
+    {
+        Assert.Equal("地图/" + tuPian, xianShi?.Name);
+        Assert.True(xianShi!.Exists);
+    }
+
+    // Map, area, coefficient, walking texture, speed, wave low, wave high, monsters low, high, boss (−1 none).
     // A null is a field the area leaves as it was.
     [Theory]
-    [InlineData("城外", "野外", 0.05f, 0, 2, 1, 4, 2, 8, -1)]
-    [InlineData("连接通道", "一", 0.015f, 4, null, 1, 7, 8, 14, -1)]
-    [InlineData("连接通道", "二", 0.01f, 4, null, 1, 7, 8, 17, -1)]
-    [InlineData("连接通道", "三", 0.01f, 4, null, 1, 7, 10, 20, -1)]
-    [InlineData("连接通道", "四", 0.015f, 4, null, 1, 7, 13, 20, -1)]
-    [InlineData("天然洞穴", "一", 0.0045f, 5, null, null, null, 8, 13, -1)]
-    [InlineData("天然洞穴", "二", 0.0035f, 5, 2, 1, 3, 9, 14, 1)]
-    [InlineData("沃玛天然洞穴", "一", 0.0012f, 6, 9, 1, 5, 8, 14, -1)]
-    [InlineData("沃玛天然洞穴", "二", 0.0008f, 6, 9, 3, 7, 8, 14, -1)]
-    [InlineData("兽人古墓", "一", 0.06f, 7, 2, 1, 4, 8, 12, -1)]
-    [InlineData("兽人古墓", "二", 0.05f, 7, 2, 1, 7, 8, 14, -1)]
-    [InlineData("兽人古墓", "三", 4f, 7, 2, 3, 7, 10, 14, 2)]
-    [InlineData("比奇矿区", "废矿入口", 0.02f, 2, 2, null, null, 14, 17, -1)]
-    [InlineData("比奇矿区", "废矿区A1", 0.04f, 2, 2, 1, 3, 14, 20, -1)]
-    [InlineData("比奇矿区", "废矿区B1", 0.04f, 2, 2, 1, 3, 14, 20, -1)]
-    [InlineData("比奇矿区", "废矿区B2", 0.04f, 2, 2, 3, 6, 14, 20, 4)]
-    [InlineData("比奇矿区", "废矿区C1", 0.04f, 2, 2, 2, 5, 14, 20, -1)]
-    [InlineData("比奇矿区", "废矿区南部", 0.08f, 2, 2, 1, 4, 14, 20, -1)]
-    [InlineData("比奇矿区", "废矿区东部", 0.109f, 2, 2, 1, 4, 14, 20, -1)]
-    [InlineData("比奇矿区", "矿物回收站", 0.05f, 2, 2, 1, 7, 14, 20, -1)]
-    [InlineData("比奇矿区", "废矿区一", 0.05f, 2, null, 3, 7, 14, 20, -1)]
-    [InlineData("比奇矿区", "桥", 0.01f, 2, 9, 1, 2, 14, 18, -1)]
-    [InlineData("比奇矿区", "桥二", 0.01f, 2, 9, 1, 2, 14, 18, 3)]
-    [InlineData("比奇矿区", "桥三", 0.01f, 2, 9, 1, 2, 14, 18, -1)]
-    [InlineData("比奇矿区", "尸王殿", 0.001f, 2, 360, 3, 7, 20, 21, -1)]
-    public void Each_city_field_writes_its_row_and_starts_the_battle(string diTu, string quYu, float xiShu, int beiJing,
+    [InlineData("城外", "野外", 0.05f, "比奇城外_纹理", 2, 1, 4, 2, 8, -1)]
+    [InlineData("连接通道", "一", 0.015f, "连接通道_纹理", null, 1, 7, 8, 14, -1)]
+    [InlineData("连接通道", "二", 0.01f, "连接通道_纹理", null, 1, 7, 8, 17, -1)]
+    [InlineData("连接通道", "三", 0.01f, "连接通道_纹理", null, 1, 7, 10, 20, -1)]
+    [InlineData("连接通道", "四", 0.015f, "连接通道_纹理", null, 1, 7, 13, 20, -1)]
+    [InlineData("天然洞穴", "一", 0.0045f, "天然洞穴_纹理", null, null, null, 8, 13, -1)]
+    [InlineData("天然洞穴", "二", 0.0035f, "天然洞穴_纹理", 2, 1, 3, 9, 14, 1)]
+    [InlineData("沃玛天然洞穴", "一", 0.0012f, "沃玛洞穴_纹理", 9, 1, 5, 8, 14, -1)]
+    [InlineData("沃玛天然洞穴", "二", 0.0008f, "沃玛洞穴_纹理", 9, 3, 7, 8, 14, -1)]
+    [InlineData("兽人古墓", "一", 0.06f, "兽人古墓_纹理", 2, 1, 4, 8, 12, -1)]
+    [InlineData("兽人古墓", "二", 0.05f, "兽人古墓_纹理", 2, 1, 7, 8, 14, -1)]
+    [InlineData("兽人古墓", "三", 4f, "兽人古墓_纹理", 2, 3, 7, 10, 14, 2)]
+    [InlineData("比奇矿区", "废矿入口", 0.02f, "比奇矿区_纹理", 2, null, null, 14, 17, -1)]
+    [InlineData("比奇矿区", "废矿区A1", 0.04f, "比奇矿区_纹理", 2, 1, 3, 14, 20, -1)]
+    [InlineData("比奇矿区", "废矿区B1", 0.04f, "比奇矿区_纹理", 2, 1, 3, 14, 20, -1)]
+    [InlineData("比奇矿区", "废矿区B2", 0.04f, "比奇矿区_纹理", 2, 3, 6, 14, 20, 4)]
+    [InlineData("比奇矿区", "废矿区C1", 0.04f, "比奇矿区_纹理", 2, 2, 5, 14, 20, -1)]
+    [InlineData("比奇矿区", "废矿区南部", 0.08f, "比奇矿区_纹理", 2, 1, 4, 14, 20, -1)]
+    [InlineData("比奇矿区", "废矿区东部", 0.109f, "比奇矿区_纹理", 2, 1, 4, 14, 20, -1)]
+    [InlineData("比奇矿区", "矿物回收站", 0.05f, "比奇矿区_纹理", 2, 1, 7, 14, 20, -1)]
+    [InlineData("比奇矿区", "废矿区一", 0.05f, "比奇矿区_纹理", null, 3, 7, 14, 20, -1)]
+    [InlineData("比奇矿区", "桥", 0.01f, "比奇矿区_纹理", 9, 1, 2, 14, 18, -1)]
+    [InlineData("比奇矿区", "桥二", 0.01f, "比奇矿区_纹理", 9, 1, 2, 14, 18, 3)]
+    [InlineData("比奇矿区", "桥三", 0.01f, "比奇矿区_纹理", 9, 1, 2, 14, 18, -1)]
+    [InlineData("比奇矿区", "尸王殿", 0.001f, "比奇矿区_纹理", 360, 3, 7, 20, 21, -1)]
+    public void Each_city_field_writes_its_row_and_starts_the_battle(string diTu, string quYu, float xiShu, string wenLi,
         int? suDu, int? boDi, int? boGao, int guaiDi, int guaiGao, int boos)
     {
         using var g = JinRuQian();
@@ -71,7 +78,7 @@ public class QuYuBiaoTests
         Assert.Equal(new[] { boDi ?? BoDi, boGao ?? BoGao }, z.ShuaGuaiShuLiang);
         Assert.Equal(new[] { guaiDi, guaiGao }, z.SuiJiGuaiWu);
         Assert.Equal(boos, z.boospanding);
-        Assert.Same(g.Cheng.DiTu.YeWai[beiJing], DiTuKongZhiQi.ShiLi.ZouDongTuPian);
+        XianShi(wenLi, DiTuKongZhiQi.ShiLi.ZouDongTuPian);
         Assert.True(z.XingDongJieMian!.ActiveInHierarchy);
         Assert.True(g.Cheng.JieMian[0]!.ActiveInHierarchy);
         Assert.False(shop.ShangDianJieMian!.ActiveInHierarchy);
@@ -131,18 +138,18 @@ public class QuYuBiaoTests
         Assert.True(g.ZhanDou.ZhanLiJieMian!.ActiveInHierarchy);
         Assert.True(g.Cheng.JieMian[2]!.ActiveInHierarchy);
         Assert.False(g.Cheng.JieMian[1]!.ActiveInHierarchy);
-        Assert.Same(g.Cheng.DiTu.ChengNei[2], DiTuKongZhiQi.ShiLi.ZhanLiTuPian);
+        XianShi("比奇城", DiTuKongZhiQi.ShiLi.ZhanLiTuPian);
         Assert.Equal(ShiJieNeiRong.WuPin("比奇药店"), g.Cheng.DianPuLieBiao[0]);
         Assert.Equal(ShiJieNeiRong.WuPin("比奇书店"), g.Cheng.DianPuLieBiao[5]);
     }
 
     // Area, coefficient, texture, high wave bound, monsters low and high, boss (null: left as the battle start leaves it).
     [Theory]
-    [InlineData("村外", 0.3f, 0, 7, 0, 1, 0)]
-    [InlineData("银杏农场", 0.15f, 2, 4, 0, 5, -1)]
-    [InlineData("银杏山谷", 0.2f, 1, 4, 3, 6, -1)]
+    [InlineData("村外", 0.3f, "村外_纹理", 7, 0, 1, 0)]
+    [InlineData("银杏农场", 0.15f, "银杏农场_纹理", 4, 0, 5, -1)]
+    [InlineData("银杏山谷", 0.2f, "银杏山谷_纹理", 4, 3, 6, -1)]
     public void Each_village_field_writes_only_the_high_wave_bound_and_its_monsters(
-        string diTu, float xiShu, int beiJing, int boGao, int guaiDi, int guaiGao, int boos)
+        string diTu, float xiShu, string wenLi, int boGao, int guaiDi, int guaiGao, int boos)
     {
         using var g = JinRuQian(nian: 0);
         var row = WeiZhiBiao.QuanBu.First(h => h.ChengShi == "银杏村" && h.DiTu == diTu);
@@ -155,7 +162,7 @@ public class QuYuBiaoTests
         Assert.Equal(SuDu, z.ShuaGuaiSuDu);
         Assert.Equal(new[] { guaiDi, guaiGao }, z.SuiJiGuaiWu);
         Assert.Equal(boos, z.boospanding);
-        Assert.Same(g.Cun.DiTu.YeWai[beiJing], DiTuKongZhiQi.ShiLi.ZouDongTuPian);
+        XianShi(wenLi, DiTuKongZhiQi.ShiLi.ZouDongTuPian);
         Assert.True(g.Cun.YinXingCunJieMian!.ActiveInHierarchy);
         float m = g.Cun.yinxingcunrenshu / (g.S.zaixianrenshu * xiShu);
         Assert.InRange(m, 0.899f, 2.801f);
@@ -203,7 +210,7 @@ public class QuYuBiaoTests
         Assert.Equal(5, g.T);
         Assert.False(g.S.ZhanDouPanDing);
         Assert.Equal(25, g.S.DangQianHP);
-        Assert.Same(g.Cun.DiTu.ChengNei[1], DiTuKongZhiQi.ShiLi.ZhanLiTuPian);
+        XianShi("高级之家", DiTuKongZhiQi.ShiLi.ZhanLiTuPian);
         var npc = quYu switch
         {
             "高级武士之家" => g.Cun.GaoJiWuShiZhiJiaNPC,
