@@ -12,7 +12,7 @@ for (; ; n++)
 {
     cangKu.XieRu(0, BengKuiJiLu.WenJian(0, n));
     cangKu.XieRu(1, BengKuiJiLu.WenJian(1, n));
-    cangKu.Flush();
+    cangKu.DengDaiXieWan();
     shuChu.WriteLine(n);
     shuChu.Flush();
 }

@@ -57,7 +57,7 @@ internal static class SaveBench
             long t0 = Stopwatch.GetTimestamp();
             store.XieRu(0, record);
             long t1 = Stopwatch.GetTimestamp();
-            store.Flush();
+            store.DengDaiXieWan();
             long t2 = Stopwatch.GetTimestamp();
 
             long r0 = Stopwatch.GetTimestamp();

@@ -64,8 +64,8 @@ public partial class ZhanDouKongZhiQi
         var wuPin = WuPinKongZhiQi.ShiLi;
         int wuQiId = s.WanJiaBeiBao[WuQiCaoWei]?.WuPin.BianHao ?? KongShouWaiGuan;
         int yiFuId = s.WanJiaBeiBao[YiFuCaoWei]?.WuPin.BianHao ?? (s.XingBie == "男" ? NanLuoTiWaiGuan : NvLuoTiWaiGuan);
-        var wuQi = YouTu(wuPin.YongBianHaoZhaoWuPin(wuQiId)) ?? XingXiangWaiGuan.Look("武器", "外观/武器/空手");
-        var yiFu = YouTu(wuPin.YongBianHaoZhaoWuPin(yiFuId)) ?? XingXiangWaiGuan.Look("身体", "外观/身体/" + (s.XingBie == "男" ? "男" : "女"));
+        var wuQi = YouTu(wuPin.YongBianHaoZhaoWuPin(wuQiId)) ?? XingXiangWaiGuan.WaiGuan("武器", "外观/武器/空手");
+        var yiFu = YouTu(wuPin.YongBianHaoZhaoWuPin(yiFuId)) ?? XingXiangWaiGuan.WaiGuan("身体", "外观/身体/" + (s.XingBie == "男" ? "男" : "女"));
         ChuanDai(wuQi, WuQiZhanShi, ZhanLiWuQi);
         ChuanDai(yiFu, XingZouZhanShi, ZhanLiRenWu);
         // The status panel's figure wears the same.

@@ -47,11 +47,11 @@ public partial class ZhanDouKongZhiQi : Danli<ZhanDouKongZhiQi>
         var s = ZongKongZhiQi.ShiLi.ShuJu;
         if (ZhanLiRenWu is { Picture: null })
         {
-            var shenTi = XingXiangWaiGuan.Look("身体", "外观/身体/" + (s.XingBie == "男" ? "男" : "女"));
+            var shenTi = XingXiangWaiGuan.WaiGuan("身体", "外观/身体/" + (s.XingBie == "男" ? "男" : "女"));
             TuCeng(ZhanLiRenWu, XingZouZhanShi, shenTi);
         }
         if (ZhanLiWuQi is { Picture: null })
-            TuCeng(ZhanLiWuQi, WuQiZhanShi, XingXiangWaiGuan.Look("武器", "外观/武器/空手"));
+            TuCeng(ZhanLiWuQi, WuQiZhanShi, XingXiangWaiGuan.WaiGuan("武器", "外观/武器/空手"));
     }
 
     private void TuCeng(Image? zhanLi, RenWuZhenDongHuaUI? xingZou, WuPin kuan)

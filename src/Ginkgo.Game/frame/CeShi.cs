@@ -159,7 +159,7 @@ public partial class CeShi : Danli<CeShi>
     }
 
     /// <summary>Blocks until every save handed over so far is on disk.</summary>
-    public void DengDaiCunDang() => _cangKu?.Flush();
+    public void DengDaiCunDang() => _cangKu?.DengDaiXieWan();
 
     /// <summary>Writes what is still waiting and stops the writer (the app is ending).</summary>
     public void GuanBiCunDang()

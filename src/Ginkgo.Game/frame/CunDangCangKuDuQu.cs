@@ -10,7 +10,7 @@ public sealed partial class CunDangCangKu
     /// </summary>
     public CunDangDuQuJieGuo DuQu(int xuHao)
     {
-        Flush();
+        DengDaiXieWan();
         lock (wenJianSuo)
         {
             string muLu = CunDangMuLu(xuHao);
@@ -99,7 +99,7 @@ public sealed partial class CunDangCangKu
     /// </summary>
     public void ShanChu(int xuHao, byte[] kongBai)
     {
-        Flush();
+        DengDaiXieWan();
         lock (wenJianSuo)
         {
             string zhu = CunDangLuJing(xuHao);
@@ -120,7 +120,7 @@ public sealed partial class CunDangCangKu
     /// </summary>
     public string XiuZhengXieRu(int xuHao, byte[] wenJian)
     {
-        Flush();
+        DengDaiXieWan();
         lock (wenJianSuo)
         {
             string zhu = CunDangLuJing(xuHao);

@@ -16,7 +16,7 @@ public sealed partial class CunDangCangKu
 
     /// <summary>
     /// Raised on the writer thread after a snapshot is on disk, with the slot and the number that
-    /// <see cref="XieRu(int, byte[])"/> returned for it. A handler must not call <see cref="Flush"/>.
+    /// <see cref="XieRu(int, byte[])"/> returned for it. A handler must not call <see cref="DengDaiXieWan"/>.
     /// </summary>
     public event Action<int, long>? YiLuoPan;
 
@@ -88,12 +88,12 @@ public sealed partial class CunDangCangKu
     }
 
     /// <summary>Blocks until everything handed over before this call is on disk (or has failed).</summary>
-    public void Flush()
+    public void DengDaiXieWan()
     {
         lock (suo)
         {
             if (Thread.CurrentThread == xieRuXianCheng)
-                throw new InvalidOperationException("Flush from the writer thread would wait for itself");
+                throw new InvalidOperationException("DengDaiXieWan from the writer thread would wait for itself");
             long muBiao = xuHaoJiShu;
             while (HaiYouDaiXie(muBiao))
                 Monitor.Wait(suo);
@@ -119,7 +119,7 @@ public sealed partial class CunDangCangKu
             if (yiShiFang)
                 return;
         }
-        Flush();
+        DengDaiXieWan();
         lock (suo)
         {
             yiShiFang = true;

@@ -43,7 +43,7 @@ public static class XuanZhongBiaoJi
     private static Image? GeZiTuXiang(Node n)
     {
         for (var p = n; p != null; p = p.Parent)
-            if (p.Get<Image>() is { } image && image.BorderColour == WuPinBuJian.CellBorder)
+            if (p.Get<Image>() is { } image && image.BorderColour == WuPinBuJian.GeZiBian)
                 return image;
         return null;
     }

@@ -8,46 +8,46 @@ namespace Ginkgo.Game;
 /// </summary>
 public static class BeiBaoMianBan
 {
-    public const float Width = 2040;
-    public const float Height = 1240;
-    public const float CellSize = 190;
-    public const float CellStep = 196;
-    public const float RowHeight = WuPinBuJian.PaneHeight, RowMargin = 30, RowGap = 30, ButtonWidth = 280, ButtonHeight = 150;
+    public const float KuanDu = 2040;
+    public const float GaoDu = 1240;
+    public const float GeZiDaXiao = 190;
+    public const float GeZiJianJu = 196;
+    public const float HangGao = WuPinBuJian.XiangQingGao, HangBianJu = 30, HangJianJu = 30, AnNiuKuan = 280, AnNiuGao = 150;
 
     /// <summary>
     /// The panel rises this far above its place, so that at every place it opens (down to 829) it
     /// leaves the menu bar row at the bottom of the screen uncovered.
     /// </summary>
-    public const float Rise = 360;
+    public const float ShangYi = 360;
 
     public static void GouJian(KongZhiQiZu k, Node shelf)
     {
         var place = k.WuPin.BeiBaoJieMian ?? throw new InvalidOperationException("背包的位置还没有");
         var a = k.AnJian;
-        var panel = WuPinBuJian.Panel(place, "面板", Width, Height, "背包", a.GuanBiCaiDanJieMian, Rise);
+        var panel = WuPinBuJian.KeGuanMianBan(place, "面板", KuanDu, GaoDu, "背包", a.GuanBiCaiDanJieMian, ShangYi);
 
-        var grid = ZuJian.JieDian(panel, "格子", 0, 84, 10 * CellStep, 4 * CellStep);
+        var grid = ZuJian.JieDian(panel, "格子", 0, 84, 10 * GeZiJianJu, 4 * GeZiJianJu);
         for (int i = 0; i < WuPinKongZhiQi.BeiBaoGeZiShu; i++)
         {
             int c = i % 10, r = i / 10;
-            k.WuPin.WuPinBeiBaoGeZi[i] = WuPinBuJian.Cell(grid, "格子" + i, CellStep * (c - 4.5f), CellStep * (1.5f - r),
-                CellSize, CellSize, WuPinKongZhiQi.BeiBaoGeZiBiaoQian);
+            k.WuPin.WuPinBeiBaoGeZi[i] = WuPinBuJian.GeZi(grid, "格子" + i, GeZiJianJu * (c - 4.5f), GeZiJianJu * (1.5f - r),
+                GeZiDaXiao, GeZiDaXiao, WuPinKongZhiQi.BeiBaoGeZiBiaoQian);
         }
 
         // The remaining weight sits at the left of the header bar, so the details pane below the grid
         // has room for three readable lines.
-        float headY = Height / 2 - 70;
+        float headY = GaoDu / 2 - 70;
         ZuJian.WenZi(panel, "负重标题", "剩余负重", -790, headY, 240, 64, YangShi.XiaoZiHao, TextAlign.Left, YangShi.DanSe);
         k.UI.BeiBaoShengYuFuZhongText = ZuJian.WenZi(panel, "剩余负重", "", -500, headY, 300, 64, YangShi.XiaoZiHao, TextAlign.Left, YangShi.JinSe);
 
         // The bottom row: details pane and buttons share one line, lined up with the grid's outer edges
         // and kept apart by one even gap.
-        float rowY = -Height / 2 + RowMargin + RowHeight / 2;
-        float gridEdge = 5 * CellStep - (CellStep - CellSize) / 2;
-        float secondX = gridEdge - ButtonWidth / 2, firstX = secondX - ButtonWidth - RowGap;
-        float paneRight = firstX - ButtonWidth / 2 - RowGap;
-        var (pane, intro, attributes) = WuPinBuJian.DetailsPane(panel, "详情", (paneRight - gridEdge) / 2, rowY,
-            paneRight + gridEdge, RowHeight);
+        float rowY = -GaoDu / 2 + HangBianJu + HangGao / 2;
+        float gridEdge = 5 * GeZiJianJu - (GeZiJianJu - GeZiDaXiao) / 2;
+        float secondX = gridEdge - AnNiuKuan / 2, firstX = secondX - AnNiuKuan - HangJianJu;
+        float paneRight = firstX - AnNiuKuan / 2 - HangJianJu;
+        var (pane, intro, attributes) = WuPinBuJian.XiangQingLan(panel, "详情", (paneRight - gridEdge) / 2, rowY,
+            paneRight + gridEdge, HangGao);
         a.WuPinXiangQingLan = pane;
         a.WuPinLanJianJieText = intro;
         a.WuPinLanShuXingMiaoShuText = attributes;
@@ -65,7 +65,7 @@ public static class BeiBaoMianBan
 
     private static Node Template(Node shelf, string name, string tag)
     {
-        var n = WuPinBuJian.ItemNode(shelf, name, CellSize, tag);
+        var n = WuPinBuJian.WuPinJieDian(shelf, name, GeZiDaXiao, tag);
         n.Add(new WuPinAnJianKongZhi());
         n.Add(new BeiBaoWuPinTuoDong());
         return n;
@@ -74,7 +74,7 @@ public static class BeiBaoMianBan
     private static Node Button(Node panel, string caption, float x, float y, Action onClick)
     {
         // Whatever the button's action writes to the log (a sale, a refusal) also shows as the notice.
-        var b = WuPinBuJian.SmallButton(panel, caption, caption, x, y, ButtonWidth, ButtonHeight, () => TiShiKongZhiQi.CaoZuo(onClick));
+        var b = WuPinBuJian.XiaoAnNiu(panel, caption, caption, x, y, AnNiuKuan, AnNiuGao, () => TiShiKongZhiQi.CaoZuo(onClick));
         b.Node.Hide();
         return b.Node;
     }

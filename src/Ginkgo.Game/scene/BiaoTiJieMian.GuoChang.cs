@@ -20,7 +20,7 @@ public static partial class BiaoTiJieMian
 
         ce.KaiShiJieMian[0] = StartAnimation(camera);
 
-        ce.touxiang = XingXiangWaiGuan.Portraits(camera.Scene!.Content);
+        ce.touxiang = XingXiangWaiGuan.TouXiang(camera.Scene!.Content);
         ce.KaiShiJieMian[1] = KaiShiJieMian(camera, k);
     }
 

@@ -10,8 +10,8 @@ namespace Ginkgo.Game;
 /// </summary>
 public static class CaiDanMianBan
 {
-    public const float Width = 1900;
-    public const float Height = 760;
+    public const float KuanDu = 1900;
+    public const float GaoDu = 760;
 
     public static void GouJian(KongZhiQiZu k)
     {
@@ -24,7 +24,7 @@ public static class CaiDanMianBan
 
     private static void Panel(Node place, string heading, string line, Action close)
     {
-        var panel = ZuJian.CaiDanKuang(place, heading, Width, Height, close);
-        ZuJian.WenZi(panel, "说明", line, 0, -60, Width - 200, 300, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.DanSe);
+        var panel = ZuJian.CaiDanKuang(place, heading, KuanDu, GaoDu, close);
+        ZuJian.WenZi(panel, "说明", line, 0, -60, KuanDu - 200, 300, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.DanSe);
     }
 }

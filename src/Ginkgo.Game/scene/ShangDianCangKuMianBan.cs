@@ -8,14 +8,14 @@ namespace Ginkgo.Game;
 /// </summary>
 public static class ShangDianCangKuMianBan
 {
-    public const float Width = 2040;
-    public const float Height = 1550;
+    public const float KuanDu = 2040;
+    public const float GaoDu = 1550;
 
     // The panels' lower edge sits this far above their place, clear of the bag's upper edge.
-    private const float Rise = 89;
+    private const float ShangYi = 89;
 
-    public static readonly Rgba GoodsFace = Rgba.Hex("#2f251a");
-    public static readonly Rgba GearFace = Rgba.Hex("#33291d");
+    public static readonly Rgba ShangPinDi = Rgba.Hex("#2f251a");
+    public static readonly Rgba ZhuangBeiDi = Rgba.Hex("#33291d");
 
     public static void GouJian(KongZhiQiZu k, Node shelf)
     {
@@ -29,7 +29,7 @@ public static class ShangDianCangKuMianBan
         var a = k.AnJian;
         var panel = ShopPanel(s, s.ShangDianJieMian, "商店", 0);
 
-        var list = ZuJian.JieDian(panel, "货架", 0, 100, Width - 60, 1000);
+        var list = ZuJian.JieDian(panel, "货架", 0, 100, KuanDu - 60, 1000);
         s.ShangDianWuPinLan = list;
         s.ShangDianPaiLie = () =>
         {
@@ -43,8 +43,8 @@ public static class ShangDianCangKuMianBan
         ZuJian.WenZi(panel, "提示", "点选货物查看，拖到背包里购买；把背包里的东西拖到这里出售。", 0, -700, 1900, 64,
             YangShi.XiaoZiHao, TextAlign.Centre, YangShi.DanSe);
 
-        s.ShangDianWuPinMuBan = ShopCell(shelf, "货物模板", GoodsFace);
-        s.ShangDianZhuangBeiMuBan = ShopCell(shelf, "装备模板", GearFace);
+        s.ShangDianWuPinMuBan = ShopCell(shelf, "货物模板", ShangPinDi);
+        s.ShangDianZhuangBeiMuBan = ShopCell(shelf, "装备模板", ZhuangBeiDi);
     }
 
     // A shop cell: icon on the left, name and price on the right. It answers for the shop as a drop
@@ -53,7 +53,7 @@ public static class ShangDianCangKuMianBan
     {
         var n = ZuJian.JieDian(shelf, name, 0, 0, 485, 230);
         n.Tag = "商店";
-        n.Add(new Image(face) { BorderColour = WuPinBuJian.CellBorder, BorderWidth = 4 });
+        n.Add(new Image(face) { BorderColour = WuPinBuJian.GeZiBian, BorderWidth = 4 });
         // The icon keeps an even margin inside the cell's edge; name and price share the column beside it.
         ZuJian.JieDian(n, "图标", -160, 0, 140, 140).Add(new Image { KeepAspect = true });
         // A long name takes two lines above the price rather than a smaller size.
@@ -71,15 +71,15 @@ public static class ShangDianCangKuMianBan
         var a = k.AnJian;
         var panel = ShopPanel(s, s.CangKuJieMian, "仓库", 1);
 
-        var grid = ZuJian.JieDian(panel, "格子", 0, 70, Width, 1050);
+        var grid = ZuJian.JieDian(panel, "格子", 0, 70, KuanDu, 1050);
         for (int i = 0; i < ShuXing.CangKuGeShu; i++)
-            s.CangKuWuPinGeZi[i] = WuPinBuJian.Cell(grid, "格子" + i, -820 + 205 * (i % 9), 410 - 205 * (i / 9),
-                BeiBaoMianBan.CellSize, BeiBaoMianBan.CellSize, "仓库格子");
+            s.CangKuWuPinGeZi[i] = WuPinBuJian.GeZi(grid, "格子" + i, -820 + 205 * (i % 9), 410 - 205 * (i / 9),
+                BeiBaoMianBan.GeZiDaXiao, BeiBaoMianBan.GeZiDaXiao, "仓库格子");
 
         (a.CangKuJieShaoLan, a.CangKuJianJieText, a.CangKuShuXingMiaoShuText, a.QuChuAnJian) =
-            Details(panel, -580, 820 + BeiBaoMianBan.CellSize / 2, "取出", CangKuWuPinAnJianKongZhi.QuChuWuPin);
+            Details(panel, -580, 820 + BeiBaoMianBan.GeZiDaXiao / 2, "取出", CangKuWuPinAnJianKongZhi.QuChuWuPin);
 
-        var item = WuPinBuJian.ItemNode(shelf, "仓库物品模板", BeiBaoMianBan.CellSize, "仓库物品");
+        var item = WuPinBuJian.WuPinJieDian(shelf, "仓库物品模板", BeiBaoMianBan.GeZiDaXiao, "仓库物品");
         item.Add(new CangKuWuPinAnJianKongZhi());
         item.Add(new CangKuWuPinTuoDong());
         s.CangKuWuPinMuBan = item;
@@ -89,8 +89,8 @@ public static class ShangDianCangKuMianBan
     // its heading label is the one the controller renames for each shop.
     private static Node ShopPanel(ShangDianKongZhiQi s, Node? place, string heading, int mingZi)
     {
-        var panel = WuPinBuJian.Panel(place ?? throw new InvalidOperationException(heading + "的位置还没有"), "面板",
-            Width, Height, heading, s.GuanBiJieMian, Rise + Height / 2);
+        var panel = WuPinBuJian.KeGuanMianBan(place ?? throw new InvalidOperationException(heading + "的位置还没有"), "面板",
+            KuanDu, GaoDu, heading, s.GuanBiJieMian, ShangYi + GaoDu / 2);
         panel.Tag = heading;
         s.MingZi[mingZi] = panel.Find("标题栏/标题")!.Get<Label>();
         return panel;
@@ -103,8 +103,8 @@ public static class ShangDianCangKuMianBan
     {
         const float buttonW = 300, gap = 30;
         float paneRight = edge - buttonW - gap;
-        var (pane, intro, attributes) = WuPinBuJian.DetailsPane(panel, "详情", (paneRight - edge) / 2, y, paneRight + edge, WuPinBuJian.PaneHeight);
-        var button = WuPinBuJian.SmallButton(panel, caption, caption, edge - buttonW / 2, y, buttonW, 150, press).Node;
+        var (pane, intro, attributes) = WuPinBuJian.XiangQingLan(panel, "详情", (paneRight - edge) / 2, y, paneRight + edge, WuPinBuJian.XiangQingGao);
+        var button = WuPinBuJian.XiaoAnNiu(panel, caption, caption, edge - buttonW / 2, y, buttonW, 150, press).Node;
         button.Hide();
         return (pane, intro, attributes, button);
     }

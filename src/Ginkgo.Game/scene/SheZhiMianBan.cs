@@ -9,9 +9,9 @@ namespace Ginkgo.Game;
 /// </summary>
 public static class SheZhiMianBan
 {
-    public const float Width = 1900;
-    public const float Height = 1560;
-    public const float RowHeight = 150;
+    public const float KuanDu = 1900;
+    public const float GaoDu = 1560;
+    public const float HangGao = 150;
 
     /// <summary>The window presets: caption and inner size (0 x 0: fit the screen).</summary>
     public static readonly (string MingZi, int W, int H)[] ChuangKou =
@@ -19,20 +19,20 @@ public static class SheZhiMianBan
 
     public static void GouJian(Node place)
     {
-        var panel = ZuJian.CaiDanKuang(place, "设置", Width, Height, place.Hide, YangShi.ZhengWenZiHao);
+        var panel = ZuJian.CaiDanKuang(place, "设置", KuanDu, GaoDu, place.Hide, YangShi.ZhengWenZiHao);
         var xiang = panel.Add(new SheZhiXiang());
 
-        float y = Height / 2 - 260;
+        float y = GaoDu / 2 - 260;
         xiang.YinYue = Volume(panel, "音乐音量", y, xiang.YinYueJian, xiang.YinYueJia);
-        y -= RowHeight + 20;
+        y -= HangGao + 20;
         xiang.YinXiao = Volume(panel, "音效音量", y, xiang.YinXiaoJian, xiang.YinXiaoJia);
-        y -= RowHeight + 20;
+        y -= HangGao + 20;
         xiang.JingYin = Switch(panel, "静音", "全部静音", y, xiang.QieHuanJingYin);
-        y -= RowHeight + 20;
+        y -= HangGao + 20;
         xiang.QuanPing = Switch(panel, "全屏", "全屏 (F11)", y, xiang.QieHuanQuanPing);
-        y -= RowHeight + 20;
+        y -= HangGao + 20;
         xiang.PiaoZi = Switch(panel, "飘字", "战斗飘字", y, xiang.QieHuanPiaoZi);
-        y -= RowHeight + 20;
+        y -= HangGao + 20;
 
         var row = Row(panel, "窗口", "窗口大小", y);
         float x = -30;
@@ -41,20 +41,20 @@ public static class SheZhiMianBan
         {
             var (mingZi, w, h) = ChuangKou[k];
             float kuan = mingZi.Length > 1 ? 300 : 170;
-            var b = ZuJian.AnNiu(row, mingZi, mingZi, x + kuan / 2, 0, kuan, RowHeight - 20, () => xiang.ChuangKou(w, h), YangShi.ZhengWenZiHao);
+            var b = ZuJian.AnNiu(row, mingZi, mingZi, x + kuan / 2, 0, kuan, HangGao - 20, () => xiang.ChuangKou(w, h), YangShi.ZhengWenZiHao);
             b.Node.Add(new FangZhiTuoDong());
             xiang.ChuangKouAnJian[k] = b.Node.Child("文字")!.Get<Label>()!;
             x += kuan + 30;
         }
 
         ZuJian.WenZi(panel, "说明", "游戏会自动存档：每分钟一次，每次打倒怪物、背包变化之后，以及退出游戏时。",
-            0, -Height / 2 + 150, Width - 200, 200, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.DanSe);
+            0, -GaoDu / 2 + 150, KuanDu - 200, 200, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.DanSe);
     }
 
     private static Node Row(Node panel, string name, string caption, float y)
     {
-        var row = ZuJian.JieDian(panel, name, 0, y, Width - 120, RowHeight);
-        ZuJian.WenZi(row, "名称", caption, -(Width - 120) / 4 - 60, 0, (Width - 120) / 2 - 120, RowHeight - 30, YangShi.ZhengWenZiHao);
+        var row = ZuJian.JieDian(panel, name, 0, y, KuanDu - 120, HangGao);
+        ZuJian.WenZi(row, "名称", caption, -(KuanDu - 120) / 4 - 60, 0, (KuanDu - 120) / 2 - 120, HangGao - 30, YangShi.ZhengWenZiHao);
         return row;
     }
 
@@ -62,16 +62,16 @@ public static class SheZhiMianBan
     private static Label Volume(Node panel, string caption, float y, Action down, Action up)
     {
         var row = Row(panel, caption, caption, y);
-        ZuJian.AnNiu(row, "减", "－", 60, 0, 170, RowHeight - 20, down, YangShi.BiaoTiZiHao).Node.Add(new FangZhiTuoDong());
-        var value = ZuJian.WenZi(row, "数值", "", 290, 0, 260, RowHeight - 30, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.JinSe);
-        ZuJian.AnNiu(row, "加", "＋", 520, 0, 170, RowHeight - 20, up, YangShi.BiaoTiZiHao).Node.Add(new FangZhiTuoDong());
+        ZuJian.AnNiu(row, "减", "－", 60, 0, 170, HangGao - 20, down, YangShi.BiaoTiZiHao).Node.Add(new FangZhiTuoDong());
+        var value = ZuJian.WenZi(row, "数值", "", 290, 0, 260, HangGao - 30, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.JinSe);
+        ZuJian.AnNiu(row, "加", "＋", 520, 0, 170, HangGao - 20, up, YangShi.BiaoTiZiHao).Node.Add(new FangZhiTuoDong());
         return value;
     }
 
     private static Label Switch(Node panel, string name, string caption, float y, Action toggle)
     {
         var row = Row(panel, name, caption, y);
-        var b = ZuJian.AnNiu(row, "开关", "", 200, 0, 340, RowHeight - 20, toggle, YangShi.ZhengWenZiHao);
+        var b = ZuJian.AnNiu(row, "开关", "", 200, 0, 340, HangGao - 20, toggle, YangShi.ZhengWenZiHao);
         b.Node.Add(new FangZhiTuoDong());
         return b.Node.Child("文字")!.Get<Label>()!;
     }

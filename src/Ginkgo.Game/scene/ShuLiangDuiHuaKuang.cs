@@ -36,15 +36,15 @@ public static class ShuLiangDuiHuaKuang
         ZuJian.WenZi(panel, "说明", prompt, 0, 250, 1380, 90, YangShi.XiaoZiHao, TextAlign.Centre, YangShi.DanSe);
 
         var box = ZuJian.JieDian(panel, "数量", 0, 120, 900, 130);
-        box.Add(new Image(WuPinBuJian.CellFace) { BorderColour = YangShi.QingTong, BorderWidth = 4 });
+        box.Add(new Image(WuPinBuJian.GeZiMian) { BorderColour = YangShi.QingTong, BorderWidth = 4 });
         var text = ZuJian.WenZi(box, "文字", "1", 0, 0, 860, 110, YangShi.BiaoTiZiHao, TextAlign.Centre, YangShi.ZhengWen);
         text.Wrap = false;
         var field = box.Add(new InputField { TextLabel = text });
         field.Text = "1";
 
-        WuPinBuJian.SmallButton(panel, "全部", "全部", -420, -130, 340, 140, all);
-        WuPinBuJian.SmallButton(panel, "加一", "+1", 0, -130, 340, 140, one);
-        WuPinBuJian.SmallButton(panel, "加十", "+10", 420, -130, 340, 140, ten);
+        WuPinBuJian.XiaoAnNiu(panel, "全部", "全部", -420, -130, 340, 140, all);
+        WuPinBuJian.XiaoAnNiu(panel, "加一", "+1", 0, -130, 340, 140, one);
+        WuPinBuJian.XiaoAnNiu(panel, "加十", "+10", 420, -130, 340, 140, ten);
         ZuJian.AnNiu(panel, "确定", "确定", -300, -320, 440, 160, confirm);
         ZuJian.AnNiu(panel, "取消", "取消", 300, -320, 440, 160, cancel);
         // Between the count and the buttons: what the count costs or brings.

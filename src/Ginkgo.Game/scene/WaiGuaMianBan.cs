@@ -9,8 +9,8 @@ namespace Ginkgo.Game;
 /// </summary>
 public static class WaiGuaMianBan
 {
-    public const float Width = 1900;
-    public const float Height = 1480;
+    public const float KuanDu = 1900;
+    public const float GaoDu = 1480;
 
     /// <summary>
     /// The potion behind each list option, by index of <see cref="WaiGuaKongZhiQi.ZiDongYaoPin"/>: the
@@ -35,7 +35,7 @@ public static class WaiGuaMianBan
         var w = k.WaiGua;
         var a = k.AnJian;
         var place = w.WaiGuaJieMian ?? throw new InvalidOperationException("辅助面板的位置还没有");
-        var panel = WuPinBuJian.Panel(place, "面板", Width, Height, "辅助", a.GuanBiCaiDanJieMian);
+        var panel = WuPinBuJian.KeGuanMianBan(place, "面板", KuanDu, GaoDu, "辅助", a.GuanBiCaiDanJieMian);
 
         (string Caption, Action<bool> Changed)[] switches =
         {
@@ -67,7 +67,7 @@ public static class WaiGuaMianBan
     {
         var row = ZuJian.JieDian(panel, name, x, y, 520, 120);
         var box = ZuJian.JieDian(row, "框", -190, 0, 100, 100);
-        box.Add(new Image(WuPinBuJian.CellFace) { BorderColour = YangShi.QingTong, BorderWidth = 6 });
+        box.Add(new Image(WuPinBuJian.GeZiMian) { BorderColour = YangShi.QingTong, BorderWidth = 6 });
         var mark = ZuJian.JieDian(box, "勾", 0, 0, 60, 60);
         mark.Add(new Image(YangShi.JinSe) { HitTarget = false });
         mark.Hide();

@@ -12,7 +12,7 @@ public static class WuPinMianBanZu
     public static void GouJian(Node camera, KongZhiQiZu k)
     {
         var layer = camera.Child("界面位置") ?? throw new InvalidOperationException("面板层还没有");
-        var shelf = WuPinBuJian.TemplateShelf(layer, "物品模板");
+        var shelf = WuPinBuJian.MuBanJia(layer, "物品模板");
         BeiBaoMianBan.GouJian(k, shelf);
         ZhuangBeiMianBan.GouJian(k, shelf);
         ShangDianCangKuMianBan.GouJian(k, shelf);
@@ -35,6 +35,6 @@ public static class WuPinMianBanZu
             text.Node.Size = new Vec2(1820, 600);
             text.VerticalCentre = false;
         }
-        WuPinBuJian.SmallButton(back.Child("标题栏")!, "关闭", "关闭", 980 - 140, 0, 220, 100, a.GuanBiNPCDuiHuaKuang);
+        WuPinBuJian.XiaoAnNiu(back.Child("标题栏")!, "关闭", "关闭", 980 - 140, 0, 220, 100, a.GuanBiNPCDuiHuaKuang);
     }
 }

@@ -9,16 +9,16 @@ namespace Ginkgo.Game;
 public static class XingXiangWaiGuan
 {
     /// <summary>Class and gender of each hair number, 0 to 5.</summary>
-    public static readonly string[] ByHair = { "法师男", "道士男", "战士男", "法师女", "道士女", "战士女" };
+    public static readonly string[] AnTouFa = { "法师男", "道士男", "战士男", "法师女", "道士女", "战士女" };
 
     /// <summary>The hair looks by hair number: standing, display and the six walking frames.</summary>
-    public static WuPin[] Looks() => ByHair.Select(cg => Look(cg, "外观/头发/" + cg)).ToArray();
+    public static WuPin[] TouFaWaiGuan() => AnTouFa.Select(cg => WaiGuan(cg, "外观/头发/" + cg)).ToArray();
 
     /// <summary>The bare bodies by gender, [0] male and [1] female.</summary>
-    public static WuPin[] BaseLooks() => new[] { Look("男", "外观/身体/男"), Look("女", "外观/身体/女") };
+    public static WuPin[] ShenTiWaiGuan() => new[] { WaiGuan("男", "外观/身体/男"), WaiGuan("女", "外观/身体/女") };
 
     /// <summary>A look record: pictures only, all frames of one figure layer.</summary>
-    public static WuPin Look(string name, string folder) => new()
+    public static WuPin WaiGuan(string name, string folder) => new()
     {
         MingZi = name,
         ZhanLi = folder + "/站立",
@@ -32,5 +32,5 @@ public static class XingXiangWaiGuan
     };
 
     /// <summary>The portraits by hair number.</summary>
-    public static Picture[] Portraits(ContentStore content) => ByHair.Select(cg => content.Picture("头像/" + cg)).ToArray();
+    public static Picture[] TouXiang(ContentStore content) => AnTouFa.Select(cg => content.Picture("头像/" + cg)).ToArray();
 }

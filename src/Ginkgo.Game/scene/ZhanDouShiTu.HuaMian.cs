@@ -57,8 +57,8 @@ public static partial class ZhanDouShiTu
     {
         var ui = k.UI;
         var zhanDou = k.ZhanDou;
-        ui.TouFa = XingXiangWaiGuan.Looks();
-        ui.XingBieChuShiXingXiang = XingXiangWaiGuan.BaseLooks();
+        ui.TouFa = XingXiangWaiGuan.TouFaWaiGuan();
+        ui.XingBieChuShiXingXiang = XingXiangWaiGuan.ShenTiWaiGuan();
         var figure = ZuJian.JieDian(view, "人物", -560, -300, 420, 630);
 
         var standing = ZuJian.JieDian(figure, "站立", 0, 0, 420, 630);

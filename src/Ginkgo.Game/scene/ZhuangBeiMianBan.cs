@@ -9,8 +9,8 @@ namespace Ginkgo.Game;
 /// </summary>
 public static class ZhuangBeiMianBan
 {
-    public const float Width = 2040;
-    public const float Height = 1200;
+    public const float KuanDu = 2040;
+    public const float GaoDu = 1200;
     private const float Small = 166;
 
     public static void GouJian(KongZhiQiZu k, Node shelf)
@@ -18,12 +18,12 @@ public static class ZhuangBeiMianBan
         var place = k.ZhuangBei.ZhuangBeiJieMian ?? throw new InvalidOperationException("装备的位置还没有");
         var a = k.AnJian;
         var z = k.ZhuangBei;
-        var panel = WuPinBuJian.Panel(place, "面板", Width, Height, "装备", a.GuanBiCaiDanJieMian, BeiBaoMianBan.Rise);
-        var cells = ZuJian.JieDian(panel, "格子", 0, 0, Width, Height);
+        var panel = WuPinBuJian.KeGuanMianBan(place, "面板", KuanDu, GaoDu, "装备", a.GuanBiCaiDanJieMian, BeiBaoMianBan.ShangYi);
+        var cells = ZuJian.JieDian(panel, "格子", 0, 0, KuanDu, GaoDu);
 
         void Slot(int caoWei, string caption, float x, float y, float w, float h)
         {
-            var cell = WuPinBuJian.Cell(cells, caption, x, y, w, h, ZhuangBeiCaoWei.BiaoQian(caoWei));
+            var cell = WuPinBuJian.GeZi(cells, caption, x, y, w, h, ZhuangBeiCaoWei.BiaoQian(caoWei));
             ZuJian.WenZi(cell, "槽名", caption, 0, 0, w - 10, 70, YangShi.XiaoZiHao, TextAlign.Centre, YangShi.DanSe).Wrap = false;
             z.ZhuangBeiGeZi[caoWei - ZhuangBeiCaoWei.DiYiGe] = cell;
         }
@@ -46,7 +46,7 @@ public static class ZhuangBeiMianBan
         }
         // The box's button takes the free place at the end of the small cells' lower row, so the figure
         // can stand under the hat.
-        WuPinBuJian.SmallButton(panel, "饰品盒", "饰品盒", 870, 175, 220, 130, a.ShouShiHeAnDong);
+        WuPinBuJian.XiaoAnNiu(panel, "饰品盒", "饰品盒", 870, 175, 220, 130, a.ShouShiHeAnDong);
         XingXiang(panel, z);
 
         // The lines and the bottom row keep to the cells' outer edges: the clothes cell on the left, the
@@ -57,11 +57,11 @@ public static class ZhuangBeiMianBan
         z.ZongJiText = ZuJian.WenZi(panel, "加成", "", (left + right) / 2, -285, right - left, 64, YangShi.XiaoZiHao, TextAlign.Left, YangShi.ZhengWen);
 
         float offX = right - offW / 2, paneRight = right - offW - gap;
-        var (pane, intro, attributes) = WuPinBuJian.DetailsPane(panel, "详情", (left + paneRight) / 2, -455, paneRight - left, WuPinBuJian.PaneHeight);
+        var (pane, intro, attributes) = WuPinBuJian.XiangQingLan(panel, "详情", (left + paneRight) / 2, -455, paneRight - left, WuPinBuJian.XiangQingGao);
         a.ZhuangBeiXiangQingLan = pane;
         a.ZhuangBeiLanJianJieText = intro;
         a.ZhuangBeiLanShuXingMiaoShuText = attributes;
-        var off = WuPinBuJian.SmallButton(panel, "卸下", "卸下", offX, -455, offW, 150, ZhuangBeiAnJianKongZhi.XieXiaZhuangBeiWuPin);
+        var off = WuPinBuJian.XiaoAnNiu(panel, "卸下", "卸下", offX, -455, offW, 150, ZhuangBeiAnJianKongZhi.XieXiaZhuangBeiWuPin);
         off.Node.Hide();
         a.XieXiaZhuangBeiAnJian = off.Node;
 

@@ -27,7 +27,7 @@ public class XuanZhongBiaoJiTests
         g.Host.Click(g.BagItem(4));
         Assert.Equal(YangShi.JinSe, CellImage(g, 4).BorderColour);
         Assert.Equal(plain, CellImage(g, 3).BorderColour);
-        Assert.Equal(WuPinBuJian.CellBorder, plain);
+        Assert.Equal(WuPinBuJian.GeZiBian, plain);
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public class XuanZhongBiaoJiTests
 
         g.Host.Click(g.BagItem(3));
         g.Host.Click(g.EquipItem(82));
-        Assert.Equal(WuPinBuJian.CellBorder, CellImage(g, 3).BorderColour);
+        Assert.Equal(WuPinBuJian.GeZiBian, CellImage(g, 3).BorderColour);
         Assert.Equal(YangShi.JinSe, g.EquipCell(82).Require<Image>().BorderColour);
     }
 }

@@ -100,7 +100,7 @@ public sealed class CunDangHuiFuTests : IDisposable
         foreach (int dengJi in new[] { 1, 2, 3 })
         {
             cangKu.XieRu(0, CeShiJiLu.CunDang(CeShiJiLu.ManJiLu(dengJi)));
-            cangKu.Flush();
+            cangKu.DengDaiXieWan();
         }
         Assert.Equal(JiLu(3), File.ReadAllBytes(cangKu.CunDangLuJing(0)));
         Assert.Equal(JiLu(2), File.ReadAllBytes(cangKu.BeiFenLuJing(0)));
@@ -114,7 +114,7 @@ public sealed class CunDangHuiFuTests : IDisposable
         FangZhi("PlayerData.save.bak", BeiFenJiLu);
 
         cangKu.XieRu(0, JiLu(12));
-        cangKu.Flush();
+        cangKu.DengDaiXieWan();
 
         Assert.Null(cangKu.ZuiHouCuoWu);
         Assert.Equal(JiLu(12), File.ReadAllBytes(cangKu.CunDangLuJing(0)));
@@ -150,7 +150,7 @@ public sealed class CunDangHuiFuTests : IDisposable
 
         Assert.Equal(11, cangKu.DuQu(0).JiLu!.DengJi);
         cangKu.XieRu(0, JiLu(13));
-        cangKu.Flush();
+        cangKu.DengDaiXieWan();
         Assert.Equal(13, cangKu.DuQu(0).JiLu!.DengJi);
         Assert.Equal(ZhuJiLu, File.ReadAllBytes(cangKu.BeiFenLuJing(0)));
         Assert.Equal("PlayerData.save PlayerData.save.bak", string.Join(" ", MuLuNeiRong()));

@@ -49,7 +49,7 @@ public sealed class CunDangXieRuShunXuTests : IDisposable
             shouJiao.Add((cunDang, cangKu.XieRu(cunDang, WenJian(cunDang, i))));
         }
         fangXing.Set();
-        cangKu.Flush();
+        cangKu.DengDaiXieWan();
 
         var zuiXin0 = shouJiao.Last(s => s.Item1 == 0);
         var zuiXin1 = shouJiao.Last(s => s.Item1 == 1);
@@ -69,11 +69,11 @@ public sealed class CunDangXieRuShunXuTests : IDisposable
             int cunDang = suiJi.Next(2);
             shouJiao.Add((cunDang, cangKu.XieRu(cunDang, WenJian(cunDang, i)), i));
             if (suiJi.Next(40) == 0)
-                cangKu.Flush();
+                cangKu.DengDaiXieWan();
             else if (suiJi.Next(10) == 0)
                 Thread.SpinWait(suiJi.Next(20000));
         }
-        cangKu.Flush();
+        cangKu.DengDaiXieWan();
 
         var luo = luoPan.ToArray();
         Assert.True(luo.Zip(luo.Skip(1)).All(p => p.First.XuHao < p.Second.XuHao), "a later snapshot landed before an earlier one");
@@ -106,13 +106,13 @@ public sealed class CunDangXieRuShunXuTests : IDisposable
         using var huaiCangKu = new CunDangCangKu(huaiMuLu.LuJing, riZhi: riZhi.Enqueue);
 
         huaiCangKu.XieRu(0, WenJian(0, 1));
-        huaiCangKu.Flush();
+        huaiCangKu.DengDaiXieWan();
         Assert.IsAssignableFrom<IOException>(huaiCangKu.ZuiHouCuoWu);
         Assert.StartsWith("save of slot 0 failed", Assert.Single(riZhi));
 
         File.Delete(Path.Combine(huaiMuLu.LuJing, "Saves"));
         huaiCangKu.XieRu(0, WenJian(0, 2));
-        huaiCangKu.Flush();
+        huaiCangKu.DengDaiXieWan();
         Assert.Equal(2, CunDangWenJian.JieXi(File.ReadAllBytes(huaiCangKu.CunDangLuJing(0))).DengJi);
     }
 
@@ -120,9 +120,9 @@ public sealed class CunDangXieRuShunXuTests : IDisposable
     public void Flush_from_the_writer_thread_is_refused()
     {
         Exception? cuoWu = null;
-        cangKu.YiLuoPan += (_, _) => cuoWu = Record.Exception(cangKu.Flush);
+        cangKu.YiLuoPan += (_, _) => cuoWu = Record.Exception(cangKu.DengDaiXieWan);
         cangKu.XieRu(0, WenJian(0, 1));
-        cangKu.Flush();
+        cangKu.DengDaiXieWan();
         Assert.IsType<InvalidOperationException>(cuoWu);
     }
 }

@@ -277,7 +277,7 @@ public class KongJiLuWenJianTests
             Assert.False(Directory.Exists(cangKu.CunDangMuLu(xuHao)));
             cangKu.XieRu(xuHao, KongCunDang());
         }
-        cangKu.Flush();
+        cangKu.DengDaiXieWan();
 
         foreach (int xuHao in new[] { 0, 1 })
         {

@@ -71,7 +71,7 @@ public class JiNengMianBanTests
         var fenYe = g.Host.Node(Panel + "/技能栏").Require<JiNengFenYe>();
         g.Host.Click(Pages + "/上一页");
         Assert.Equal(0, fenYe.YeMa);
-        int pages = (10 + JiNengMianBan.PerPage - 1) / JiNengMianBan.PerPage;
+        int pages = (10 + JiNengMianBan.MeiYeShu - 1) / JiNengMianBan.MeiYeShu;
         Assert.Equal("1 / " + pages, g.Host.Node(Pages + "/页码").Require<Label>().Text);
         for (int p = 0; p < pages; p++) g.Host.Click(Pages + "/下一页");
         Assert.Equal(pages - 1, fenYe.YeMa);
@@ -81,9 +81,9 @@ public class JiNengMianBanTests
         // A level-up rebuilds the list; the player stays on the page being read.
         g.ShuJu.JiNengJingYanZengJia(20113, 100);
         Assert.Equal(pages - 1, fenYe.YeMa);
-        Assert.Equal(10 - (pages - 1) * JiNengMianBan.PerPage, g.JiNeng.JiNengGeZiLieBiao.Count(c => c.ActiveInHierarchy));
+        Assert.Equal(10 - (pages - 1) * JiNengMianBan.MeiYeShu, g.JiNeng.JiNengGeZiLieBiao.Count(c => c.ActiveInHierarchy));
         g.Host.Click(Pages + "/上一页");
-        Assert.Equal(JiNengMianBan.PerPage, g.JiNeng.JiNengGeZiLieBiao.Count(c => c.ActiveInHierarchy));
+        Assert.Equal(JiNengMianBan.MeiYeShu, g.JiNeng.JiNengGeZiLieBiao.Count(c => c.ActiveInHierarchy));
     }
 
     [Fact]
