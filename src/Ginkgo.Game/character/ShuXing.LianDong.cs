@@ -32,7 +32,86 @@ public partial class ShuXing
         else CeShi.YouShiLi?.CunDang(xuHao);
     }
 
-    private static void TianJiaXiaoXiLianDong(string wenZi) => XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi(wenZi);
+    internal static void TianJiaXiaoXiLianDong(string wenZi) => XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi(wenZi);
+
+    /// <summary>A refusal of the player's own action: a notice over the panels as well as the log line.</summary>
+    internal static void TiShiLianDong(string wenZi) => TiShiKongZhiQi.TiShi(wenZi);
+
+    /// <summary>Asked for, not written: the one save of the action is taken once the action has finished.</summary>
+    internal void CunDangLianDong() => CunDangQingQiu(CunDangXuHao);
+
+    /// <summary>An item's catalogue entry (the item controller's catalogue, which a game always has).</summary>
+    internal static WuPin? WuPinDingYiLianDong(int bianHao) => WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(bianHao);
+
+    /// <summary>
+    /// What ends every change of the bag: the weight recount at once, which the rule's next steps read,
+    /// and the bag cells once the action has finished.
+    /// </summary>
+    internal static void BeiBaoBianLeLianDong()
+    {
+        var muLu = WuPinKongZhiQi.ShiLi;
+        if (ZongKongZhiQi.YouShiLi is { } zong)
+        {
+            muLu.ChongSuanFuZhong();
+            zong.GengXin.BeiBao();
+        }
+        else
+        {
+            muLu.ShuaXinWuPinUI();
+        }
+    }
+
+    /// <summary>
+    /// The worn items changed: the equipment view, with the equipment layer, the wear weight and the
+    /// attribute recompute it brings, is redone once the action has finished.
+    /// </summary>
+    internal static void ZhuangBeiBianLeLianDong()
+    {
+        if (ZongKongZhiQi.YouShiLi is { } zong) zong.GengXin.ZhuangBei();
+        else ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
+    }
+
+    internal static void ShengYinLianDong(string yin) => ShengYin.Bo(yin);
+
+    /// <summary>The game clock, which the potion cooldowns are stamped with.</summary>
+    internal static float XianZaiLianDong => ZongKongZhiQi.ShiLi.Scene.Now;
+
+    /// <summary>An instant potion shows its numbers over the figure and on the status at once.</summary>
+    internal static void ShunJianHuiFuLianDong(int hp, int mp)
+    {
+        ZhanDouKongZhiQi.YouShiLi?.ShunJianHuiXueTeXiao(hp, mp);
+        UIKongZhiQi.YouShiLi?.GengXinUI();
+    }
+
+    /// <summary>The skill list and the skill buttons after a skill was learnt or went up a level.</summary>
+    internal static void JiNengLieBiaoLianDong() => JiNengKongZhiQi.YouShiLi?.JiNengGengXin();
+
+    internal static void JiNengJingYanLianDong() => JiNengKongZhiQi.YouShiLi?.JiNengJingYanGengXin();
+
+    /// <summary>The notice names the skill, so the player knows which book did what.</summary>
+    internal static void XueHuiJiNengTiShiLianDong(int bianHao)
+    {
+        if (JiNengKongZhiQi.YouShiLi?.YongBianHaoZhaoJiNeng(bianHao) is { } jn)
+            TiShiKongZhiQi.YouShiLi?.JinXianShi("已学会新技能: " + jn.MingZi);
+    }
+
+    internal static void XinJiNengAnNiuLianDong(int bianHao) => AnJianKongZhiQi.YouShiLi?.XinJiNengAnNiu(bianHao);
+
+    /// <summary>The monster catalogue a pet copies, or null outside a game.</summary>
+    internal static Dictionary<int, GuaiWu>? GuaiWuLieBiaoLianDong() => ZhanDouKongZhiQi.YouShiLi?.GuaiWuLieBiao;
+
+    /// <summary>The HP bar of summon place <paramref name="weiZhi"/> (0 or 1) at share <paramref name="bi"/>.</summary>
+    internal static void ZhaoHuanShouXueTiaoLianDong(float bi, int weiZhi) => JinDuTiao.YouShiLi?.ZhaoHuanShou(bi, weiZhi);
+
+    internal static void BaoBaoXueTiaoLianDong(float bi, int weiZhi) => JinDuTiao.YouShiLi?.FaShiBaoBao(bi, weiZhi);
+
+    internal static void ZhaoHuanShouMingPaiLianDong(int weiZhi, int dengJi) =>
+        JiNengKongZhiQi.YouShiLi?.ZhaoHuanShouMingPai(weiZhi, dengJi);
+
+    internal static void BaoBaoMingPaiLianDong(int weiZhi) => JiNengKongZhiQi.YouShiLi?.BaoBaoMingPai(weiZhi);
+
+    /// <summary>Hides the figure and name plate of summon place <paramref name="weiZhi"/> (0 or 1).</summary>
+    internal static void ZhaoHuanShouYinCangLianDong(int weiZhi) => JiNengKongZhiQi.YouShiLi?.ZhaoHuanShouYinCang(weiZhi);
 
     private void ZhaoHuanShouShuXingGengXinLianDong() => ZhaoHuanShouShuXingGengXin();
 
@@ -53,7 +132,7 @@ public partial class ShuXing
     }
 
     /// <summary>Hides the figure, name plate and casting place of pet place <paramref name="weiZhi"/>.</summary>
-    private static void YinCangBaoBaoLianDong(int weiZhi) => JiNengKongZhiQi.YouShiLi?.BaoBaoYinCang(weiZhi);
+    internal static void YinCangBaoBaoLianDong(int weiZhi) => JiNengKongZhiQi.YouShiLi?.BaoBaoYinCang(weiZhi);
 
     /// <summary>The magic shield goes with the character.</summary>
     private static void MoFaDunGuanBiLianDong()

@@ -3,10 +3,10 @@ namespace Ginkgo.Game;
 /// <summary>
 /// The slot rules of the bag and the warehouse, as functions over the slot list and the item's
 /// catalogue entry: where units go, how far a stack fills, what a removal takes. They change only the
-/// slots they are given and say what happened; the record tells the player, recounts the weight and
-/// asks for the save.
+/// slots they are given and say what happened; <c>BeiBaoGuiZe.JiLu.cs</c> applies them to the record,
+/// tells the player, recounts the weight and asks for the save.
 /// </summary>
-public static class BeiBaoGuiZe
+public static partial class BeiBaoGuiZe
 {
     /// <summary>What one putting-in did: units placed, and the log line for the player.</summary>
     public readonly record struct FangRuJieGuo(int Fang, string XiaoXi);
@@ -108,6 +108,32 @@ public static class BeiBaoGuiZe
         }
         ge[i] = null;
         return g.ShuLiang;
+    }
+
+    /// <summary>What one putting-on did: whether it happened, and the log line of the worn item going back (null when none did).</summary>
+    public readonly record struct HuanShangJieGuo(bool Cheng, string? XiaoXi);
+
+    /// <summary>
+    /// Puts x, which lies in slots 0..zuiHou, on slot caoWei. The item worn there (catalogue entry
+    /// dJiu) goes back by the putting-in rules first, so a bag that cannot take it refuses the whole
+    /// swap, even though x would leave a slot free; then one unit of x is taken from slot quChu on
+    /// (then from slot 0). All or nothing: a refused swap leaves every slot as it was.
+    /// </summary>
+    public static HuanShangJieGuo HuanShang(List<WanJiaBeiBaoWuPin?> ge, int zuiHou, int caoWei, WanJiaWuPin x, int quChu,
+        WuPin? dJiu)
+    {
+        if (!YouWuPin(ge, zuiHou, x)) return new(false, null);
+        string? xiaoXi = null;
+        if (ge[caoWei] is { } jiu)
+        {
+            if (dJiu == null) return new(false, null);
+            var r = FangRu(ge, zuiHou, jiu.WuPin, 1, dJiu);
+            if (r.Fang == 0) return new(false, r.XiaoXi);
+            xiaoXi = r.XiaoXi;
+        }
+        JianShao(ge, zuiHou, x, quChu, 1);
+        ge[caoWei] = new WanJiaBeiBaoWuPin(1, x);
+        return new(true, xiaoXi);
     }
 
     /// <summary>True when this very owned item (by identity) lies in one of slots 0..zuiHou.</summary>

@@ -153,4 +153,31 @@ public class BeiBaoGuiZeTests
         // Another owned item of the same id is not this one.
         Assert.False(BeiBaoGuiZe.YouWuPin(ge, 3, new WanJiaWuPin(bianHao: S.BianHao)));
     }
+    [Theory]
+    // The bag is the slots before '|', the worn slot the one after it; the item put on is the bag's first 'a'.
+    // A full bag cannot take the worn item back, even though the new one would free a slot: nothing moves.
+    [InlineData("abbb|b", false, "abbb|b", "背包已满!")]
+    [InlineData("a.bb|b", true, ".bbb|a", "获得: <color=red>盾</color> ×1")]
+    // The worn item going into the very last slot reads as a full bag, though the swap is done.
+    [InlineData("abb.|b", true, ".bbb|a", "获得了: <color=red>盾</color> ×1。背包已满!")]
+    [InlineData("b.a.|.", true, "b...|a", null)]
+    public void A_swap_is_all_or_nothing_with_the_worn_item_going_back_first(string before, bool done, string after, string? message)
+    {
+        var ge = Slots(before.Replace("|", ""));
+        int caoWei = before.IndexOf('|');
+        var x = ge.First(g => g?.WuPin.BianHao == A.BianHao)!.WuPin;
+        var worn = ge[caoWei];
+        var r = BeiBaoGuiZe.HuanShang(ge, caoWei - 1, caoWei, x, 0, worn == null ? null : Def('b'));
+        Assert.Equal((done, after, message), (r.Cheng, Show(ge).Insert(caoWei, "|"), r.XiaoXi));
+        if (done) Assert.Same(x, ge[caoWei]!.WuPin);
+        else Assert.Same(worn, ge[caoWei]);
+    }
+
+    [Fact]
+    public void A_swap_of_an_item_not_in_the_bag_changes_nothing()
+    {
+        var ge = Slots("a..b");
+        var r = BeiBaoGuiZe.HuanShang(ge, 2, 3, new WanJiaWuPin(bianHao: A.BianHao), 0, B);
+        Assert.Equal((false, "a..b"), (r.Cheng, Show(ge)));
+    }
 }
