@@ -9,6 +9,7 @@ public static class YouXiChangJing
     {
         // A fresh game: controllers of an earlier scene on this thread no longer count.
         Danli.ChongXinKaiShi();
+        NeiRongJson.ZhuCe();
         ShengYin.ZhunBei(scene);
         var k = new KongZhiQiZu();
         var camera = scene.Root.AddChild(new Node("主镜头") { Size = Scene.CanvasSize });
