@@ -4,33 +4,52 @@ using Ginkgo.Game;
 namespace Ginkgo.Desktop;
 
 /// <summary>
-/// What the first frame needs and the device does not: the fonts, and the game's whole scene. Both are
-/// made on workers from the moment the program knows its folders, while SDL and GL open the window,
-/// which takes about as long; the window then waits only for what is not ready yet. The game plays on
+/// What the first frame needs and the device does not: the settings, the fonts, the window icon and the
+/// game's whole scene. All are made on workers from the moment the program knows its folders, while SDL
+/// and GL open the window, which takes about as long; the window then waits only for what is not ready yet. The game plays on
 /// the window's thread alone: the scene's controllers are handed over as they were registered (see
 /// <see cref="Danli.JiaoJie"/>), and nothing in the scene touches the device.
 /// </summary>
 public sealed class GameStart
 {
-    public required Settings Settings { get; init; }
+    public required Task<Settings> Settings { get; init; }
     public required Task<TextRenderer> Fonts { get; init; }
+    /// <summary>The window icon as read from its file; a failure to read it surfaces when it is taken.</summary>
+    public required Task<StbImageSharp.ImageResult> Icon { get; init; }
     public required Task<(Engine.Scene Scene, Action JiaoJie, Dictionary<string, Task<TextureCache.Decoded>> Pictures)> Scene { get; init; }
 
     public static GameStart Begin(Options options, string contentRoot, string dataDir)
     {
-        var settings = Settings.Load(new AppDataFolder(dataDir));
+        var settings = Task.Run(() => Ginkgo.Engine.Settings.Load(new AppDataFolder(dataDir)));
+        // The title's own pictures are known before the scene is: the largest of them takes about as long
+        // to decode as the scene to build, so it starts now rather than after.
+        var pictures = new Dictionary<string, Task<TextureCache.Decoded>>();
+        var content = new ContentStore(contentRoot);
+        foreach (var name in BiaoTiJieMian.ShouPingTuPian)
+            if (content.Picture(name).File is { } file)
+                pictures[file] = Task.Run(() => TextureCache.Decode(file));
         return new GameStart
         {
             Settings = settings,
             Fonts = TextRenderer.StartLoading(Path.Combine(contentRoot, "fonts")),
-            Scene = Task.Run(() => Build(options, contentRoot, dataDir, settings)),
+            Icon = Task.Run(() => ReadIcon(IconFile(contentRoot))),
+            Scene = Task.Run(() => Build(options, contentRoot, dataDir, settings.GetAwaiter().GetResult(), pictures)),
         };
     }
 
+    public static string IconFile(string contentRoot) => Path.Combine(contentRoot, "图片", "应用图标", "ginkgo-128.png");
+
+    private static StbImageSharp.ImageResult ReadIcon(string file)
+    {
+        using var stream = File.OpenRead(file);
+        return StbImageSharp.ImageResult.FromStream(stream, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+    }
+
     private static (Engine.Scene, Action, Dictionary<string, Task<TextureCache.Decoded>>) Build(
-        Options options, string contentRoot, string dataDir, Settings settings)
+        Options options, string contentRoot, string dataDir, Settings settings, Dictionary<string, Task<TextureCache.Decoded>> pictures)
     {
         var random = options.Seed is { } seed ? new GameRandom(seed) : new GameRandom();
+        NeiRongJson.ZhuCe();
         var content = new ContentStore(contentRoot);
         // The definitions the scene reads first, side by side: the scene then builds while they load.
         content.ReadAhead<GuaiWu>(GuaiWuZiYuan.WenJianJia);
@@ -40,16 +59,16 @@ public sealed class GameStart
         var scene = new Engine.Scene(content, new AppDataFolder(dataDir), random, settings: settings);
         scene.Log.Sink = line => Console.Error.WriteLine(line);
         YouXiChangJing.GouJian(scene);
-        return (scene, Danli.JiaoJie(), DecodeShownPictures(scene));
+        DecodeShownPictures(scene, pictures);
+        return (scene, Danli.JiaoJie(), pictures);
     }
 
     /// <summary>
     /// Starts decoding, each on a worker, the pictures the first screen shows, so the first frame finds
     /// their pixels ready or nearly so instead of decoding them one after another itself.
     /// </summary>
-    private static Dictionary<string, Task<TextureCache.Decoded>> DecodeShownPictures(Engine.Scene scene)
+    private static void DecodeShownPictures(Engine.Scene scene, Dictionary<string, Task<TextureCache.Decoded>> decoding)
     {
-        var decoding = new Dictionary<string, Task<TextureCache.Decoded>>();
         foreach (var node in scene.Root.DescendantsAndSelf())
         {
             if (!node.ActiveInHierarchy) continue;
@@ -65,6 +84,5 @@ public sealed class GameStart
                     decoding[file] = Task.Run(() => TextureCache.Decode(file));
             }
         }
-        return decoding;
     }
 }

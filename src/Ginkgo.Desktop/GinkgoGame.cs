@@ -42,6 +42,8 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     private bool _screenshotTaken;
     private WindowBench? _bench;
     private Task<TextRenderer>? _textLoading;
+    private Task<StbImageSharp.ImageResult>? _icon;
+    private bool _soundStarted;
     private Task<(Engine.Scene Scene, Action JiaoJie, Dictionary<string, Task<TextureCache.Decoded>> Pictures)>? _sceneBuilding;
 
     public GinkgoGame(Options options, string contentRoot, string dataDir, GameStart start)
@@ -61,7 +63,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "银杏";
-        _settings = start.Settings;
+        _settings = start.Settings.GetAwaiter().GetResult();
         ChooseWindowSize();
         Exiting += (_, _) => Quit();
         Activated += (_, _) => Resume();
@@ -71,6 +73,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         SetUpBench();
         _textLoading = start.Fonts;
         _sceneBuilding = start.Scene;
+        _icon = start.Icon;
     }
 
 
@@ -130,16 +133,20 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         _keyboard = new KeyboardInput(Window, () => _realTime.ElapsedMilliseconds);
         SdlNative.WatchButtons();
         SetUpWindow();
-        StartSound();
         if (_options.Dev) JinShouZhiMianBan.KaiFaMoShi(_scene);
         if (_options.DebugSteps is { } steps) TiaoShiJiaoBen.KaiShi(_scene, steps);
         _bench?.Start(_scene);
         _realTime.Start();
     }
 
-    /// <summary>Gives the scene the sound device; --no-sound (or no device at all) leaves it silent.</summary>
+    /// <summary>
+    /// Gives the scene the sound device; --no-sound (or no device at all) leaves it silent. Called once the
+    /// first frame is drawn: opening the device and loading the effects takes a few hundredths of a
+    /// second the first picture need not wait for, and the music asked for meanwhile starts then.
+    /// </summary>
     private void StartSound()
     {
+        _soundStarted = true;
         if (_options.NoSound) return;
         _audio = new MonoGameAudio(line => Console.Error.WriteLine(line));
         _scene.Audio.Output = _audio;
@@ -169,11 +176,11 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
 
     private void SetIcon()
     {
-        var file = Path.Combine(_contentRoot, "图片", "应用图标", "ginkgo-128.png");
+        var file = GameStart.IconFile(_contentRoot);
         try
         {
-            using var stream = File.OpenRead(file);
-            var image = StbImageSharp.ImageResult.FromStream(stream, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+            // Read since the start, beside the window's opening; a failure surfaces here as it was.
+            var image = _icon!.GetAwaiter().GetResult();
             if (!SdlWindow.SetIcon(Window.Handle, image.Data, image.Width, image.Height))
                 Console.Error.WriteLine("窗口图标无法设置");
         }
@@ -290,6 +297,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
             Exit();
             return;
         }
+        if (_announced && !_soundStarted) StartSound();
         PollMouse();
         FullscreenKeys();
         _keyboard.Update(_scene);

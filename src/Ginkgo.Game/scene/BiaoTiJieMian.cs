@@ -14,15 +14,24 @@ public static partial class BiaoTiJieMian
     /// <summary>Slot cards by slot number: their centres relative to the screen's centre.</summary>
     public static readonly Vec2[] KaPianWeiZhi = { new(-535, -770), new(535, -770) };
 
+    private const string BeiJingTu = "地图/标题";
+    private const string BiaoZhiTu = "界面/银杏";
+
+    /// <summary>
+    /// The pictures the title screen shows whatever the slots hold, the first a player sees: the window
+    /// host starts reading them before the scene is built.
+    /// </summary>
+    public static readonly string[] ShouPingTuPian = { BeiJingTu, BiaoZhiTu };
+
     private static Node KaiShiJieMian(Node camera, KongZhiQiZu k)
     {
         var content = camera.Scene!.Content;
         var title = camera.AddChild(new Node("开始界面") { Size = Scene.CanvasSize });
-        var backdrop = content.Picture("地图/标题");
+        var backdrop = content.Picture(BeiJingTu);
         title.Add(backdrop.Exists ? new Image(backdrop) : new Image(YangShi.BeiJing));
 
-        var emblem = content.Picture("界面/银杏");
-        if (emblem.Exists) ZuJian.TuPian(title, "标志", "界面/银杏", 0, 1480, 440, 440);
+        var emblem = content.Picture(BiaoZhiTu);
+        if (emblem.Exists) ZuJian.TuPian(title, "标志", BiaoZhiTu, 0, 1480, 440, 440);
         // Outlined: the painted backdrop has leaves falling across the words.
         ZuJian.MiaoBianWenZi(title, "标题", "银 杏", 0, 1120, 1800, 280, 230, TextAlign.Centre, YangShi.JinSe).Bold = true;
         ZuJian.MiaoBianWenZi(title, "副标题", "比奇省 · 银杏村", 0, 930, 1800, 100, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.ZhengWen);
