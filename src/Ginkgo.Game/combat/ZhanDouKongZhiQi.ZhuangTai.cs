@@ -59,13 +59,13 @@ public partial class ZhanDouKongZhiQi
     public float[] FaShiBaoBaoJiShi = new float[5];
 
     /// <summary>The plain hit effect placed on a struck monster.</summary>
-    public Node? PuTongGongJi;
-    public Node?[] ZhanShiJiNengTeXiao = new Node?[4];
-    public Node?[] DaoShiJiNengTeXiao = new Node?[6];
-    public Node?[] FaShiJiNengTeXiao = new Node?[10];
+    public Node PuTongGongJi = null!;
+    public Node[] ZhanShiJiNengTeXiao = new Node[4];
+    public Node[] DaoShiJiNengTeXiao = new Node[6];
+    public Node[] FaShiJiNengTeXiao = new Node[10];
 
     /// <summary>Caster-side places for spell effects.</summary>
-    public Node?[] ShiFaWeiZhi = new Node?[4];
+    public Node[] ShiFaWeiZhi = new Node[4];
 
     /// <summary>The look of a paralysed monster: its picture drawn grey.</summary>
     public bool MaBiXiaoGuo = true;

@@ -15,28 +15,28 @@ public partial class ZhanDouKongZhiQi : Danli<ZhanDouKongZhiQi>
     public const int RenWuMaoDian = 7;
 
     /// <summary>Per monster position: its node, its image and its name label.</summary>
-    public Node?[] GuaiWuBeiJing = new Node?[WeiZhiShu];
-    public Image?[] GuaiWuWeiZhi = new Image?[WeiZhiShu];
-    public Label?[] GuaiWuXingMing = new Label?[WeiZhiShu];
+    public Node[] GuaiWuBeiJing = new Node[WeiZhiShu];
+    public Image[] GuaiWuWeiZhi = new Image[WeiZhiShu];
+    public Label[] GuaiWuXingMing = new Label[WeiZhiShu];
 
     /// <summary>Templates of the plain and the highlighted floating number and of the dodge mark.</summary>
-    public Node? DiaoXueZuJian;
-    public Node? XingYunZuJian;
-    public Node? ShanBiZuJian;
+    public Node DiaoXueZuJian = null!;
+    public Node XingYunZuJian = null!;
+    public Node ShanBiZuJian = null!;
 
     /// <summary>Where floating numbers appear: 0–6 the positions, 7 the character, 8–9 summons, 10–14 pets.</summary>
-    public Node?[] DiaoXueBeiJing = new Node?[15];
+    public Node[] DiaoXueBeiJing = new Node[15];
 
-    public Node? GuaiWuJieMian;
-    public Node? XingDongJieMian;
-    public Node? XingDongBeiJingJieMian;
+    public Node GuaiWuJieMian = null!;
+    public Node XingDongJieMian = null!;
+    public Node XingDongBeiJingJieMian = null!;
 
     /// <summary>The standing character and its body and weapon layers; the walking body and weapon frames.</summary>
-    public Node? ZhanLiJieMian;
-    public Image? ZhanLiRenWu;
-    public Image? ZhanLiWuQi;
-    public RenWuZhenDongHuaUI? XingZouZhanShi;
-    public RenWuZhenDongHuaUI? WuQiZhanShi;
+    public Node ZhanLiJieMian = null!;
+    public Image ZhanLiRenWu = null!;
+    public Image ZhanLiWuQi = null!;
+    public RenWuZhenDongHuaUI XingZouZhanShi = null!;
+    public RenWuZhenDongHuaUI WuQiZhanShi = null!;
 
     /// <summary>
     /// Dresses a figure that nothing has dressed yet in the bare body of its gender with empty hands,

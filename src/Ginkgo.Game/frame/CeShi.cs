@@ -20,11 +20,11 @@ public partial class CeShi : Danli<CeShi>
 
     /// <summary>The character portraits, by hair number.</summary>
     public Picture[] touxiang = [];
-    public Image?[] touxiangweizhi = new Image?[2];
+    public Image[] touxiangweizhi = new Image[2];
 
     /// <summary>[0] the start animation, [1] the title screen, [2] the cover removed when the game screen starts.</summary>
     public Node?[] KaiShiJieMian = new Node?[3];
-    public Node? JinShouZhi;
+    public Node JinShouZhi = null!;
 
     /// <summary>The two slot records read at start, by slot number.</summary>
     public CunDangShuXing[] cundang = { new(), new() };

@@ -11,7 +11,7 @@ public partial class CeShi
     public static readonly Rgba MingZiHong = new(1, 0, 0, 1);
 
     /// <summary>Under each name field: the length rule, or why the name was refused.</summary>
-    public Label?[] MingZiTiShi = new Label?[CunDangShu];
+    public Label[] MingZiTiShi = new Label[CunDangShu];
 
     public void ChuangJianJueSe() => ChuangJian(0);
     public void ChuangJianJueSe2() => ChuangJian(1);

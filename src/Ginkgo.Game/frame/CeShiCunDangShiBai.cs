@@ -9,11 +9,11 @@ namespace Ginkgo.Game;
 public partial class CeShi
 {
     /// <summary>The game screen's lasting notice: shown while the slot in play cannot be written.</summary>
-    public Node? CunDangShiBaiJieMian;
-    public Label? CunDangShiBaiText;
+    public Node CunDangShiBaiJieMian = null!;
+    public Label CunDangShiBaiText = null!;
 
     /// <summary>The exit question's line under the question: what quitting does with the character.</summary>
-    public Label? TuiChuShuoMingText;
+    public Label TuiChuShuoMingText = null!;
     public const string TuiChuShuoMing = "退出前会自动保存当前角色";
 
     /// <summary>The exit status the process asks for when the save at quit did not land.</summary>

@@ -5,8 +5,8 @@ namespace Ginkgo.Game;
 /// <summary>Tells the player on the title screen what reading the slot files had to repair, once per run.</summary>
 public partial class CeShi
 {
-    public Node? CunDangTiShiJieMian;
-    public Label? CunDangTiShiText;
+    public Node CunDangTiShiJieMian = null!;
+    public Label CunDangTiShiText = null!;
 
     /// <summary>Shows the notice when a slot file was damaged, lost, repaired or could not be written; nothing when both read as they were.</summary>
     public void XianShiCunDangTiShi()

@@ -6,7 +6,7 @@ namespace Ginkgo.Game;
 public partial class CeShi
 {
     /// <summary>Under each slot's name: class and gender.</summary>
-    public Label?[] JueSeZhiYe = new Label?[CunDangShu];
+    public Label[] JueSeZhiYe = new Label[CunDangShu];
 
     public void XuanZeJueSe() => XuanZe(0);
     public void XuanZeJueSe2() => XuanZe(1);

@@ -11,20 +11,20 @@ public partial class ShangDianKongZhiQi
     public static readonly Vec2 JieMianWeiZhi = new(1080, 1739); // on the centre line, as the bag below it
 
     /// <summary>Shop cell for goods (drug store, general store) and for equipment and books.</summary>
-    public Node? ShangDianWuPinMuBan;
-    public Node? ShangDianZhuangBeiMuBan;
+    public Node ShangDianWuPinMuBan = null!;
+    public Node ShangDianZhuangBeiMuBan = null!;
 
     /// <summary>Holds the shop cells in list order.</summary>
-    public Node? ShangDianWuPinLan;
+    public Node ShangDianWuPinLan = null!;
 
     /// <summary>[0] the shop name, [1] the warehouse name.</summary>
-    public Label?[] MingZi = new Label?[2];
+    public Label[] MingZi = new Label[2];
 
     /// <summary>The item id at each shop position, written by every opening.</summary>
     public int[] ShangDianWuPinWeiZhi = new int[32];
 
-    public Node? CangKuWuPinMuBan;
-    public Node?[] CangKuWuPinGeZi = new Node?[ShuXing.CangKuGeShu];
+    public Node CangKuWuPinMuBan = null!;
+    public Node[] CangKuWuPinGeZi = new Node[ShuXing.CangKuGeShu];
 
     public List<Node> WuPinGeZiLieBiao = new();
 

@@ -6,8 +6,8 @@ namespace Ginkgo.Game;
 public partial class ShangDianKongZhiQi : Danli<ShangDianKongZhiQi>
 {
     /// <summary>The shop screen; the bag opens lower while it is shown.</summary>
-    public Node? ShangDianJieMian;
+    public Node ShangDianJieMian = null!;
 
     /// <summary>The warehouse screen; the bag opens lower while it is shown.</summary>
-    public Node? CangKuJieMian;
+    public Node CangKuJieMian = null!;
 }

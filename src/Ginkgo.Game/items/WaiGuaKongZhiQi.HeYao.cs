@@ -14,10 +14,10 @@ public partial class WaiGuaKongZhiQi
     public ShuXing? shuJu;
 
     /// <summary>[0] automatic potions, [1] multiple damage, [2] multiple attack speed.</summary>
-    public Toggle?[] PanDing = new Toggle?[3];
+    public Toggle[] PanDing = new Toggle[3];
 
     /// <summary>The potion choice lists: 0 to 3 for HP, 4 to 7 for MP.</summary>
-    public Dropdown?[] YaoPinXuanXiang = new Dropdown?[ShuXing.YaoPinXuanXiangShu];
+    public Dropdown[] YaoPinXuanXiang = new Dropdown[ShuXing.YaoPinXuanXiangShu];
 
     /// <summary>
     /// The potion behind each option: 0–4 the first five options of an HP list, 10–14 of an MP list,

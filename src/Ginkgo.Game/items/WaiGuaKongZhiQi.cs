@@ -6,5 +6,5 @@ namespace Ginkgo.Game;
 public partial class WaiGuaKongZhiQi : Danli<WaiGuaKongZhiQi>
 {
     /// <summary>The assist panel in the panel layer.</summary>
-    public Node? WaiGuaJieMian;
+    public Node WaiGuaJieMian = null!;
 }

@@ -12,11 +12,11 @@ public partial class WuPinKongZhiQi
     public const string BeiBaoGeZiBiaoQian = "背包格子";
 
     /// <summary>Item node of usable items (tag "使用物品") and of everything else (tag "装备物品").</summary>
-    public Node? WuPinShiYongMuBan;
-    public Node? WuPinZhuangBeiMuBan;
+    public Node WuPinShiYongMuBan = null!;
+    public Node WuPinZhuangBeiMuBan = null!;
 
     /// <summary>The forty bag cells, siblings in slot order, each tagged "背包格子".</summary>
-    public Node?[] WuPinBeiBaoGeZi = new Node?[BeiBaoGeZiShu];
+    public Node[] WuPinBeiBaoGeZi = new Node[BeiBaoGeZiShu];
 
     public List<Node> WuPinGeZiLieBiao = new();
 

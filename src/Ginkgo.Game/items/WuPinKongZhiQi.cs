@@ -6,5 +6,5 @@ namespace Ginkgo.Game;
 public partial class WuPinKongZhiQi : Danli<WuPinKongZhiQi>
 {
     /// <summary>The place in the panel layer where the bag grid is built.</summary>
-    public Node? BeiBaoJieMian;
+    public Node BeiBaoJieMian = null!;
 }

@@ -11,13 +11,13 @@ public partial class ZhuangBeiKongZhiQi
     public ShuXing? shuju;
 
     /// <summary>Cell templates: clothes, weapon and hat show the large picture; the rest their icon.</summary>
-    public Node? WuQiMuBan;
-    public Node? YiFuMuBan;
-    public Node? DouLiMuBan;
-    public Node? QiTaZhuangBeiMuBan;
+    public Node WuQiMuBan = null!;
+    public Node YiFuMuBan = null!;
+    public Node DouLiMuBan = null!;
+    public Node QiTaZhuangBeiMuBan = null!;
 
     /// <summary>The eighteen cells, by slot − 80.</summary>
-    public Node?[] ZhuangBeiGeZi = new Node?[ZhuangBeiCaoWei.GeShu];
+    public Node[] ZhuangBeiGeZi = new Node[ZhuangBeiCaoWei.GeShu];
 
     public List<Node> ZhuangBeiGeZiLieBiao = new();
 
@@ -45,10 +45,10 @@ public partial class ZhuangBeiKongZhiQi
     public int ChuanDai;
 
     /// <summary>The panel's line of wear weight, wear capacity and hand strength.</summary>
-    public Label? ChuanDaiText;
+    public Label ChuanDaiText = null!;
 
     /// <summary>The panel's line of what the worn items add up to.</summary>
-    public Label? ZongJiText;
+    public Label ZongJiText = null!;
 
     /// <summary>The nineteen totals as one layer, for the attribute computation.</summary>
     public ShuXingCeng ZhuangBeiCeng => new(

@@ -6,7 +6,7 @@ namespace Ginkgo.Game;
 public partial class ZhuangBeiKongZhiQi : Danli<ZhuangBeiKongZhiQi>
 {
     /// <summary>The place in the panel layer where the equipment screen is built.</summary>
-    public Node? ZhuangBeiJieMian;
+    public Node ZhuangBeiJieMian = null!;
 
     /// <summary>The equipment panel's figure: body (worn clothes or the bare body), hair, worn weapon, drawn in that order.</summary>
     public Image? XingXiangShenTi, XingXiangTouFa, XingXiangWuQi;

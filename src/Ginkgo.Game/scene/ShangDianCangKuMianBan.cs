@@ -92,7 +92,7 @@ public static class ShangDianCangKuMianBan
         var panel = WuPinBuJian.KeGuanMianBan(place ?? throw new InvalidOperationException(heading + "的位置还没有"), "面板",
             KuanDu, GaoDu, heading, s.GuanBiJieMian, ShangYi + GaoDu / 2);
         panel.Tag = heading;
-        s.MingZi[mingZi] = panel.Find("标题栏/标题")!.Get<Label>();
+        s.MingZi[mingZi] = panel.Find("标题栏/标题")!.Get<Label>()!;
         return panel;
     }
 

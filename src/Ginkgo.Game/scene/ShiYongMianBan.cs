@@ -16,7 +16,7 @@ public static class ShiYongMianBan
 
     public static void GouJian(Node band, AnJianKongZhiQi a)
     {
-        if (a.ShiYongAnJian?.Get<Button>() is { } shiYong) shiYong.Clicked += a.ShiYongFangFa;
+        if (a.ShiYongAnJian.Get<Button>() is { } shiYong) shiYong.Clicked += a.ShiYongFangFa;
         var jiNeng = band.Scene!.Content.LoadFolder<JiNeng>("技能").ToDictionary(j => j.BianHao);
 
         (a.zhanshiHuiCheng, a.zhanshiSuiJi) = MianBan(a.ZhanShiShiYong, a, 2);
@@ -45,9 +45,8 @@ public static class ShiYongMianBan
     private static float GaoDu(int jiNengShu) => 70 + JuanZhouGao + 30 + HangJu * ((jiNengShu + 3) / 4);
 
     /// <summary>Sizes the panel for its skills, gives it its face and the two scroll buttons.</summary>
-    private static (Node?, Node?) MianBan(Node? panel, AnJianKongZhiQi a, int jiNengShu)
+    private static (Node, Node) MianBan(Node panel, AnJianKongZhiQi a, int jiNengShu)
     {
-        if (panel == null) return (null, null);
         float h = GaoDu(jiNengShu);
         panel.Size = new Vec2(KuanDu, h);
         panel.WorldPosition = new Vec2(panel.WorldPosition.X, DiBian + h / 2);
@@ -63,9 +62,8 @@ public static class ShiYongMianBan
     }
 
     /// <summary>A skill button at place <paramref name="i"/> of its panel: icon, name, dimmed until switched on.</summary>
-    private static Node? JiNeng(Node? panel, Dictionary<int, JiNeng> jiNeng, int bianHao, int i, Action? onClick)
+    private static Node JiNeng(Node panel, Dictionary<int, JiNeng> jiNeng, int bianHao, int i, Action? onClick)
     {
-        if (panel == null) return null;
         var d = jiNeng.GetValueOrDefault(bianHao);
         float h = panel.Size.Y;
         float x = (i % 4 - 1.5f) * 285, y = h / 2 - 35 - JuanZhouGao - 30 - HangJu * (i / 4) - AnNiuGao / 2;

@@ -23,17 +23,17 @@ public partial class JiNengKongZhiQi
     /// <summary>The bars that carry the name plates, placed by kind.</summary>
     public Node? ZhaoHuanShouXingMingLan1, ZhaoHuanShouXingMingLan2;
     /// <summary>Where the floating numbers of summon 1 and 2 appear.</summary>
-    public Node?[] diaoxueweizhi = new Node?[2];
+    public Node[] diaoxueweizhi = new Node[2];
 
     // Pet places 0 to 4.
-    public Node?[] ZhaoHuanShouZhanLi = new Node?[5];
-    public Node?[] ZhaoHuanShouXingZou = new Node?[5];
-    public Node?[] ZhaoHuanShouZhanDou = new Node?[5];
-    public Label?[] ZhaoHuanShouXingMing = new Label?[5];
-    public Node?[] ZhaoHuanShouXingMingJieMian = new Node?[5];
-    public Node?[] ZhaoHuanShouXingMingLan = new Node?[5];
+    public Node[] ZhaoHuanShouZhanLi = new Node[5];
+    public Node[] ZhaoHuanShouXingZou = new Node[5];
+    public Node[] ZhaoHuanShouZhanDou = new Node[5];
+    public Label[] ZhaoHuanShouXingMing = new Label[5];
+    public Node[] ZhaoHuanShouXingMingJieMian = new Node[5];
+    public Node[] ZhaoHuanShouXingMingLan = new Node[5];
     /// <summary>Where the lure effect of each pet place is placed.</summary>
-    public Node?[] BaoBaoShiFaWeiZhi = new Node?[5];
+    public Node[] BaoBaoShiFaWeiZhi = new Node[5];
 
     /// <summary>Name plate scale and name colour of a summon by its level 1 to 5.</summary>
     public static (float SuoFang, Rgba YanSe)? ZhaoHuanShouMingPaiYangShi(int dengJi) => dengJi switch

@@ -38,22 +38,22 @@ public partial class JiNengKongZhiQi : Danli<JiNengKongZhiQi>
     public int JiNengChuanDai;
 
     /// <summary>The skill panel in the panel layer.</summary>
-    public Node? JingNengJieMian;
+    public Node JingNengJieMian = null!;
 
     /// <summary>The panel's list node: cells are created under it.</summary>
-    public Node? JiNengLan;
+    public Node JiNengLan = null!;
 
     /// <summary>
     /// The template of one cell, with children "名字", "图标", "简介", "属性描述", "等级" and "经验框"
     /// holding "进度条".
     /// </summary>
-    public Node? JiNengMuBan;
+    public Node JiNengMuBan = null!;
 
     /// <summary>The cells now shown, in the order of learning.</summary>
     public List<Node> JiNengGeZiLieBiao = new();
 
     /// <summary>Shown while no learnt skill has a cell (a node of the panel, optional).</summary>
-    public Node? KongTiShi;
+    public Node KongTiShi = null!;
 
     /// <summary>Distance between the centres of two cells of the list, top to bottom.</summary>
     public float GeZiJianJu = 200;

@@ -9,26 +9,26 @@ namespace Ginkgo.Game;
 public partial class AnJianKongZhiQi
 {
     // Warrior.
-    public Node? BanYue;
-    public Node? LieHuo;
+    public Node BanYue = null!;
+    public Node LieHuo = null!;
 
     // Taoist.
-    public Node? ZhiLiao;
-    public Node? ShiDu;
-    public Node? LingHun;
-    public Node? KuLou;
-    public Node? ShenShou;
+    public Node ZhiLiao = null!;
+    public Node ShiDu = null!;
+    public Node LingHun = null!;
+    public Node KuLou = null!;
+    public Node ShenShou = null!;
 
     // Mage.
-    public Node? HuoQiu;
-    public Node? LeiDian;
-    public Node? YouHuo;
-    public Node? BaoLie;
-    public Node? HuoQiang;
-    public Node? JiGuang;
-    public Node? DiYu;
-    public Node? MoFaDun;
-    public Node? BingPao;
+    public Node HuoQiu = null!;
+    public Node LeiDian = null!;
+    public Node YouHuo = null!;
+    public Node BaoLie = null!;
+    public Node HuoQiang = null!;
+    public Node JiGuang = null!;
+    public Node DiYu = null!;
+    public Node MoFaDun = null!;
+    public Node BingPao = null!;
 
     public static readonly Rgba KaiSe = new(1, 1, 1, 1);
     public static readonly Rgba GuanSe = new(0.7f, 0.7f, 0.7f, 1);

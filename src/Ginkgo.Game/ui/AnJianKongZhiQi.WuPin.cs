@@ -10,20 +10,20 @@ namespace Ginkgo.Game;
 /// </summary>
 public partial class AnJianKongZhiQi
 {
-    public Label? WuPinLanJianJieText;
-    public Label? WuPinLanShuXingMiaoShuText;
-    public Label? ZhuangBeiLanJianJieText;
-    public Label? ZhuangBeiLanShuXingMiaoShuText;
+    public Label WuPinLanJianJieText = null!;
+    public Label WuPinLanShuXingMiaoShuText = null!;
+    public Label ZhuangBeiLanJianJieText = null!;
+    public Label ZhuangBeiLanShuXingMiaoShuText = null!;
 
     // The shop and warehouse details panes with their buttons.
-    public Node? ShangDianJieShaoLan;
-    public Label? ShangDianJianJieText;
-    public Label? ShangDianShuXingMiaoShuText;
-    public Node? GouMaiAnJian;
-    public Node? CangKuJieShaoLan;
-    public Label? CangKuJianJieText;
-    public Label? CangKuShuXingMiaoShuText;
-    public Node? QuChuAnJian;
+    public Node ShangDianJieShaoLan = null!;
+    public Label ShangDianJianJieText = null!;
+    public Label ShangDianShuXingMiaoShuText = null!;
+    public Node GouMaiAnJian = null!;
+    public Node CangKuJieShaoLan = null!;
+    public Label CangKuJianJieText = null!;
+    public Label CangKuShuXingMiaoShuText = null!;
+    public Node QuChuAnJian = null!;
 
     private static ShuXing JiLu => ZongKongZhiQi.ShiLi.ShuJu;
 

@@ -14,49 +14,49 @@ namespace Ginkgo.Game;
 public partial class AnJianKongZhiQi : Danli<AnJianKongZhiQi>
 {
     // Menu button, panel buttons and the menu bar.
-    public Node? CaiDanAnJian;
-    public Node? BeiBaoAnJian;
-    public Node? ZhuangBeiAnJian;
-    public Node? JingNengAnJian;
-    public Node? ZhuangTaiAnJian;
-    public Node? RenWuAnJian;
-    public Node? DuiWuAnJian;
-    public Node? HangHuiAnJian;
-    public Node? WaiGuaAnJian;
-    public Node? SheZhiAnJian;
-    public Node? CanDanAnJianLan;
+    public Node CaiDanAnJian = null!;
+    public Node BeiBaoAnJian = null!;
+    public Node ZhuangBeiAnJian = null!;
+    public Node JingNengAnJian = null!;
+    public Node ZhuangTaiAnJian = null!;
+    public Node RenWuAnJian = null!;
+    public Node DuiWuAnJian = null!;
+    public Node HangHuiAnJian = null!;
+    public Node WaiGuaAnJian = null!;
+    public Node SheZhiAnJian = null!;
+    public Node CanDanAnJianLan = null!;
 
     // Panels (their contents are built with the work that fills them).
-    public Node? BeiBaoJieMian;
-    public Node? ZhuangBeiJieMian;
-    public Node? JingNengJieMian;
-    public Node? ZhuangTaiJieMian;
-    public Node? RenWuJieMian;
-    public Node? DuiWuJieMian;
-    public Node? HangHuiJieMian;
-    public Node? WaiGuaJieMian;
+    public Node BeiBaoJieMian = null!;
+    public Node ZhuangBeiJieMian = null!;
+    public Node JingNengJieMian = null!;
+    public Node ZhuangTaiJieMian = null!;
+    public Node RenWuJieMian = null!;
+    public Node DuiWuJieMian = null!;
+    public Node HangHuiJieMian = null!;
+    public Node WaiGuaJieMian = null!;
 
     // Item action buttons and detail boxes of the bag and equipment screens.
-    public Node? ShiYongWuPinAnJian;
-    public Node? ZhuangBeiWuPinAnJian;
-    public Node? DiuQiWuPinAnJian;
-    public Node? XieXiaZhuangBeiAnJian;
-    public Node? ChuShouWuPinAnJian;
-    public Node? CunRuWuPinAnJian;
-    public Node? WuPinXiangQingLan;
-    public Node? ZhuangBeiXiangQingLan;
+    public Node ShiYongWuPinAnJian = null!;
+    public Node ZhuangBeiWuPinAnJian = null!;
+    public Node DiuQiWuPinAnJian = null!;
+    public Node XieXiaZhuangBeiAnJian = null!;
+    public Node ChuShouWuPinAnJian = null!;
+    public Node CunRuWuPinAnJian = null!;
+    public Node WuPinXiangQingLan = null!;
+    public Node ZhuangBeiXiangQingLan = null!;
 
-    public Node? TuiChuYouXiQueRenJieMian;
-    public Node? NPCDuiHuaKuangJieMian;
-    public Label? NPCDuiHuaKuangNeiRong;
+    public Node TuiChuYouXiQueRenJieMian = null!;
+    public Node NPCDuiHuaKuangJieMian = null!;
+    public Label NPCDuiHuaKuangNeiRong = null!;
 
     // The action button, its travel progress and the use button with the class use panels.
-    public Node? XingDongAnJian;
-    public Node? GanLuAJ;
-    public Node? ShiYongAnJian;
-    public Node? ZhanShiShiYong;
-    public Node? DaoShiShiYong;
-    public Node? FaShiShiYong;
+    public Node XingDongAnJian = null!;
+    public Node GanLuAJ = null!;
+    public Node ShiYongAnJian = null!;
+    public Node ZhanShiShiYong = null!;
+    public Node DaoShiShiYong = null!;
+    public Node FaShiShiYong = null!;
 
     /// <summary>The live record, cached at initialisation.</summary>
     public ShuXing? shuju;

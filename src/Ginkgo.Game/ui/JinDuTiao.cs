@@ -8,15 +8,15 @@ namespace Ginkgo.Game;
 /// </summary>
 public partial class JinDuTiao : Danli<JinDuTiao>
 {
-    public Image? HPXueTiao;
-    public Image? MPXueTiao;
-    public Image? JingYanTiao;
-    public Image? ZhuangTaiHPXueTiao;
-    public Image? ZhuangTaiMPXueTiao;
-    public Image?[] GuaiWuXueTiao = new Image?[7];
+    public Image HPXueTiao = null!;
+    public Image MPXueTiao = null!;
+    public Image JingYanTiao = null!;
+    public Image ZhuangTaiHPXueTiao = null!;
+    public Image ZhuangTaiMPXueTiao = null!;
+    public Image[] GuaiWuXueTiao = new Image[7];
     public Image? BOOSXueTiao;
-    public Image?[] ZhaoHuanShouJinDuTiao = new Image?[2];
-    public Image?[] BaoBaoJinDuTiao = new Image?[5];
+    public Image[] ZhaoHuanShouJinDuTiao = new Image[2];
+    public Image[] BaoBaoJinDuTiao = new Image[5];
 
     public void HPTiaoKongZhi(float hpJinDuTiao)
     {

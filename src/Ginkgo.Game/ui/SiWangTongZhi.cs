@@ -12,8 +12,8 @@ public sealed class SiWangTongZhi : Danli<SiWangTongZhi>
     /// <summary>How long the notice stays untouched, in seconds.</summary>
     public const float XianShiShiJian = 5f;
 
-    public Node? JieDian;
-    public Label? NeiRongText;
+    public Node JieDian = null!;
+    public Label NeiRongText = null!;
 
     private TaskHandle? _yinCang;
 

@@ -18,13 +18,13 @@ public sealed class TiShiKongZhiQi : Danli<TiShiKongZhiQi>
     public const float XianShiShiJian = 2f;
 
     /// <summary>The notice's node: hidden while no notice shows.</summary>
-    public Node? TiShiJieDian;
+    public Node TiShiJieDian = null!;
 
     /// <summary>The notice's text.</summary>
-    public Label? TiShiText;
+    public Label TiShiText = null!;
 
     /// <summary>The notice's backdrop, sized to the text.</summary>
-    public Node? BeiJing;
+    public Node BeiJing = null!;
 
     private TaskHandle? _yinCang;
 

@@ -14,14 +14,14 @@ public partial class UIKongZhiQi : Danli<UIKongZhiQi>
     // Looks of the figure (pictures only), by hair number and by gender.
     public WuPin[] TouFa = [];
     public WuPin[] XingBieChuShiXingXiang = [];
-    public Image?[] TouFaZhanLi = new Image?[3];
+    public Image[] TouFaZhanLi = new Image[3];
 
     /// <summary>The weapon layer of the status panel's figure, over its body and hair as in battle.</summary>
-    public Image? ZhuangTaiWuQi;
-    public RenWuZhenDongHuaUI?[] TouFaXingZou = new RenWuZhenDongHuaUI?[1];
-    public Node?[] XingZouZhanLi = new Node?[2];
+    public Image ZhuangTaiWuQi = null!;
+    public RenWuZhenDongHuaUI[] TouFaXingZou = new RenWuZhenDongHuaUI[1];
+    public Node[] XingZouZhanLi = new Node[2];
 
-    public Label? BeiBaoShengYuFuZhongText;
+    public Label BeiBaoShengYuFuZhongText = null!;
 
     // Status panel.
     public Label? ZhuangTaiMingYunText, ZhuangTaiJiaShiText, ZhuangTaiJiQiaoText;

@@ -21,7 +21,7 @@ public partial class XiaoXiKongZhiQi : Danli<XiaoXiKongZhiQi>
     /// <summary>The newest message as it was given, without its time stamp.</summary>
     public string ZuiHouXiaoXi { get; private set; } = "";
 
-    /// <summary>The log on screen; the scene may leave it out.</summary>
+    /// <summary>The log on screen; may be null: the messages are kept without it and shown once it is given.</summary>
     public XiaoXiLieBiao? XiaoXiText;
 
     // The text the screen shows: when the log was changed behind its back, the screen is rebuilt whole.

@@ -23,6 +23,7 @@ public partial class BiQiChengDiTu
     /// <summary>
     /// [0] the map's main view, [1] the town screen, [2] the town's people and shops, then the other
     /// screens in the order of the city file (the fields, the passages, the caves, the tombs, the mine).
+    /// Taken from the city file, so [2] is null if the town has no people.
     /// </summary>
     public Node?[] JieMian = new Node?[3];
 

@@ -6,10 +6,10 @@ namespace Ginkgo.Game;
 public partial class DiTuKongZhiQi : Danli<DiTuKongZhiQi>
 {
     /// <summary>The standing backdrop (towns and houses): its image takes a picture of the map set.</summary>
-    public Node? ZhanLiDiTu;
+    public Node ZhanLiDiTu = null!;
 
     /// <summary>The walking backdrop (fighting areas): its picture widget takes a scrolling texture.</summary>
-    public Node? ZouDongDiTu;
+    public Node ZouDongDiTu = null!;
 
-    public Node? GuaiWuDiTu;
+    public Node GuaiWuDiTu = null!;
 }

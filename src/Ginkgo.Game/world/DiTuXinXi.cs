@@ -7,13 +7,13 @@ public partial class DiTuXinXi : Danli<DiTuXinXi>
 {
     public int ZaiXianRenShu;
     public int DiTuRenShu;
-    public Label? ZaiXianRenShuText;
-    public Label? DiTuRenShuText;
+    public Label ZaiXianRenShuText = null!;
+    public Label DiTuRenShuText = null!;
     public Label? DengJiPaiMingText;
-    public Label? RiQiText;
-    public Label? ChengShiMingZiText;
-    public Label? DiTuMingZiText;
-    public Label? QuYuMingZiText;
+    public Label RiQiText = null!;
+    public Label ChengShiMingZiText = null!;
+    public Label DiTuMingZiText = null!;
+    public Label QuYuMingZiText = null!;
 
     /// <summary>Game initialisation of the world side: monsters, village shops, location labels.</summary>
     public void DiTuChuShiHua()

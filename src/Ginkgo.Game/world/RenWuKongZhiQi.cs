@@ -14,12 +14,12 @@ namespace Ginkgo.Game;
 /// </remarks>
 public sealed class RenWuKongZhiQi : Danli<RenWuKongZhiQi>
 {
-    public Label? BiaoTiText;
-    public Label? MingZiText;
-    public Label? MiaoShuText;
-    public Label? JinDuText;
-    public Label? JiangLiText;
-    public Label? XiaYiBuText;
+    public Label BiaoTiText = null!;
+    public Label MingZiText = null!;
+    public Label MiaoShuText = null!;
+    public Label JinDuText = null!;
+    public Label JiangLiText = null!;
+    public Label XiaYiBuText = null!;
 
     public RenWuXian? Xian;
 

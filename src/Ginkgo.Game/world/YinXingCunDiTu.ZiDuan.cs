@@ -23,22 +23,22 @@ public partial class YinXingCunDiTu
     /// <summary>The live record, taken by the population step.</summary>
     public ShuXing shuJu = null!;
 
-    /// <summary>The village's people and shop buttons, shown in 村内.</summary>
+    /// <summary>The village's people and shop buttons, shown in 村内 (null where the village file has no such area).</summary>
     public Node? YinXingCunNPC;
     public Node? GaoJiWuShiZhiJiaNPC;
     public Node? GaoJiDaoShiZhiJiaNPC;
     public Node? GaoJMoFaShiZhiJiaNPC;
 
-    /// <summary>The village area screen, toggled by the action button in every village area.</summary>
+    /// <summary>The village area screen, toggled by the action button in every village area (from the village file).</summary>
     public Node? AnJianJieMian;
 
     /// <summary>The exit countdown of the area screen.</summary>
     public Node? GanLuZhongAJ;
 
     /// <summary>The village's main view, shown in every village area.</summary>
-    public Node? YinXingCunJieMian;
+    public Node YinXingCunJieMian = null!;
 
-    // Exits, named by where they lead.
+    // Exits, named by where they lead; null where the village file names no such exit.
     public Node? CunNeiAJ;
     public Node? YeWaiAJ;
     public Node? YinXingShanGuAJ;
