@@ -22,7 +22,8 @@ public partial class CeShi : Danli<CeShi>
     public Picture[] touxiang = [];
     public Image[] touxiangweizhi = new Image[2];
 
-    /// <summary>[0] the start animation, [1] the title screen, [2] the cover removed when the game screen starts.</summary>
+    /// <summary>[0] the start animation, [1] the title screen, [2] the cover removed when the game screen starts;
+    /// [1] and [2] are null once they are gone.</summary>
     public Node?[] KaiShiJieMian = new Node?[3];
     public Node JinShouZhi = null!;
 
@@ -75,7 +76,7 @@ public partial class CeShi : Danli<CeShi>
     {
         if (Scene.Settings.Problem is not { } wenTi) return;
         Scene.Log.Write(wenTi);
-        TiShiKongZhiQi.YouShiLi?.JinXianShi(wenTi);
+        TiShiKongZhiQi.ShiLi.JinXianShi(wenTi);
     }
 
     /// <summary>Converts the live record into the save record and writes slot <paramref name="XuHao"/>.</summary>
@@ -188,10 +189,10 @@ public partial class CeShi : Danli<CeShi>
             if (image != null) ZuJian.XianShiTuPian(image, touFa >= 0 && touFa < touxiang.Length ? touxiang[touFa] : null);
         zong.CunDangShuJu = cundang[n];
         zong.ShuJu.CunDangXuHao = n;
-        KaiShiJieMian[0]?.Show();
+        KaiShiJieMian[0]!.Show();
         KaiShiJieMian[1]?.Destroy();
         KaiShiJieMian[1] = null;
-        KaiShiJieMian[0]?.Get<KaiShiYouXiDongHuaUI>()?.KaiShiAnNiu();
+        KaiShiJieMian[0]!.Get<KaiShiYouXiDongHuaUI>()?.KaiShiAnNiu();
         YouXiChuShiHua();
     }
 
@@ -217,7 +218,7 @@ public partial class CeShi : Danli<CeShi>
     /// <summary>The game screen takes over after the start animation (called by the scene).</summary>
     public void ZhuJieMianKaiShi()
     {
-        KaiShiJieMian[0]?.Hide();
+        KaiShiJieMian[0]!.Hide();
         KaiShiJieMian[2]?.Destroy();
         KaiShiJieMian[2] = null;
     }
@@ -229,8 +230,8 @@ public partial class CeShi : Danli<CeShi>
         var jiLu = cundang[n];
         bool kong = jiLu.DengJi <= 0;
         if (kong) MingZi[n] = "";
-        anJian.ChuangJianAnNiu(n)?.SetActive(kong);
-        anJian.JueSeXianShi(n)?.SetActive(!kong);
+        anJian.ChuangJianAnNiu(n).SetActive(kong);
+        anJian.JueSeXianShi(n).SetActive(!kong);
         if (!kong) CunDangShengCheng(n);
     }
 }

@@ -63,8 +63,8 @@ public partial class CeShi
         TouFa[n] = 2;
         HuanRenWu(chuang[3], MuBanHao("战士", "男", false));
         MingZiTiShiHuiFu(n);
-        chuang[0]?.Hide();
-        chuang[1]?.Show();
+        chuang[0].Hide();
+        chuang[1].Show();
     }
 
     private void XuanXingBie(int n, string xingBie)
@@ -92,7 +92,7 @@ public partial class CeShi
     {
         var a = AnJianKongZhiQi.ShiLi;
         var field = a.JueSeXingMing[n];
-        MingZi[n] = field?.Text ?? "";
+        MingZi[n] = field.Text;
         if (MingZiGuiZe.JianCha(MingZi[n], ZiTiFuGai.Du(Scene.Content.Root)) is { } yuanYin)
         {
             MingZiJuJue(n, yuanYin);
@@ -108,23 +108,23 @@ public partial class CeShi
         jiLu.DengJi = 1;
         XinShouZhuangBei.GeiYu(jiLu);
         var chuang = a.ChuangJianAnJian(n);
-        chuang[0]?.Show();
-        chuang[1]?.Hide();
-        chuang[2]?.Hide();
-        a.CunDangAnJian(n)[4]?.Show();
+        chuang[0].Show();
+        chuang[1].Hide();
+        chuang[2].Hide();
+        a.CunDangAnJian(n)[4].Show();
         CunDangShengCheng(n);
     }
 
     private static void FanHui(int n)
     {
         var chuang = AnJianKongZhiQi.ShiLi.ChuangJianAnJian(n);
-        chuang[1]?.Hide();
-        chuang[0]?.Show();
+        chuang[1].Hide();
+        chuang[0].Show();
     }
 
-    private static void MingZiKuangHong(InputField? field)
+    private static void MingZiKuangHong(InputField field)
     {
-        if (field?.Node.Get<Image>() is { } image) image.Tint = MingZiHong;
+        if (field.Node.Get<Image>() is { } image) image.Tint = MingZiHong;
     }
 
     /// <summary>The name field turns red and the hint under it says why the name was refused.</summary>

@@ -38,7 +38,7 @@ public partial class CeShi
         _cuoWuBanBen = banBen;
         var cuoWu = DangQianCuoWu;
         if (cuoWu != null && CunDangShiBaiText != null) CunDangShiBaiText.Text = ShiBaiWenZi(cuoWu);
-        CunDangShiBaiJieMian?.SetActive(cuoWu != null);
+        CunDangShiBaiJieMian.SetActive(cuoWu != null);
         if (TuiChuShuoMingText != null)
         {
             TuiChuShuoMingText.Text = cuoWu != null ? "存档失败, 现在退出会丢失未保存的进度" : TuiChuShuoMing;

@@ -11,7 +11,7 @@ public partial class CeShi
         ["法师"] = [330, 331, 335, 336, 338, 339, 340, 341, 342, 343],
     };
 
-    public void JinShouZhiAnDong() => JinShouZhi?.SetActive(!JinShouZhi.ActiveSelf);
+    public void JinShouZhiAnDong() => JinShouZhi.SetActive(!JinShouZhi.ActiveSelf);
 
     /// <summary>One of each of the class's skill books into the bag.</summary>
     public void JiNengShu()

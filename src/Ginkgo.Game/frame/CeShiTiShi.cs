@@ -28,7 +28,7 @@ public partial class CeShi
     public void XianShiTiShi(string wenZi)
     {
         if (CunDangTiShiText != null) CunDangTiShiText.Text = wenZi;
-        CunDangTiShiJieMian?.Show();
+        CunDangTiShiJieMian.Show();
     }
 
     /// <summary>One slot's part of the notice, in the player's words.</summary>

@@ -10,16 +10,16 @@ public partial class CeShi
 
     public void XuanZeJueSe() => XuanZe(0);
     public void XuanZeJueSe2() => XuanZe(1);
-    public void ShanChuJueSe() => AnJianKongZhiQi.ShiLi.CunDangAnJian(0)[3]?.Show();
-    public void ShanChuJueSe2() => AnJianKongZhiQi.ShiLi.CunDangAnJian(1)[3]?.Show();
+    public void ShanChuJueSe() => AnJianKongZhiQi.ShiLi.CunDangAnJian(0)[3].Show();
+    public void ShanChuJueSe2() => AnJianKongZhiQi.ShiLi.CunDangAnJian(1)[3].Show();
     public void QueRenShanChu() => QueRenShanChu(0);
     public void QueRenShanChu2() => QueRenShanChu(1);
 
     public void QuXiaoShanChu()
     {
         var a = AnJianKongZhiQi.ShiLi;
-        a.CunDangAnJian(0)[3]?.Hide();
-        a.CunDangAnJian(1)[3]?.Hide();
+        a.CunDangAnJian(0)[3].Hide();
+        a.CunDangAnJian(1)[3].Hide();
     }
 
     /// <summary>Shows slot <paramref name="bianhao"/>'s character: its figure, and its name with the level.</summary>
@@ -30,8 +30,8 @@ public partial class CeShi
         var a = AnJianKongZhiQi.ShiLi;
         if (ChongJianRenWu(bianhao) == RenWuJieGuo.ZhiYeBuDui)
         {
-            a.CunDangAnJian(bianhao)[4]?.Hide();
-            a.ChuangJianAnJian(bianhao)[2]?.Show();
+            a.CunDangAnJian(bianhao)[4].Hide();
+            a.ChuangJianAnJian(bianhao)[2].Show();
             return;
         }
         if (a.JueSeMingZi.ElementAtOrDefault(bianhao) is { } label)
@@ -57,9 +57,9 @@ public partial class CeShi
     {
         var a = AnJianKongZhiQi.ShiLi;
         var cun = a.CunDangAnJian(n);
-        cun[0]?.Hide();
-        cun[1]?.Show();
-        cun[2]?.Show();
+        cun[0].Hide();
+        cun[1].Show();
+        cun[2].Show();
         ShiHua(cun[5])?.HuiFuShiHua();
 
         int o = 1 - n;
@@ -71,13 +71,13 @@ public partial class CeShi
                 ShiHua(ta[5])?.ShiHuaKaiShi();
                 break;
             case RenWuJieGuo.ZhiYeBuDui:
-                ta[4]?.Hide();
-                a.ChuangJianAnJian(o)[2]?.Show();
+                ta[4].Hide();
+                a.ChuangJianAnJian(o)[2].Show();
                 break;
         }
-        ta[0]?.Show();
-        ta[1]?.Hide();
-        ta[2]?.Hide();
+        ta[0].Show();
+        ta[1].Hide();
+        ta[2].Hide();
     }
 
     // The grey-out effect of the figure a holder shows first, if it has one.
@@ -89,10 +89,10 @@ public partial class CeShi
         ShanChuCunDang(n);
         var a = AnJianKongZhiQi.ShiLi;
         var cun = a.CunDangAnJian(n);
-        cun[3]?.Hide();
-        cun[2]?.Hide();
-        cun[1]?.Hide();
-        cun[0]?.Show();
+        cun[3].Hide();
+        cun[2].Hide();
+        cun[1].Hide();
+        cun[0].Show();
         if (a.JueSeXingMing[n] is { } field) field.Text = "";
     }
 }

@@ -44,7 +44,7 @@ public static class TiaoShiJiaoBen
     {
         var a = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         int N(int i) => int.Parse(a[i], CultureInfo.InvariantCulture);
-        var s = ZongKongZhiQi.YouShiLi?.ShuJu;
+        var s = ZongKongZhiQi.ShiLi.ShuJu;
         switch (verb)
         {
             case "enter":
@@ -80,18 +80,18 @@ public static class TiaoShiJiaoBen
                 break;
             }
             case "give":
-                s!.GaiBianBeiBao(new WanJiaWuPin(bianHao: N(0)), a.Length > 1 ? N(1) : 1);
+                s.GaiBianBeiBao(new WanJiaWuPin(bianHao: N(0)), a.Length > 1 ? N(1) : 1);
                 break;
             case "wear":
-                s!.WanJiaBeiBao[N(1)] = new WanJiaBeiBaoWuPin(1, new WanJiaWuPin(bianHao: N(0)));
+                s.WanJiaBeiBao[N(1)] = new WanJiaBeiBaoWuPin(1, new WanJiaWuPin(bianHao: N(0)));
                 ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
                 break;
             case "store":
-                s!.CangKuGengXin(new WanJiaWuPin(bianHao: N(0)), a.Length > 1 ? N(1) : 1);
+                s.CangKuGengXin(new WanJiaWuPin(bianHao: N(0)), a.Length > 1 ? N(1) : 1);
                 break;
             case "gold":
-                s!.JinBi = N(0);
-                UIKongZhiQi.YouShiLi?.GengXinUI();
+                s.JinBi = N(0);
+                UIKongZhiQi.ShiLi.GengXinUI();
                 break;
             case "shop":
             {
@@ -114,7 +114,7 @@ public static class TiaoShiJiaoBen
                 break;
             case "learn":
                 // learn 编号 等级 经验: a skill as its book would teach it, then raised to the level.
-                s!.XueXiJiNeng(N(0), 0);
+                s.XueXiJiNeng(N(0), 0);
                 s.JiNengXueXi[N(0)] = a.Length > 1 ? N(1) : 0;
                 if (a.Length > 2) s.JiNengJingYan[N(0)] = N(2);
                 s.JingNengPanDingGengXin(N(0));
@@ -141,7 +141,7 @@ public static class TiaoShiJiaoBen
                 break;
             case "back":
                 // The back key's own answer, the exit question.
-                AnJianKongZhiQi.ShiLi.TuiChuYouXiQueRenJieMian?.Show();
+                AnJianKongZhiQi.ShiLi.TuiChuYouXiQueRenJieMian.Show();
                 break;
             case "npc":
                 AnJianKongZhiQi.ShiLi.NPCDuiHuaKuang(rest.Replace("\\n", "\n"));

@@ -73,23 +73,23 @@ public sealed class YiCiGengXin
         if (_beiBao)
         {
             _beiBao = false;
-            WuPinKongZhiQi.YouShiLi?.ShuaXinWuPinUI();
+            WuPinKongZhiQi.ShiLi.ShuaXinWuPinUI();
         }
         if (_zhuangBei)
         {
             _zhuangBei = false;
             // The view recomputes the equipment layer, the wear weight and the attributes, and redraws the status.
-            ZhuangBeiKongZhiQi.YouShiLi?.GaiBianZhuangBeiUI();
+            ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
         }
         if (_zhuangTai)
         {
             _zhuangTai = false;
-            UIKongZhiQi.YouShiLi?.GengXinUI();
+            UIKongZhiQi.ShiLi.GengXinUI();
         }
         if (_cunDang.Count == 0) return;
-        var ceShi = CeShi.YouShiLi;
+        var ceShi = CeShi.ShiLi;
         // A slot asked for twice in one action is written once, with the record as the action left it.
-        for (int i = 0; i < _cunDang.Count; i++) ceShi?.CunDang(_cunDang[i]);
+        for (int i = 0; i < _cunDang.Count; i++) ceShi.CunDang(_cunDang[i]);
         _cunDang.Clear();
     }
 }

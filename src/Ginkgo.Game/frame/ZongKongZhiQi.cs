@@ -130,16 +130,16 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
     public void JiaXueLan()
     {
         float t = Scene.Now;
-        var zhanDou = ZhanDouKongZhiQi.YouShiLi;
+        var zhanDou = ZhanDouKongZhiQi.ShiLi;
         if (t <= ShuJu.HeYaoJiShiHP && ShuJu.HeYaoHP >= 1)
         {
             ShuJu.GaiBianDangQianHP(ShuJu.HeYaoHP);
-            zhanDou?.PiaoZi(zhanDou.DiaoXueZuJian, ZhanDouKongZhiQi.RenWuMaoDian, ShuJu.HeYaoHP, 0, 0.6f, 0, 1, "+ ");
+            zhanDou.PiaoZi(zhanDou.DiaoXueZuJian, ZhanDouKongZhiQi.RenWuMaoDian, ShuJu.HeYaoHP, 0, 0.6f, 0, 1, "+ ");
         }
         if (t <= ShuJu.HeYaoJiShiMP && ShuJu.HeYaoMP >= 1)
         {
             ShuJu.GaiBianDangQianMP(ShuJu.HeYaoMP);
-            zhanDou?.PiaoZi(zhanDou.DiaoXueZuJian, ZhanDouKongZhiQi.RenWuMaoDian, ShuJu.HeYaoMP, 0, 0.6f, 1, 1, "+ ");
+            zhanDou.PiaoZi(zhanDou.DiaoXueZuJian, ZhanDouKongZhiQi.RenWuMaoDian, ShuJu.HeYaoMP, 0, 0.6f, 1, 1, "+ ");
         }
         WaiGuaKongZhiQi.ShiLi.ZiDongHeYao();
     }
@@ -162,12 +162,12 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
 
     private void HuiFuShi() => CunDangRuGuoZaiYouXi();
 
-    private static bool EscGuanBi() => AnJianKongZhiQi.YouShiLi?.EscGuanBi() == true;
+    private static bool EscGuanBi() => AnJianKongZhiQi.ShiLi.EscGuanBi();
 
     private void MeiZhen()
     {
         CeShi.ShiLi.JianChaCunDang();
         if (Scene.Lifecycle.BackKeyDown)
-            AnJianKongZhiQi.ShiLi.TuiChuYouXiQueRenJieMian?.Show();
+            AnJianKongZhiQi.ShiLi.TuiChuYouXiQueRenJieMian.Show();
     }
 }
