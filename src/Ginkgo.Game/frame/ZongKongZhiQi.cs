@@ -28,7 +28,7 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
 
     // The clock's tasks belong to the controller, not to a node's visibility.
     private TaskHandle? _timer, _timer10, _timer60, _timer300;
-    private Lifecycle? _life;
+    private Lifecycle? _zhouQi;
 
     public TaskHandle? TimerRenWu => _timer;
     public TaskHandle? Timer10RenWu => _timer10;
@@ -42,7 +42,7 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
         CunDangShuJu = new CunDangShuXing();
         CunDangShuJu.ShuJuZhuanHuan(ShuJu);
 
-        var life = _life = Scene.Lifecycle;
+        var life = _zhouQi = Scene.Lifecycle;
         life.Quitting += TuiChuShi;
         life.Paused += ZanTingShi;
         life.Resumed += HuiFuShi;
@@ -56,14 +56,14 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        if (_life is { } life)
+        if (_zhouQi is { } life)
         {
             life.Quitting -= TuiChuShi;
             life.Paused -= ZanTingShi;
             life.Resumed -= HuiFuShi;
             life.FrameTick -= MeiZhen;
             if (life.EscapeHandler == EscGuanBi) life.EscapeHandler = null;
-            _life = null;
+            _zhouQi = null;
         }
         foreach (var h in new[] { _timer, _timer10, _timer60, _timer300 }) h?.Cancel();
     }

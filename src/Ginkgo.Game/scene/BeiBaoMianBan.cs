@@ -53,17 +53,17 @@ public static class BeiBaoMianBan
         a.WuPinLanShuXingMiaoShuText = attributes;
 
         // At most two buttons show at a time: use or equip, and one of drop, store, sell.
-        a.ShiYongWuPinAnJian = Button(panel, "使用", firstX, rowY, WuPinAnJianKongZhi.ShiYongBeiBaoWuPin);
-        a.ZhuangBeiWuPinAnJian = Button(panel, "装备", firstX, rowY, WuPinAnJianKongZhi.ZhuangBeiBeiBaoWuPin);
-        a.DiuQiWuPinAnJian = Button(panel, "丢弃", secondX, rowY, WuPinAnJianKongZhi.DiuQiBeiBaoWuPin);
-        a.CunRuWuPinAnJian = Button(panel, "存入", secondX, rowY, WuPinAnJianKongZhi.CunRuWuPin);
-        a.ChuShouWuPinAnJian = Button(panel, "出售", secondX, rowY, WuPinAnJianKongZhi.ChuShouWuPin);
+        a.ShiYongWuPinAnJian = AnNiu(panel, "使用", firstX, rowY, WuPinAnJianKongZhi.ShiYongBeiBaoWuPin);
+        a.ZhuangBeiWuPinAnJian = AnNiu(panel, "装备", firstX, rowY, WuPinAnJianKongZhi.ZhuangBeiBeiBaoWuPin);
+        a.DiuQiWuPinAnJian = AnNiu(panel, "丢弃", secondX, rowY, WuPinAnJianKongZhi.DiuQiBeiBaoWuPin);
+        a.CunRuWuPinAnJian = AnNiu(panel, "存入", secondX, rowY, WuPinAnJianKongZhi.CunRuWuPin);
+        a.ChuShouWuPinAnJian = AnNiu(panel, "出售", secondX, rowY, WuPinAnJianKongZhi.ChuShouWuPin);
 
-        k.WuPin.WuPinShiYongMuBan = Template(shelf, "使用物品模板", WuPinKongZhiQi.ShiYongWuPinBiaoQian);
-        k.WuPin.WuPinZhuangBeiMuBan = Template(shelf, "装备物品模板", WuPinKongZhiQi.ZhuangBeiWuPinBiaoQian);
+        k.WuPin.WuPinShiYongMuBan = MuBan(shelf, "使用物品模板", WuPinKongZhiQi.ShiYongWuPinBiaoQian);
+        k.WuPin.WuPinZhuangBeiMuBan = MuBan(shelf, "装备物品模板", WuPinKongZhiQi.ZhuangBeiWuPinBiaoQian);
     }
 
-    private static Node Template(Node shelf, string name, string tag)
+    private static Node MuBan(Node shelf, string name, string tag)
     {
         var n = WuPinBuJian.WuPinJieDian(shelf, name, GeZiDaXiao, tag);
         n.Add(new WuPinAnJianKongZhi());
@@ -71,7 +71,7 @@ public static class BeiBaoMianBan
         return n;
     }
 
-    private static Node Button(Node panel, string caption, float x, float y, Action onClick)
+    private static Node AnNiu(Node panel, string caption, float x, float y, Action onClick)
     {
         // Whatever the button's action writes to the log (a sale, a refusal) also shows as the notice.
         var b = WuPinBuJian.XiaoAnNiu(panel, caption, caption, x, y, AnNiuKuan, AnNiuGao, () => TiShiKongZhiQi.CaoZuo(onClick));

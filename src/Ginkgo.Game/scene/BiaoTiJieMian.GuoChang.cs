@@ -18,14 +18,14 @@ public static partial class BiaoTiJieMian
         cover.Add(new Image(YangShi.BeiJing));
         ce.KaiShiJieMian[2] = cover;
 
-        ce.KaiShiJieMian[0] = StartAnimation(camera);
+        ce.KaiShiJieMian[0] = KaiShiDongHua(camera);
 
         ce.touxiang = XingXiangWaiGuan.TouXiang(camera.Scene!.Content);
         ce.KaiShiJieMian[1] = KaiShiJieMian(camera, k);
     }
 
     // The emblem grows ever faster through fifteen frames, then the animation removes itself.
-    private static Node StartAnimation(Node camera)
+    private static Node KaiShiDongHua(Node camera)
     {
         var node = camera.AddChild(new Node("开始动画") { Size = Scene.CanvasSize });
         node.Add(new Image(YangShi.BeiJing));

@@ -17,12 +17,12 @@ public static class CaiDanMianBan
     {
         var a = k.AnJian;
         RenWuMianBan.GouJian(a.RenWuJieMian!, k);
-        Panel(a.DuiWuJieMian!, "组队", "附近没有可以结伴同行的人，这一路只能靠自己了。", a.GuanBiCaiDanJieMian);
-        Panel(a.HangHuiJieMian!, "行会", "你还没有加入任何行会。", a.GuanBiCaiDanJieMian);
+        MianBan(a.DuiWuJieMian!, "组队", "附近没有可以结伴同行的人，这一路只能靠自己了。", a.GuanBiCaiDanJieMian);
+        MianBan(a.HangHuiJieMian!, "行会", "你还没有加入任何行会。", a.GuanBiCaiDanJieMian);
         SheZhiMianBan.GouJian(a.SheZhiAnJian!);
     }
 
-    private static void Panel(Node place, string heading, string line, Action close)
+    private static void MianBan(Node place, string heading, string line, Action close)
     {
         var panel = ZuJian.CaiDanKuang(place, heading, KuanDu, GaoDu, close);
         ZuJian.WenZi(panel, "说明", line, 0, -60, KuanDu - 200, 300, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.DanSe);

@@ -125,8 +125,8 @@ public static class ChuangJianMianBan
     /// <summary>Runs an action each time its node is shown.</summary>
     private sealed class XianShiShi : Component
     {
-        private readonly Action _action;
-        public XianShiShi(Action action) => _action = action;
-        protected override void OnShown() => _action();
+        private readonly Action _dongZuo;
+        public XianShiShi(Action action) => _dongZuo = action;
+        protected override void OnShown() => _dongZuo();
     }
 }

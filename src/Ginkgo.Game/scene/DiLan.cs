@@ -13,12 +13,12 @@ public static class DiLan
         var band = ZuJian.HuaBuJieDian(game, "底栏", 1080, 750, 2160, 1500);
         band.Add(new Image(YangShi.MianBanDi) { HitTarget = false });
 
-        Experience(band, k);
-        Log(band, k.XiaoXi);
-        Buttons(band, k.AnJian);
+        JingYan(band, k);
+        XiaoXi(band, k.XiaoXi);
+        AnNiuZu(band, k.AnJian);
     }
 
-    private static void Experience(Node band, KongZhiQiZu k)
+    private static void JingYan(Node band, KongZhiQiZu k)
     {
         var row = ZuJian.JieDian(band, "经验", 0, 720, 2160, 60);
         k.JinDuTiao.JingYanTiao = ZuJian.Tiao(row, "条", 0, 0, 2160, 60, YangShi.JingYanTiao, YangShi.JingYanDi);
@@ -31,7 +31,7 @@ public static class DiLan
 
     // The log fills the band above the buttons: one label per kept line, newest at the bottom. The
     // view catches the pointer so the wheel and a drag scroll it; "最新" follows the newest line again.
-    private static void Log(Node band, XiaoXiKongZhiQi xiaoXi)
+    private static void XiaoXi(Node band, XiaoXiKongZhiQi xiaoXi)
     {
         var panel = ZuJian.JieDian(band, "消息栏", 0, 120, 2100, 1100);
         panel.Add(new Image(YangShi.XiaoXiDi) { BorderColour = YangShi.FenGeXian, BorderWidth = 4, HitTarget = false });
@@ -46,7 +46,7 @@ public static class DiLan
         text.Add(new XiaoXiRangWei());
     }
 
-    private static void Buttons(Node band, AnJianKongZhiQi anJian)
+    private static void AnNiuZu(Node band, AnJianKongZhiQi anJian)
     {
         anJian.CaiDanAnJian = ZuJian.AnNiu(band, "菜单", "菜单", -850, -580, 380, 210, anJian.CaiDanAnDong, 64).Node;
         anJian.ShiYongAnJian = ZuJian.AnNiu(band, "使用", "使用", -430, -580, 380, 210, null, 64).Node;

@@ -29,15 +29,15 @@ public static class DingLan
 
         // The band is the portrait area: its maxima are the portrait's HP and MP labels.
         (k.JinDuTiao.HPXueTiao, ui.DangQianHPText, ui.TouXiangHPText) =
-            StatRow(band, "生命", "生命", -180, -10, YangShi.HpTiao, YangShi.HpDi);
+            ShuZhiHang(band, "生命", "生命", -180, -10, YangShi.HpTiao, YangShi.HpDi);
         (k.JinDuTiao.MPXueTiao, ui.DangQianMPText, ui.TouXiangMPText) =
-            StatRow(band, "魔法", "魔法", -180, -92, YangShi.MpTiao, YangShi.MpDi);
+            ShuZhiHang(band, "魔法", "魔法", -180, -92, YangShi.MpTiao, YangShi.MpDi);
 
-        ui.JinBiText = Money(band, "金币", "图标/金币1", -395, -172);
-        ui.YuanBaoText = Money(band, "元宝", "图标/元宝1", 40, -172);
+        ui.JinBiText = HuoBi(band, "金币", "图标/金币1", -395, -172);
+        ui.YuanBaoText = HuoBi(band, "元宝", "图标/元宝1", 40, -172);
 
         ZuJian.SeKuai(band, "分隔", YangShi.FenGeXian, 290, 0, 6, 360);
-        MapInfo(band, k.DiTuXinXi);
+        DiTuXinXiLan(band, k.DiTuXinXi);
         CunDangShiBai(band, k.CeShi);
     }
 
@@ -52,7 +52,7 @@ public static class DingLan
     }
 
     // "生命  [bar with current / max]"
-    private static (Image Fill, Label Current, Label Max) StatRow(Node band, string name, string caption,
+    private static (Image Tiao, Label DangQian, Label ZuiDa) ShuZhiHang(Node band, string name, string caption,
         float x, float y, Rgba fill, Rgba back)
     {
         var row = ZuJian.JieDian(band, name, x, y, 860, 72);
@@ -64,7 +64,7 @@ public static class DingLan
         return (bar, current, max);
     }
 
-    private static Label Money(Node band, string name, string icon, float x, float y)
+    private static Label HuoBi(Node band, string name, string icon, float x, float y)
     {
         var box = ZuJian.JieDian(band, name, x, y, 400, 72);
         var pic = ZuJian.TuPianWei(box, "图标", -165, 0, 64, 64);
@@ -73,7 +73,7 @@ public static class DingLan
         return ZuJian.WenZi(box, "数", "", 110, 0, 220, 64, YangShi.XiaoZiHao, TextAlign.Left, YangShi.JinSe);
     }
 
-    private static void MapInfo(Node band, DiTuXinXi info)
+    private static void DiTuXinXiLan(Node band, DiTuXinXi info)
     {
         var panel = ZuJian.JieDian(band, "地图信息", 680, 0, 740, 420);
         info.ChengShiMingZiText = ZuJian.WenZi(panel, "城市", "", 0, 150, 700, 90, 66, TextAlign.Left, YangShi.JinSe);

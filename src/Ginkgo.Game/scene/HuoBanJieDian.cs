@@ -20,12 +20,12 @@ public static class HuoBanJieDian
             jiNeng.FaShiBaoBao[i] = sets.GetValueOrDefault("FaShiBaoBao" + (i + 1));
 
         var a = k.AnJian;
-        Bind(a.KuLou, jiNeng.ZhaoHuanKuLou);
-        Bind(a.ShenShou, jiNeng.ZhaoHuanShenShou);
-        Bind(a.YouHuo, jiNeng.YouHuoZhiGuang);
+        BangDing(a.KuLou, jiNeng.ZhaoHuanKuLou);
+        BangDing(a.ShenShou, jiNeng.ZhaoHuanShenShou);
+        BangDing(a.YouHuo, jiNeng.YouHuoZhiGuang);
     }
 
-    private static void Bind(Node? button, Action handler)
+    private static void BangDing(Node? button, Action handler)
     {
         if (button?.Get<Button>() is not { } b) return;
         b.Clicked += handler;

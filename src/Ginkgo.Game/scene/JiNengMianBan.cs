@@ -40,7 +40,7 @@ public static class JiNengMianBan
         jiNeng.JiNengLan = list;
         jiNeng.GeZiJianJu = GeZiJianJu;
         var fenYe = list.Add(new JiNengFenYe { MeiYe = MeiYeShu, JianJu = GeZiJianJu });
-        Pages(panel, fenYe);
+        FanYeLan(panel, fenYe);
         panel.Add(new GunLunFanYe { FenYe = fenYe });
 
         var empty = ZuJian.WenZi(panel, "空", "尚未学会任何技能。阅读技能书即可学会。", 0, top, GeZiKuan - 80, 80,
@@ -48,11 +48,11 @@ public static class JiNengMianBan
         jiNeng.KongTiShi = empty.Node;
 
         var shelf = ZuJian.KongJieDian(panel, "模板", 0, 0);
-        jiNeng.JiNengMuBan = Cell(shelf);
+        jiNeng.JiNengMuBan = GeZi(shelf);
     }
 
     // The page row along the bottom edge, shown only while the list is longer than a page.
-    private static void Pages(Node panel, JiNengFenYe fenYe)
+    private static void FanYeLan(Node panel, JiNengFenYe fenYe)
     {
         var row = ZuJian.KongJieDian(panel, "翻页", 0, -GaoDu / 2 + 40 + 65, GeZiKuan, 130);
         fenYe.ShangYiYe = ZuJian.AnNiu(row, "上一页", "上一页", -GeZiKuan / 2 + 180, 0, 360, 130, () => fenYe.FanYe(-1), YangShi.XiaoZiHao);
@@ -61,7 +61,7 @@ public static class JiNengMianBan
         fenYe.FanYeHang = row;
     }
 
-    private static Node Cell(Node shelf)
+    private static Node GeZi(Node shelf)
     {
         var cell = ZuJian.JieDian(shelf, "技能格子", 0, 0, GeZiKuan, GeZiGao);
         cell.Add(new Image(GeZiMian) { BorderColour = YangShi.FenGeXian, BorderWidth = 4, HitTarget = false });

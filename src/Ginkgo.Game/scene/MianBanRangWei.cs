@@ -11,16 +11,16 @@ namespace Ginkgo.Game;
 public sealed class MianBanRangWei : Component
 {
     private XiaoXiRangWei? _xiaoXi;
-    private Lifecycle? _life;
+    private Lifecycle? _zhouQi;
     private float _di = float.NaN;
 
     protected override void OnShown()
     {
         _xiaoXi ??= Scene.Root.Find(JieDianLuJing.XiaoXiText)?.Get<XiaoXiRangWei>();
-        if (_life == null)
+        if (_zhouQi == null)
         {
-            _life = Scene.Lifecycle;
-            _life.FrameTick += GenSui;
+            _zhouQi = Scene.Lifecycle;
+            _zhouQi.FrameTick += GenSui;
         }
         _di = float.NaN;
         GenSui();
@@ -28,16 +28,16 @@ public sealed class MianBanRangWei : Component
 
     protected override void OnHidden()
     {
-        Stop();
+        TingZhi();
         _xiaoXi?.HuiFu(this);
     }
 
-    protected override void OnDestroyed() => Stop();
+    protected override void OnDestroyed() => TingZhi();
 
-    private void Stop()
+    private void TingZhi()
     {
-        if (_life != null) _life.FrameTick -= GenSui;
-        _life = null;
+        if (_zhouQi != null) _zhouQi.FrameTick -= GenSui;
+        _zhouQi = null;
     }
 
     // The lowest edge of the shown panels under the place; the log is told only when it changed.

@@ -16,26 +16,26 @@ public static class MianBanWeiZhi
         layer.WorldPosition = Vec2.Zero;
         var a = k.AnJian;
 
-        a.BeiBaoJieMian = k.WuPin.BeiBaoJieMian = Place(layer, "背包", AnJianKongZhiQi.BeiBaoDanDu);
-        a.ZhuangBeiJieMian = k.ZhuangBei.ZhuangBeiJieMian = Place(layer, "装备", AnJianKongZhiQi.ZhuangBeiDanDu);
-        a.JingNengJieMian = k.JiNeng.JingNengJieMian = Place(layer, "技能", AnJianKongZhiQi.JingNengWeiZhi);
-        a.ZhuangTaiJieMian = Place(layer, "状态", AnJianKongZhiQi.ZhuangTaiWeiZhi);
-        a.RenWuJieMian = Place(layer, "任务", AnJianKongZhiQi.RenWuWeiZhi);
-        a.DuiWuJieMian = Place(layer, "组队", AnJianKongZhiQi.DuiWuWeiZhi);
-        a.HangHuiJieMian = Place(layer, "行会", AnJianKongZhiQi.HangHuiWeiZhi);
-        a.WaiGuaJieMian = k.WaiGua.WaiGuaJieMian = Place(layer, "辅助", AnJianKongZhiQi.WaiGuaWeiZhi);
-        a.SheZhiAnJian = Place(layer, "设置", new Vec2(1080, 1716));
-        k.ShangDian.ShangDianJieMian = Place(layer, "商店", new Vec2(1080, 2350));
-        k.ShangDian.CangKuJieMian = Place(layer, "仓库", new Vec2(1080, 2350));
+        a.BeiBaoJieMian = k.WuPin.BeiBaoJieMian = WeiZhi(layer, "背包", AnJianKongZhiQi.BeiBaoDanDu);
+        a.ZhuangBeiJieMian = k.ZhuangBei.ZhuangBeiJieMian = WeiZhi(layer, "装备", AnJianKongZhiQi.ZhuangBeiDanDu);
+        a.JingNengJieMian = k.JiNeng.JingNengJieMian = WeiZhi(layer, "技能", AnJianKongZhiQi.JingNengWeiZhi);
+        a.ZhuangTaiJieMian = WeiZhi(layer, "状态", AnJianKongZhiQi.ZhuangTaiWeiZhi);
+        a.RenWuJieMian = WeiZhi(layer, "任务", AnJianKongZhiQi.RenWuWeiZhi);
+        a.DuiWuJieMian = WeiZhi(layer, "组队", AnJianKongZhiQi.DuiWuWeiZhi);
+        a.HangHuiJieMian = WeiZhi(layer, "行会", AnJianKongZhiQi.HangHuiWeiZhi);
+        a.WaiGuaJieMian = k.WaiGua.WaiGuaJieMian = WeiZhi(layer, "辅助", AnJianKongZhiQi.WaiGuaWeiZhi);
+        a.SheZhiAnJian = WeiZhi(layer, "设置", new Vec2(1080, 1716));
+        k.ShangDian.ShangDianJieMian = WeiZhi(layer, "商店", new Vec2(1080, 2350));
+        k.ShangDian.CangKuJieMian = WeiZhi(layer, "仓库", new Vec2(1080, 2350));
 
-        var dialogue = Place(layer, "对话框", new Vec2(1080, 1000));
+        var dialogue = WeiZhi(layer, "对话框", new Vec2(1080, 1000));
         a.NPCDuiHuaKuangJieMian = dialogue;
         a.NPCDuiHuaKuangNeiRong = ZuJian.WenZi(dialogue, "内容", "", 0, 0, 1800, 500);
 
         layer.AddChild(new Node("界面"));
     }
 
-    private static Node Place(Node layer, string name, Vec2 at)
+    private static Node WeiZhi(Node layer, string name, Vec2 at)
     {
         var n = layer.AddChild(new Node(name) { Position = at });
         n.Hide();

@@ -113,13 +113,13 @@ public static partial class QuYuJieMian
     }
 
     /// <summary>A column panel of town buttons (people and shops) on the right of the battle view.</summary>
-    private static Node ChengZhenMianBan(Node holder, string name, string heading, (string Caption, Action OnClick)[] anNiu)
+    private static Node ChengZhenMianBan(Node holder, string name, string heading, (string MingZi, Action DianJi)[] anNiu)
     {
         float h = 180 + anNiu.Length * 176;
         var at = JuBu(holder, ChengZhenX, ChengZhenDingY - h / 2);
         var panel = ZuJian.MianBan(holder, name, at.X, at.Y, ChengZhenKuan, h, heading);
         for (int i = 0; i < anNiu.Length; i++)
-            ZuJian.AnNiu(panel, anNiu[i].Caption, anNiu[i].Caption, 0, h / 2 - 210 - i * 176, ChengZhenKuan - 80, 150, anNiu[i].OnClick);
+            ZuJian.AnNiu(panel, anNiu[i].MingZi, anNiu[i].MingZi, 0, h / 2 - 210 - i * 176, ChengZhenKuan - 80, 150, anNiu[i].DianJi);
         panel.Hide();
         return panel;
     }

@@ -19,15 +19,15 @@ public static class ShangDianCangKuMianBan
 
     public static void GouJian(KongZhiQiZu k, Node shelf)
     {
-        Shop(k, shelf);
+        ShangDian(k, shelf);
         Warehouse(k, shelf);
     }
 
-    private static void Shop(KongZhiQiZu k, Node shelf)
+    private static void ShangDian(KongZhiQiZu k, Node shelf)
     {
         var s = k.ShangDian;
         var a = k.AnJian;
-        var panel = ShopPanel(s, s.ShangDianJieMian, "商店", 0);
+        var panel = ShangDianMianBan(s, s.ShangDianJieMian, "商店", 0);
 
         var list = ZuJian.JieDian(panel, "货架", 0, 100, KuanDu - 60, 1000);
         s.ShangDianWuPinLan = list;
@@ -39,17 +39,17 @@ public static class ShangDianCangKuMianBan
         };
 
         (a.ShangDianJieShaoLan, a.ShangDianJianJieText, a.ShangDianShuXingMiaoShuText, a.GouMaiAnJian) =
-            Details(panel, -520, 1000, "购买", ShangDianWuPinAnJianKongZhi.GouMaiWuPin);
+            XiangQing(panel, -520, 1000, "购买", ShangDianWuPinAnJianKongZhi.GouMaiWuPin);
         ZuJian.WenZi(panel, "提示", "点选货物查看，拖到背包里购买；把背包里的东西拖到这里出售。", 0, -700, 1900, 64,
             YangShi.XiaoZiHao, TextAlign.Centre, YangShi.DanSe);
 
-        s.ShangDianWuPinMuBan = ShopCell(shelf, "货物模板", ShangPinDi);
-        s.ShangDianZhuangBeiMuBan = ShopCell(shelf, "装备模板", ZhuangBeiDi);
+        s.ShangDianWuPinMuBan = ShangPinGe(shelf, "货物模板", ShangPinDi);
+        s.ShangDianZhuangBeiMuBan = ShangPinGe(shelf, "装备模板", ZhuangBeiDi);
     }
 
     // A shop cell: icon on the left, name and price on the right. It answers for the shop as a drop
     // target, so a bag item let go over the goods still sells.
-    private static Node ShopCell(Node shelf, string name, Rgba face)
+    private static Node ShangPinGe(Node shelf, string name, Rgba face)
     {
         var n = ZuJian.JieDian(shelf, name, 0, 0, 485, 230);
         n.Tag = "商店";
@@ -69,7 +69,7 @@ public static class ShangDianCangKuMianBan
     {
         var s = k.ShangDian;
         var a = k.AnJian;
-        var panel = ShopPanel(s, s.CangKuJieMian, "仓库", 1);
+        var panel = ShangDianMianBan(s, s.CangKuJieMian, "仓库", 1);
 
         var grid = ZuJian.JieDian(panel, "格子", 0, 70, KuanDu, 1050);
         for (int i = 0; i < ShuXing.CangKuGeShu; i++)
@@ -77,7 +77,7 @@ public static class ShangDianCangKuMianBan
                 BeiBaoMianBan.GeZiDaXiao, BeiBaoMianBan.GeZiDaXiao, "仓库格子");
 
         (a.CangKuJieShaoLan, a.CangKuJianJieText, a.CangKuShuXingMiaoShuText, a.QuChuAnJian) =
-            Details(panel, -580, 820 + BeiBaoMianBan.GeZiDaXiao / 2, "取出", CangKuWuPinAnJianKongZhi.QuChuWuPin);
+            XiangQing(panel, -580, 820 + BeiBaoMianBan.GeZiDaXiao / 2, "取出", CangKuWuPinAnJianKongZhi.QuChuWuPin);
 
         var item = WuPinBuJian.WuPinJieDian(shelf, "仓库物品模板", BeiBaoMianBan.GeZiDaXiao, "仓库物品");
         item.Add(new CangKuWuPinAnJianKongZhi());
@@ -87,7 +87,7 @@ public static class ShangDianCangKuMianBan
 
     // The panel at its place, tagged with its heading so that a drop on it reaches the right screen;
     // its heading label is the one the controller renames for each shop.
-    private static Node ShopPanel(ShangDianKongZhiQi s, Node? place, string heading, int mingZi)
+    private static Node ShangDianMianBan(ShangDianKongZhiQi s, Node? place, string heading, int mingZi)
     {
         var panel = WuPinBuJian.KeGuanMianBan(place ?? throw new InvalidOperationException(heading + "的位置还没有"), "面板",
             KuanDu, GaoDu, heading, s.GuanBiJieMian, ShangYi + GaoDu / 2);
@@ -98,7 +98,7 @@ public static class ShangDianCangKuMianBan
 
     // The details pane and, beside it, the one button that acts on the selection; hidden until a cell is
     // tapped. The row spans the cells above it, from -edge to edge, with one gap between pane and button.
-    private static (Node Pane, Label Intro, Label Attributes, Node Button) Details(Node panel, float y, float edge,
+    private static (Node Lan, Label JianJie, Label ShuXingHang, Node AnNiu) XiangQing(Node panel, float y, float edge,
         string caption, Action press)
     {
         const float buttonW = 300, gap = 30;

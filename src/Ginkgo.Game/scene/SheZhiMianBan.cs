@@ -23,18 +23,18 @@ public static class SheZhiMianBan
         var xiang = panel.Add(new SheZhiXiang());
 
         float y = GaoDu / 2 - 260;
-        xiang.YinYue = Volume(panel, "音乐音量", y, xiang.YinYueJian, xiang.YinYueJia);
+        xiang.YinYue = YinLiang(panel, "音乐音量", y, xiang.YinYueJian, xiang.YinYueJia);
         y -= HangGao + 20;
-        xiang.YinXiao = Volume(panel, "音效音量", y, xiang.YinXiaoJian, xiang.YinXiaoJia);
+        xiang.YinXiao = YinLiang(panel, "音效音量", y, xiang.YinXiaoJian, xiang.YinXiaoJia);
         y -= HangGao + 20;
-        xiang.JingYin = Switch(panel, "静音", "全部静音", y, xiang.QieHuanJingYin);
+        xiang.JingYin = KaiGuan(panel, "静音", "全部静音", y, xiang.QieHuanJingYin);
         y -= HangGao + 20;
-        xiang.QuanPing = Switch(panel, "全屏", "全屏 (F11)", y, xiang.QieHuanQuanPing);
+        xiang.QuanPing = KaiGuan(panel, "全屏", "全屏 (F11)", y, xiang.QieHuanQuanPing);
         y -= HangGao + 20;
-        xiang.PiaoZi = Switch(panel, "飘字", "战斗飘字", y, xiang.QieHuanPiaoZi);
+        xiang.PiaoZi = KaiGuan(panel, "飘字", "战斗飘字", y, xiang.QieHuanPiaoZi);
         y -= HangGao + 20;
 
-        var row = Row(panel, "窗口", "窗口大小", y);
+        var row = Hang(panel, "窗口", "窗口大小", y);
         float x = -30;
         xiang.ChuangKouAnJian = new Label[ChuangKou.Length];
         for (int k = 0; k < ChuangKou.Length; k++)
@@ -51,7 +51,7 @@ public static class SheZhiMianBan
             0, -GaoDu / 2 + 150, KuanDu - 200, 200, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.DanSe);
     }
 
-    private static Node Row(Node panel, string name, string caption, float y)
+    private static Node Hang(Node panel, string name, string caption, float y)
     {
         var row = ZuJian.JieDian(panel, name, 0, y, KuanDu - 120, HangGao);
         ZuJian.WenZi(row, "名称", caption, -(KuanDu - 120) / 4 - 60, 0, (KuanDu - 120) / 2 - 120, HangGao - 30, YangShi.ZhengWenZiHao);
@@ -59,18 +59,18 @@ public static class SheZhiMianBan
     }
 
     // A volume row: − and + in steps of a tenth, the value between them.
-    private static Label Volume(Node panel, string caption, float y, Action down, Action up)
+    private static Label YinLiang(Node panel, string caption, float y, Action down, Action up)
     {
-        var row = Row(panel, caption, caption, y);
+        var row = Hang(panel, caption, caption, y);
         ZuJian.AnNiu(row, "减", "－", 60, 0, 170, HangGao - 20, down, YangShi.BiaoTiZiHao).Node.Add(new FangZhiTuoDong());
         var value = ZuJian.WenZi(row, "数值", "", 290, 0, 260, HangGao - 30, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.JinSe);
         ZuJian.AnNiu(row, "加", "＋", 520, 0, 170, HangGao - 20, up, YangShi.BiaoTiZiHao).Node.Add(new FangZhiTuoDong());
         return value;
     }
 
-    private static Label Switch(Node panel, string name, string caption, float y, Action toggle)
+    private static Label KaiGuan(Node panel, string name, string caption, float y, Action toggle)
     {
-        var row = Row(panel, name, caption, y);
+        var row = Hang(panel, name, caption, y);
         var b = ZuJian.AnNiu(row, "开关", "", 200, 0, 340, HangGao - 20, toggle, YangShi.ZhengWenZiHao);
         b.Node.Add(new FangZhiTuoDong());
         return b.Node.Child("文字")!.Get<Label>()!;

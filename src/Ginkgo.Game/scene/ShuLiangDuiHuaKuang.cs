@@ -12,19 +12,19 @@ public static class ShuLiangDuiHuaKuang
     public static void GouJian(Node layer, KongZhiQiZu k)
     {
         var a = k.AnJian;
-        Dialog(layer, a.DiuQiDuiHua, "丢弃确认", "丢弃物品", "丢弃的物品会消失，要丢弃几个？",
+        DuiHuaKuang(layer, a.DiuQiDuiHua, "丢弃确认", "丢弃物品", "丢弃的物品会消失，要丢弃几个？",
             a.QuanBuShuLiang, a.YiGeShuLiang, a.ShiGeShuLiang, a.QueRenDiuQiAnJian, a.QuXiaoDiuQiAnJian);
-        Dialog(layer, a.CunRuDuiHua, "存入确认", "存入仓库", "要存入几个？",
+        DuiHuaKuang(layer, a.CunRuDuiHua, "存入确认", "存入仓库", "要存入几个？",
             a.QuanBuShuLiangCunRu, a.YiGeShuLiangCunRu, a.ShiGeShuLiangCunRu, a.QueRenCunRuAnJian, a.QuXiaoCunRuAnJian);
-        Dialog(layer, a.ChuShouDuiHua, "出售确认", "出售物品", "成批出售按三分之一的价格收购，要卖几个？",
+        DuiHuaKuang(layer, a.ChuShouDuiHua, "出售确认", "出售物品", "成批出售按三分之一的价格收购，要卖几个？",
             a.QuanBuShuLiangChuShou, a.YiGeShuLiangChuShou, a.ShiGeShuLiangChuShou, a.QueRenChuShouAnJian, a.QuXiaoChuShouAnJian);
-        Dialog(layer, a.GouMaiDuiHua, "购买确认", "购买物品", "要买几个？",
+        DuiHuaKuang(layer, a.GouMaiDuiHua, "购买确认", "购买物品", "要买几个？",
             a.QuanBuShuLiangGouMai, a.YiGeShuLiangGouMai, a.ShiGeShuLiangGouMai, a.QueRenGouMaiAnJian, a.QuXiaoGouMaiAnJian);
-        Dialog(layer, a.QuChuDuiHua, "取出确认", "取出物品", "要取出几个？",
+        DuiHuaKuang(layer, a.QuChuDuiHua, "取出确认", "取出物品", "要取出几个？",
             a.QuanBuShuLiangQuChu, a.YiGeShuLiangQuChu, a.ShiGeShuLiangQuChu, a.QueRenQuChuAnJian, a.QuXiaoQuChuAnJian);
     }
 
-    private static void Dialog(Node layer, ShuLiangDuiHua duiHua, string name, string heading, string prompt,
+    private static void DuiHuaKuang(Node layer, ShuLiangDuiHua duiHua, string name, string heading, string prompt,
         Action all, Action one, Action ten, Action confirm, Action cancel)
     {
         // What a confirm did (bought, sold, refused) also shows as the notice over the screen.

@@ -16,9 +16,9 @@ public static class WaiGuaMianBan
     /// The potion behind each list option, by index of <see cref="WaiGuaKongZhiQi.ZiDongYaoPin"/>: the
     /// five HP potions at 0–4, the five MP potions at 10–14, and the instant ones at 16 + option (5–8).
     /// </summary>
-    public static readonly int[] YaoPinBianHao = MakeTable();
+    public static readonly int[] YaoPinBianHao = YaoPinBiao();
 
-    private static int[] MakeTable()
+    private static int[] YaoPinBiao()
     {
         var t = new int[25];
         for (int i = 0; i < 5; i++)
@@ -42,7 +42,7 @@ public static class WaiGuaMianBan
             ("自动喝药", w.ZiDongHeYao), ("多倍伤害", w.DuoBeiShangHai), ("多倍攻速", w.DuoBeiGongSu),
         };
         for (int i = 0; i < switches.Length; i++)
-            w.PanDing[i] = Switch(panel, "开关" + i, switches[i].Caption, -600 + 600 * i, 500, switches[i].Changed);
+            w.PanDing[i] = KaiGuan(panel, "开关" + i, switches[i].Caption, -600 + 600 * i, 500, switches[i].Changed);
 
         w.ZiDongYaoPinBianHao = YaoPinBianHao;
         string[] floors = { "60%", "40%", "20%", "0%" };
@@ -56,14 +56,14 @@ public static class WaiGuaMianBan
                 float y = 230 - 215 * r;
                 ZuJian.WenZi(panel, $"{what}区间{r}", $"{what} {floors[r]}～80%", x, y + 50, 800, 64, YangShi.XiaoZiHao, TextAlign.Left, YangShi.DanSe);
                 // The list sits a gap below its caption, not against it.
-                w.YaoPinXuanXiang[col * 4 + r] = List(panel, $"{what}药品{r}", x, y - 52, w.JiLuYaoPinWeiZhi);
+                w.YaoPinXuanXiang[col * 4 + r] = XiaLa(panel, $"{what}药品{r}", x, y - 52, w.JiLuYaoPinWeiZhi);
             }
         }
         ZuJian.WenZi(panel, "说明", "生命或魔法不高于80%时，每秒按所选药品自动服用；慢慢回复的药每三秒只喝一瓶。", 0, -640, 1780, 120,
             YangShi.XiaoZiHao, TextAlign.Centre, YangShi.DanSe);
     }
 
-    private static Toggle Switch(Node panel, string name, string caption, float x, float y, Action<bool> changed)
+    private static Toggle KaiGuan(Node panel, string name, string caption, float x, float y, Action<bool> changed)
     {
         var row = ZuJian.JieDian(panel, name, x, y, 520, 120);
         var box = ZuJian.JieDian(row, "框", -190, 0, 100, 100);
@@ -78,7 +78,7 @@ public static class WaiGuaMianBan
         return toggle;
     }
 
-    private static Dropdown List(Node panel, string name, float x, float y, Action chosen)
+    private static Dropdown XiaLa(Node panel, string name, float x, float y, Action chosen)
     {
         var n = ZuJian.JieDian(panel, name, x, y, 800, 110);
         n.Add(new Image(YangShi.AnNiuMian) { BorderColour = YangShi.QingTong, BorderWidth = 4 });

@@ -17,12 +17,12 @@ public static class WuPinMianBanZu
         ZhuangBeiMianBan.GouJian(k, shelf);
         ShangDianCangKuMianBan.GouJian(k, shelf);
         WaiGuaMianBan.GouJian(k);
-        NpcDialogue(k.AnJian);
+        NPCDuiHua(k.AnJian);
         ShuLiangDuiHuaKuang.GouJian(layer, k);
         layer.Child("界面")?.SetAsLastSibling();
     }
 
-    private static void NpcDialogue(AnJianKongZhiQi a)
+    private static void NPCDuiHua(AnJianKongZhiQi a)
     {
         var box = a.NPCDuiHuaKuangJieMian;
         if (box == null) return;

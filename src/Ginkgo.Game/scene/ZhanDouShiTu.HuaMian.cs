@@ -12,19 +12,19 @@ public static partial class ZhanDouShiTu
     public static void GouJian(Node game, KongZhiQiZu k)
     {
         var view = ZuJian.HuaBuJieDian(game, "战斗画面", 1080, 2450, 2160, 1900);
-        Backdrop(view, k.DiTu);
-        Figure(view, k);
+        BeiJing(view, k.DiTu);
+        XingXiang(view, k);
         ZhanDouBuJian(view, k);
         k.ZhanDou.XingDongBeiJingJieMian = k.DiTu.ZouDongDiTu;
     }
 
-    private static void Backdrop(Node view, DiTuKongZhiQi diTu)
+    private static void BeiJing(Node view, DiTuKongZhiQi diTu)
     {
         // The standing backdrop: the village's picture, or, while the content has none, painted bands.
         var standing = ZuJian.JieDian(view, "站立地图", 0, 0, 2160, 1900);
         var picture = view.Scene!.Content.Picture("地图/银杏村");
         standing.Add(picture.Exists ? new Image(picture) { HitTarget = false } : new Image(YangShi.CunTianKong) { HitTarget = false });
-        if (!picture.Exists) Paint(standing);
+        if (!picture.Exists) HuiZhi(standing);
         diTu.ZhanLiDiTu = standing;
 
         var walking = ZuJian.JieDian(view, "走动地图", 0, 0, 2160, 1900);
@@ -35,7 +35,7 @@ public static partial class ZhanDouShiTu
     }
 
     // Sky fading to the horizon, far hills, woods, fields, the village path and the ground.
-    private static void Paint(Node standing)
+    private static void HuiZhi(Node standing)
     {
         var paint = ZuJian.JieDian(standing, "装饰", 0, 0, 2160, 1900);
         Rgba[] sky = { Rgba.Hex("#3f5142"), Rgba.Hex("#465a46"), Rgba.Hex("#4e6249"), Rgba.Hex("#576a4d"), Rgba.Hex("#607250") };
@@ -53,7 +53,7 @@ public static partial class ZhanDouShiTu
 
     // The character: standing and walking figures, each drawn from three layers back to front —
     // body (or clothes), hair, weapon — that share one place and size.
-    private static void Figure(Node view, KongZhiQiZu k)
+    private static void XingXiang(Node view, KongZhiQiZu k)
     {
         var ui = k.UI;
         var zhanDou = k.ZhanDou;
@@ -68,16 +68,16 @@ public static partial class ZhanDouShiTu
         zhanDou.ZhanLiWuQi = ZuJian.TuPianWei(standing, "武器", 0, 0, 420, 630);
 
         var walking = ZuJian.JieDian(figure, "行走", 0, 0, 420, 630);
-        zhanDou.XingZouZhanShi = Frames(walking, "身体");
-        ui.TouFaXingZou[0] = Frames(walking, "头发");
-        zhanDou.WuQiZhanShi = Frames(walking, "武器");
+        zhanDou.XingZouZhanShi = XingZouZhen(walking, "身体");
+        ui.TouFaXingZou[0] = XingZouZhen(walking, "头发");
+        zhanDou.WuQiZhanShi = XingZouZhen(walking, "武器");
         walking.Hide();
         zhanDou.XingDongJieMian = walking;
 
         zhanDou.DiaoXueBeiJing[ZhanDouKongZhiQi.RenWuMaoDian] = ZuJian.KongJieDian(figure, "飘字", 0, 340, shown: true);
     }
 
-    private static RenWuZhenDongHuaUI Frames(Node walking, string layer)
+    private static RenWuZhenDongHuaUI XingZouZhen(Node walking, string layer)
     {
         var image = ZuJian.TuPianWei(walking, layer, 0, 0, 420, 630);
         return image.Node.Add(new RenWuZhenDongHuaUI { _image = image });

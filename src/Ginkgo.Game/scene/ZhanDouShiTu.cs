@@ -31,16 +31,16 @@ public static partial class ZhanDouShiTu
         zhanDou.Boos = zhanDou.ZiYuan.Boos;
         zhanDou.BoosShuaXinShiJian = zhanDou.ZiYuan.BoosShuaXinShiJian;
 
-        Figure(view, zhanDou);
-        Companions(view, k);
-        Monsters(view, k);
-        Anchors(view, zhanDou);
-        Templates(view, zhanDou);
+        XingXiang(view, zhanDou);
+        HuoBanZu(view, k);
+        GuaiWuZu(view, k);
+        MaoDianZu(view, zhanDou);
+        MuBanZu(view, zhanDou);
     }
 
     // The number anchor of the figure built by the battle view, scaled like the others, and the
     // caster places of spell effects: 0 the character, 1 and 2 the summons, 3 the shield.
-    private static void Figure(Node view, ZhanDouKongZhiQi zhanDou)
+    private static void XingXiang(Node view, ZhanDouKongZhiQi zhanDou)
     {
         var figure = view.Child("人物")!;
         var anchor = zhanDou.DiaoXueBeiJing[ZhanDouKongZhiQi.RenWuMaoDian]!;
@@ -53,7 +53,7 @@ public static partial class ZhanDouShiTu
     // Two summons beside the character and five pets above it. Each place has its standing, walking
     // and fighting figures, a name bar carrying the name plate (the companion's name over a green bar),
     // a caster place and a number anchor; the companions' own work dresses them.
-    private static void Companions(Node view, KongZhiQiZu k)
+    private static void HuoBanZu(Node view, KongZhiQiZu k)
     {
         var zhanDou = k.ZhanDou;
         var j = k.JiNeng;
@@ -61,53 +61,53 @@ public static partial class ZhanDouShiTu
         for (int i = 0; i < 2; i++)
         {
             // A summon's plate is scaled 0.466 to 0.6 by its level, so it is drawn large.
-            var c = Companion(places, "召唤兽" + (i + 1), -240 - 640 * i, -430, 340, 2.0f);
-            k.JinDuTiao.ZhaoHuanShouJinDuTiao[i] = c.Bar;
-            zhanDou.DiaoXueBeiJing[ZhanDouKongZhiQi.ZhaoHuanShouMaoDian1 + i] = c.Anchor;
-            j.diaoxueweizhi[i] = c.Anchor;
-            zhanDou.ShiFaWeiZhi[1 + i] = c.Caster;
+            var c = DanGeHuoBan(places, "召唤兽" + (i + 1), -240 - 640 * i, -430, 340, 2.0f);
+            k.JinDuTiao.ZhaoHuanShouJinDuTiao[i] = c.JinDuTiao;
+            zhanDou.DiaoXueBeiJing[ZhanDouKongZhiQi.ZhaoHuanShouMaoDian1 + i] = c.MaoDian;
+            j.diaoxueweizhi[i] = c.MaoDian;
+            zhanDou.ShiFaWeiZhi[1 + i] = c.ShiFaWeiZhi;
             if (i == 0)
             {
                 (j.ZhaoHuanShouZhanLi1, j.ZhaoHuanShouXingZou1, j.ZhaoHuanShouZhanDou1) = (c.ZhanLi, c.XingZou, c.ZhanDou);
-                (j.ZhaoHuanShouXingMing1, j.ZhaoHuanShouXingMingJieMian1, j.ZhaoHuanShouXingMingLan1) = (c.Name, c.Plate, c.Lan);
+                (j.ZhaoHuanShouXingMing1, j.ZhaoHuanShouXingMingJieMian1, j.ZhaoHuanShouXingMingLan1) = (c.XingMing, c.XingMingJieMian, c.Lan);
             }
             else
             {
                 (j.ZhaoHuanShouZhanLi2, j.ZhaoHuanShouXingZou2, j.ZhaoHuanShouZhanDou2) = (c.ZhanLi, c.XingZou, c.ZhanDou);
-                (j.ZhaoHuanShouXingMing2, j.ZhaoHuanShouXingMingJieMian2, j.ZhaoHuanShouXingMingLan2) = (c.Name, c.Plate, c.Lan);
+                (j.ZhaoHuanShouXingMing2, j.ZhaoHuanShouXingMingJieMian2, j.ZhaoHuanShouXingMingLan2) = (c.XingMing, c.XingMingJieMian, c.Lan);
             }
         }
         for (int i = 0; i < 5; i++)
         {
             // A pet's plate is scaled 1.4.
-            var c = Companion(places, "宝宝" + (i + 1), -960 + 205 * i, 440, 220, 0.7f);
-            k.JinDuTiao.BaoBaoJinDuTiao[i] = c.Bar;
-            zhanDou.DiaoXueBeiJing[ZhanDouKongZhiQi.BaoBaoMaoDian0 + i] = c.Anchor;
+            var c = DanGeHuoBan(places, "宝宝" + (i + 1), -960 + 205 * i, 440, 220, 0.7f);
+            k.JinDuTiao.BaoBaoJinDuTiao[i] = c.JinDuTiao;
+            zhanDou.DiaoXueBeiJing[ZhanDouKongZhiQi.BaoBaoMaoDian0 + i] = c.MaoDian;
             j.ZhaoHuanShouZhanLi[i] = c.ZhanLi;
             j.ZhaoHuanShouXingZou[i] = c.XingZou;
             j.ZhaoHuanShouZhanDou[i] = c.ZhanDou;
-            j.ZhaoHuanShouXingMing[i] = c.Name;
-            j.ZhaoHuanShouXingMingJieMian[i] = c.Plate;
+            j.ZhaoHuanShouXingMing[i] = c.XingMing;
+            j.ZhaoHuanShouXingMingJieMian[i] = c.XingMingJieMian;
             j.ZhaoHuanShouXingMingLan[i] = c.Lan;
-            j.BaoBaoShiFaWeiZhi[i] = c.Caster;
+            j.BaoBaoShiFaWeiZhi[i] = c.ShiFaWeiZhi;
         }
     }
 
-    private sealed record HuoBan(Node ZhanLi, Node XingZou, Node ZhanDou, Label Name, Node Plate, Node Lan, Image Bar, Node Caster, Node Anchor);
+    private sealed record HuoBan(Node ZhanLi, Node XingZou, Node ZhanDou, Label XingMing, Node XingMingJieMian, Node Lan, Image JinDuTiao, Node ShiFaWeiZhi, Node MaoDian);
 
-    private static HuoBan Companion(Node parent, string name, float x, float y, float size, float plateSize)
+    private static HuoBan DanGeHuoBan(Node parent, string name, float x, float y, float size, float plateSize)
     {
         var place = ZuJian.JieDian(parent, name, x, y, size, size);
-        Node Figure(string pose)
+        Node XingXiang(string pose)
         {
             var node = ZuJian.KongJieDian(place, pose, 0, 0, size, size);
             var image = ZuJian.TuPianWei(node, "图", 0, 0, size, size);
             node.Add(new RenWuZhenDongHuaUI { _image = image });
             return node;
         }
-        var zhanLi = Figure("站立");
-        var xingZou = Figure("行走");
-        var zhanDou = Figure("战斗");
+        var zhanLi = XingXiang("站立");
+        var xingZou = XingXiang("行走");
+        var zhanDou = XingXiang("战斗");
         var lan = ZuJian.JieDian(place, "名字栏", 0, size / 2 + 50, 0, 0);
         var plate = ZuJian.KongJieDian(lan, "名牌", 0, 0, 240 * plateSize, 70 * plateSize);
         var label = ZuJian.MiaoBianWenZi(plate, "名字", "", 0, 16 * plateSize, 320 * plateSize, 60 * plateSize, 56 * plateSize);
@@ -118,7 +118,7 @@ public static partial class ZhanDouShiTu
         return new HuoBan(zhanLi, xingZou, zhanDou, label, plate, lan, bar, caster, anchor);
     }
 
-    private static void Monsters(Node view, KongZhiQiZu k)
+    private static void GuaiWuZu(Node view, KongZhiQiZu k)
     {
         var zhanDou = k.ZhanDou;
         var panel = ZuJian.JieDian(view, "怪物", 0, 0, 0, 0);
@@ -143,7 +143,7 @@ public static partial class ZhanDouShiTu
 
     // Above the monsters so that a number is never hidden behind the next monster's picture, and apart
     // from the positions so that the last number of a boss outlives its place.
-    private static void Anchors(Node view, ZhanDouKongZhiQi zhanDou)
+    private static void MaoDianZu(Node view, ZhanDouKongZhiQi zhanDou)
     {
         var layer = ZuJian.JieDian(view, "飘字层", 0, 0, 0, 0);
         for (int i = 0; i < ZhanDouKongZhiQi.WeiZhiShu; i++)
@@ -158,11 +158,11 @@ public static partial class ZhanDouShiTu
 
     // A hidden holder of shown templates: a clone placed under an anchor or a position shows (and
     // starts) at once.
-    private static void Templates(Node view, ZhanDouKongZhiQi zhanDou)
+    private static void MuBanZu(Node view, ZhanDouKongZhiQi zhanDou)
     {
         var holder = ZuJian.KongJieDian(view, "模板", 0, 0);
-        zhanDou.DiaoXueZuJian = Number(holder, "掉血", new Rgba(0.8f, 0, 0), 48);
-        zhanDou.XingYunZuJian = Number(holder, "幸运", new Rgba(1, 1, 0), 58);
+        zhanDou.DiaoXueZuJian = ShuZi(holder, "掉血", new Rgba(0.8f, 0, 0), 48);
+        zhanDou.XingYunZuJian = ShuZi(holder, "幸运", new Rgba(1, 1, 0), 58);
         var dodge = ZuJian.JieDian(holder, "闪避", 0, 0, 200, 56);
         var word = dodge.Add(new Label("闪避", 42) { Colour = ShanBiTeXiao.LanSe, Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
         dodge.Add(new ShanBiTeXiao { _text = word });
@@ -170,39 +170,39 @@ public static partial class ZhanDouShiTu
 
         var content = holder.Scene!.Content;
         var effects = ZuJian.KongJieDian(holder, "特效", 0, 0, shown: true);
-        Node Effect(string name, float size, float y = 0) =>
+        Node TeXiaoJieDian(string name, float size, float y = 0) =>
             JiNeng(effects, name, content.Frames("特效/" + name), size, y);
 
-        zhanDou.PuTongGongJi = Effect("击中", 260);
+        zhanDou.PuTongGongJi = TeXiaoJieDian("击中", 260);
         // 攻杀, 刺杀, 半月 (the whole row, below the node of the row's top place) and 烈火.
-        zhanDou.ZhanShiJiNengTeXiao = [Effect("斩击", 320), Effect("刺击", 340), Effect("半月", 560, -470), Effect("烈焰刀", 380)];
-        zhanDou.DaoShiJiNengTeXiao = [Effect("施法", 360), Effect("治愈", 320), Effect("符咒", 300), Effect("毒云", 320), Effect("召唤", 360), Effect("召唤", 420)];
+        zhanDou.ZhanShiJiNengTeXiao = [TeXiaoJieDian("斩击", 320), TeXiaoJieDian("刺击", 340), TeXiaoJieDian("半月", 560, -470), TeXiaoJieDian("烈焰刀", 380)];
+        zhanDou.DaoShiJiNengTeXiao = [TeXiaoJieDian("施法", 360), TeXiaoJieDian("治愈", 320), TeXiaoJieDian("符咒", 300), TeXiaoJieDian("毒云", 320), TeXiaoJieDian("召唤", 360), TeXiaoJieDian("召唤", 420)];
         var fireWall = ZuJian.JieDian(effects, "火墙", 0, 0, 360, 360);
-        fireWall.Add(new HuoQiangZhenDongHuaUI { SpriteArray = content.Frames("特效/火墙").ToArray(), _image = FrameImage(fireWall) });
+        fireWall.Add(new HuoQiangZhenDongHuaUI { SpriteArray = content.Frames("特效/火墙").ToArray(), _image = ZhenTu(fireWall) });
         var shield = ZuJian.JieDian(effects, "魔法盾", 0, 0, 520, 700);
         shield.Add(new MoFaDunZhenDongHuaUI
         {
-            _image = FrameImage(shield),
+            _image = ZhenTu(shield),
             ShiFa = content.Frames("特效/施法").ToArray(),
             JiNeng = content.Frames("特效/魔法盾").ToArray(),
         });
         zhanDou.FaShiJiNengTeXiao =
         [
-            Effect("施法", 360), Effect("火球", 300), Effect("雷电", 340), Effect("爆裂", 600, -470), fireWall, shield,
-            Effect("地狱火", 560, -470), Effect("冰霜", 900, -470), Effect("电光", 420), Effect("召唤", 300),
+            TeXiaoJieDian("施法", 360), TeXiaoJieDian("火球", 300), TeXiaoJieDian("雷电", 340), TeXiaoJieDian("爆裂", 600, -470), fireWall, shield,
+            TeXiaoJieDian("地狱火", 560, -470), TeXiaoJieDian("冰霜", 900, -470), TeXiaoJieDian("电光", 420), TeXiaoJieDian("召唤", 300),
         ];
     }
 
     private static Node JiNeng(Node holder, string name, List<Picture> frames, float size, float y)
     {
         var node = ZuJian.JieDian(holder, name, 0, y, size, size);
-        node.Add(new JiNengZhenDongHuaUI { SpriteArray = frames.ToArray(), _image = FrameImage(node), zujian = node });
+        node.Add(new JiNengZhenDongHuaUI { SpriteArray = frames.ToArray(), _image = ZhenTu(node), zujian = node });
         return node;
     }
 
-    private static Image FrameImage(Node node) => node.Add(new Image { KeepAspect = true, HitTarget = false, Tint = Rgba.Clear });
+    private static Image ZhenTu(Node node) => node.Add(new Image { KeepAspect = true, HitTarget = false, Tint = Rgba.Clear });
 
-    private static Node Number(Node holder, string name, Rgba colour, float size)
+    private static Node ShuZi(Node holder, string name, Rgba colour, float size)
     {
         var n = ZuJian.JieDian(holder, name, 0, 0, 260, 64);
         var label = n.Add(new Label("", size) { Colour = colour, Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });

@@ -11,7 +11,7 @@ public static class ZhuangBeiMianBan
 {
     public const float KuanDu = 2040;
     public const float GaoDu = 1200;
-    private const float Small = 166;
+    private const float XiaoGe = 166;
 
     public static void GouJian(KongZhiQiZu k, Node shelf)
     {
@@ -21,7 +21,7 @@ public static class ZhuangBeiMianBan
         var panel = WuPinBuJian.KeGuanMianBan(place, "面板", KuanDu, GaoDu, "装备", a.GuanBiCaiDanJieMian, BeiBaoMianBan.ShangYi);
         var cells = ZuJian.JieDian(panel, "格子", 0, 0, KuanDu, GaoDu);
 
-        void Slot(int caoWei, string caption, float x, float y, float w, float h)
+        void CaoWeiGeZi(int caoWei, string caption, float x, float y, float w, float h)
         {
             var cell = WuPinBuJian.GeZi(cells, caption, x, y, w, h, ZhuangBeiCaoWei.BiaoQian(caoWei));
             ZuJian.WenZi(cell, "槽名", caption, 0, 0, w - 10, 70, YangShi.XiaoZiHao, TextAlign.Centre, YangShi.DanSe).Wrap = false;
@@ -29,19 +29,19 @@ public static class ZhuangBeiMianBan
         }
 
         // Siblings in slot order, so a cell's index among its siblings is its slot − 80.
-        Slot(80, "衣服", -830, 150, 330, 620);
-        Slot(81, "武器", -480, 150, 330, 620);
-        Slot(82, "斗笠", -150, 300, 280, 280);
+        CaoWeiGeZi(80, "衣服", -830, 150, 330, 620);
+        CaoWeiGeZi(81, "武器", -480, 150, 330, 620);
+        CaoWeiGeZi(82, "斗笠", -150, 300, 280, 280);
         string[] small = { "头盔", "项链", "勋章", "左手镯", "右手镯", "左戒指", "右戒指", "腰带", "鞋子" };
         (float X, float Y)[] at =
         {
             (110, 360), (295, 360), (480, 360), (110, 175), (295, 175), (480, 175), (665, 175), (665, 360), (850, 360),
         };
-        for (int i = 0; i < small.Length; i++) Slot(83 + i, small[i], at[i].X, at[i].Y, Small, Small);
+        for (int i = 0; i < small.Length; i++) CaoWeiGeZi(83 + i, small[i], at[i].X, at[i].Y, XiaoGe, XiaoGe);
         string[] special = { "麻痹", "隐身", "复活", "传送", "神力", "技巧" };
         for (int i = 0; i < special.Length; i++)
         {
-            Slot(92 + i, special[i], 50 + 170 * i, -60, Small, Small); // the last one clear of the panel's edge
+            CaoWeiGeZi(92 + i, special[i], 50 + 170 * i, -60, XiaoGe, XiaoGe); // the last one clear of the panel's edge
             z.ZhuangBeiGeZi[12 + i]!.Hide();
         }
         // The box's button takes the free place at the end of the small cells' lower row, so the figure
@@ -65,12 +65,12 @@ public static class ZhuangBeiMianBan
         off.Node.Hide();
         a.XieXiaZhuangBeiAnJian = off.Node;
 
-        z.YiFuMuBan = Large(shelf, "衣服模板", 330, 620, 320, 600);
-        z.WuQiMuBan = Large(shelf, "武器模板", 330, 620, 240, 240);
-        z.DouLiMuBan = Large(shelf, "斗笠模板", 280, 280, 230, 230);
-        var other = ZuJian.JieDian(shelf, "其他装备模板", 0, 0, Small, Small);
-        ZuJian.JieDian(other, "图标", 0, 0, Small - 20, Small - 20).Add(new Image { KeepAspect = true });
-        Handlers(other);
+        z.YiFuMuBan = DaMuBan(shelf, "衣服模板", 330, 620, 320, 600);
+        z.WuQiMuBan = DaMuBan(shelf, "武器模板", 330, 620, 240, 240);
+        z.DouLiMuBan = DaMuBan(shelf, "斗笠模板", 280, 280, 230, 230);
+        var other = ZuJian.JieDian(shelf, "其他装备模板", 0, 0, XiaoGe, XiaoGe);
+        ZuJian.JieDian(other, "图标", 0, 0, XiaoGe - 20, XiaoGe - 20).Add(new Image { KeepAspect = true });
+        JiaShiJian(other);
         z.QiTaZhuangBeiMuBan = other;
     }
 
@@ -89,18 +89,18 @@ public static class ZhuangBeiMianBan
     }
 
     // A cell that shows the large picture, and keeps the icon for when it is carried.
-    private static Node Large(Node shelf, string name, float w, float h, float showW, float showH)
+    private static Node DaMuBan(Node shelf, string name, float w, float h, float showW, float showH)
     {
         var n = ZuJian.JieDian(shelf, name, 0, 0, w, h);
         ZuJian.JieDian(n, "展示", 0, 0, showW, showH).Add(new Image { KeepAspect = true });
-        var icon = ZuJian.JieDian(n, "图标", 0, 0, Small - 20, Small - 20);
+        var icon = ZuJian.JieDian(n, "图标", 0, 0, XiaoGe - 20, XiaoGe - 20);
         icon.Add(new Image { KeepAspect = true });
         icon.Hide();
-        Handlers(n);
+        JiaShiJian(n);
         return n;
     }
 
-    private static void Handlers(Node n)
+    private static void JiaShiJian(Node n)
     {
         n.Add(new ZhuangBeiAnJianKongZhi());
         n.Add(new ZhuangBeiWuPinTuoDong());

@@ -88,7 +88,7 @@ public static class ZhuangTaiMianBan
     }
 
     // "生命  [bar with current / max]", as the top band writes it.
-    private static (Image Fill, Label Current, Label Max) TiaoHang(Node panel, string name, float y, Rgba fill, Rgba back)
+    private static (Image Tiao, Label DangQian, Label ZuiDa) TiaoHang(Node panel, string name, float y, Rgba fill, Rgba back)
     {
         float w = Kuan - 120;
         var row = ZuJian.JieDian(panel, name, 0, y, w, 90);

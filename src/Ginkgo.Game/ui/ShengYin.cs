@@ -72,10 +72,10 @@ public static class ShengYin
         audio.TapCue = DianJi;
     }
 
-    private static Audio? Audio => ZongKongZhiQi.YouShiLi?.Node.Scene?.Audio;
+    private static Audio? YinXiang => ZongKongZhiQi.YouShiLi?.Node.Scene?.Audio;
 
     /// <summary>Plays a cue in the live game; nothing outside one.</summary>
-    public static void Bo(string cue) => Audio?.Play(cue);
+    public static void Bo(string cue) => YinXiang?.Play(cue);
 
     /// <summary>The sound of a skill's battle effect, if it has one.</summary>
     public static void TeXiao(string teXiao)
@@ -83,7 +83,7 @@ public static class ShengYin
         if (TeXiaoShengYin.TryGetValue(teXiao, out var cue)) Bo(cue);
     }
 
-    public static void BoYinYue(string track) => Audio?.PlayMusic(track);
+    public static void BoYinYue(string track) => YinXiang?.PlayMusic(track);
 
     /// <summary>
     /// The music of a place: the village and its houses, the fields around it and the city's, the

@@ -11,10 +11,10 @@ namespace Ginkgo.Game;
 /// </summary>
 public sealed class NeiRongJianCha
 {
-    private readonly ContentStore _content;
+    private readonly ContentStore _neiRong;
     private readonly List<string> _cuoWu = new();
 
-    private NeiRongJianCha(ContentStore content) => _content = content;
+    private NeiRongJianCha(ContentStore content) => _neiRong = content;
 
     /// <summary>Every fault found in the content folder, in a stable order; empty when all is well.</summary>
     public static IReadOnlyList<string> JianCha(ContentStore content)
@@ -27,14 +27,14 @@ public sealed class NeiRongJianCha
         return c._cuoWu;
     }
 
-    private string XiangDui(string file) => Path.GetRelativePath(_content.Root, file).Replace('\\', '/');
+    private string XiangDui(string file) => Path.GetRelativePath(_neiRong.Root, file).Replace('\\', '/');
 
     private void Cuo(string file, string tiaoMu, string wenTi) => _cuoWu.Add($"{XiangDui(file)}: {tiaoMu}: {wenTi}");
 
     private void TuPian(string file, string tiaoMu, string ziDuan, string? mingZi)
     {
         if (string.IsNullOrEmpty(mingZi)) return;
-        if (!_content.HasPicture(mingZi)) Cuo(file, tiaoMu, $"{ziDuan} 的图片 \"{mingZi}\" 不存在 (图片/{mingZi}.png)");
+        if (!_neiRong.HasPicture(mingZi)) Cuo(file, tiaoMu, $"{ziDuan} 的图片 \"{mingZi}\" 不存在 (图片/{mingZi}.png)");
     }
 
     // A folder that does not load at all is one fault, named by the loader.
@@ -58,8 +58,8 @@ public sealed class NeiRongJianCha
         var ids = new HashSet<int>();
         Du(() =>
         {
-            new WuPinKongZhiQi().JianLiMuLu(_content);
-            foreach (var (file, w) in _content.LoadFolderWithNames<WuPin>(WuPinKongZhiQi.NeiRongMuLu))
+            new WuPinKongZhiQi().JianLiMuLu(_neiRong);
+            foreach (var (file, w) in _neiRong.LoadFolderWithNames<WuPin>(WuPinKongZhiQi.NeiRongMuLu))
             {
                 ids.Add(w.BianHao);
                 string t = $"物品 {w.BianHao} {w.MingZi}";
@@ -78,8 +78,8 @@ public sealed class NeiRongJianCha
     private GuaiWuZiYuan GuaiWu()
     {
         var ziYuan = new GuaiWuZiYuan();
-        if (!Du(() => ziYuan = GuaiWuZiYuan.DuQu(_content))) return ziYuan;
-        foreach (var (file, m) in _content.LoadFolderWithNames<GuaiWu>(GuaiWuZiYuan.WenJianJia))
+        if (!Du(() => ziYuan = GuaiWuZiYuan.DuQu(_neiRong))) return ziYuan;
+        foreach (var (file, m) in _neiRong.LoadFolderWithNames<GuaiWu>(GuaiWuZiYuan.WenJianJia))
         {
             string t = $"怪物 {m.BianHao} {m.MingZi}";
             TuPian(file, t, "XingXiang", m.XingXiang);
@@ -92,7 +92,7 @@ public sealed class NeiRongJianCha
     {
         Du(() =>
         {
-            foreach (var (file, j) in _content.LoadFolderWithNames<JiNeng>("技能"))
+            foreach (var (file, j) in _neiRong.LoadFolderWithNames<JiNeng>("技能"))
                 TuPian(file, $"技能 {j.BianHao} {j.MingZi}", "TuBiao", j.TuBiao);
         });
     }
@@ -101,7 +101,7 @@ public sealed class NeiRongJianCha
     {
         var chengShi = new List<ChengShiShuJu>();
         foreach (var m in ChengShiShuJu.QuanBu)
-            Du(() => chengShi.Add(ChengShiShuJu.DuQu(_content, m)));
+            Du(() => chengShi.Add(ChengShiShuJu.DuQu(_neiRong, m)));
         var quYu = new Dictionary<string, string>();
         foreach (var c in chengShi)
             foreach (var q in c.QuYu)
@@ -114,7 +114,7 @@ public sealed class NeiRongJianCha
     // The quest line names areas as their exits show them, and items by id.
     private void RenWu(HashSet<string> quYu, HashSet<int> wuPin)
     {
-        var file = Path.Combine(_content.Root, RenWuXian.WenJian);
+        var file = Path.Combine(_neiRong.Root, RenWuXian.WenJian);
         if (!File.Exists(file)) return;
         RenWuXian? xian = null;
         if (!Du(() =>
