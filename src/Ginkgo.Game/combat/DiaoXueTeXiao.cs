@@ -15,7 +15,7 @@ public sealed class DiaoXueTeXiao : Behaviour, IPiaoZiDao
     public const float JianGe = 0.0166f;
 
     /// <summary>The label that shows the number; the template's own (or first) label when not set.</summary>
-    public Label? _text;
+    public Label? _wenZi;
 
     public int suiji;
     public float X;
@@ -42,7 +42,7 @@ public sealed class DiaoXueTeXiao : Behaviour, IPiaoZiDao
     /// <summary>"- " and 15 give "- 15"; a negative amount keeps its own minus sign after the sign.</summary>
     public static string WenBen(int xueLiang, string fuhao) => fuhao + xueLiang.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private Label? WenZi() => _text ??= Node.GetInChildren<Label>();
+    private Label? WenZi() => _wenZi ??= Node.GetInChildren<Label>();
 
     private IEnumerator<float> PiaoDong()
     {

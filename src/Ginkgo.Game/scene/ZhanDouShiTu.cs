@@ -165,7 +165,7 @@ public static partial class ZhanDouShiTu
         zhanDou.XingYunZuJian = ShuZi(holder, "幸运", new Rgba(1, 1, 0), 58);
         var dodge = ZuJian.JieDian(holder, "闪避", 0, 0, 200, 56);
         var word = dodge.Add(new Label("闪避", 42) { Colour = ShanBiTeXiao.LanSe, Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
-        dodge.Add(new ShanBiTeXiao { _text = word });
+        dodge.Add(new ShanBiTeXiao { _wenZi = word });
         zhanDou.ShanBiZuJian = dodge;
 
         var content = holder.Scene!.Content;
@@ -206,7 +206,7 @@ public static partial class ZhanDouShiTu
     {
         var n = ZuJian.JieDian(holder, name, 0, 0, 260, 64);
         var label = n.Add(new Label("", size) { Colour = colour, Align = TextAlign.Centre, Outline = true, Bold = true, Wrap = false });
-        n.Add(new DiaoXueTeXiao { _text = label });
+        n.Add(new DiaoXueTeXiao { _wenZi = label });
         return n;
     }
 }

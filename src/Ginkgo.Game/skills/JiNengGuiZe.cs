@@ -90,16 +90,16 @@ public static class JiNengGuiZe
     public static void KaiQi(ShuXing s, int bianHao)
     {
         if (!s.JiNengXueXi.TryGetValue(bianHao, out int l)) return;
-        KaiGuan(s.ZhiYe, bianHao)?.Set(s, l + 1);
+        KaiGuan(s.ZhiYe, bianHao)?.Xie(s, l + 1);
     }
 
     /// <summary>Switches a skill of the character's class off (−1).</summary>
-    public static void GuanBi(ShuXing s, int bianHao) => KaiGuan(s.ZhiYe, bianHao)?.Set(s, -1);
+    public static void GuanBi(ShuXing s, int bianHao) => KaiGuan(s.ZhiYe, bianHao)?.Xie(s, -1);
 
     /// <summary>The switch of a skill for the character's class, or null when the class has none for it.</summary>
-    public static int? KaiGuanZhi(ShuXing s, int bianHao) => KaiGuan(s.ZhiYe, bianHao) is { } k ? k.Get(s) : null;
+    public static int? KaiGuanZhi(ShuXing s, int bianHao) => KaiGuan(s.ZhiYe, bianHao) is { } k ? k.Du(s) : null;
 
-    private readonly record struct KaiGuanZiDuan(Func<ShuXing, int> Get, Action<ShuXing, int> Set);
+    private readonly record struct KaiGuanZiDuan(Func<ShuXing, int> Du, Action<ShuXing, int> Xie);
 
     // The switch table: which field of which class a skill id turns on and off.
     private static KaiGuanZiDuan? KaiGuan(string zhiYe, int bianHao) => (zhiYe, bianHao) switch

@@ -46,7 +46,7 @@ public static class ShengYin
 
     // cue, voices at once, loudness against the others. The blows come many a second, so they are
     // held to a few voices and sit a little lower; the rare moments (a level, a boss) stand out.
-    private static readonly (string Cue, int Voices, float Volume)[] XiaoGuo =
+    private static readonly (string MingZi, int ShengDao, float YinLiang)[] XiaoGuo =
     [
         (DianJi, 2, 0.6f), (ZhuangBei, 2, 0.8f), (XieXia, 2, 0.8f), (JinBi, 2, 0.55f), (DiaoLuo, 2, 0.8f),
         (GouMai, 2, 0.8f), (ChuShou, 2, 0.8f), (JiZhong, 3, 0.55f), (XingYunYiJi, 2, 0.7f), (ShanBi, 2, 0.5f),
@@ -56,7 +56,7 @@ public static class ShengYin
 
     /// <summary>Every cue the game can raise.</summary>
     public static IEnumerable<string> SuoYouXiaoGuo =>
-        XiaoGuo.Select(x => x.Cue).Concat(TeXiaoShengYin.Values.Distinct());
+        XiaoGuo.Select(x => x.MingZi).Concat(TeXiaoShengYin.Values.Distinct());
 
     /// <summary>Defines every cue and track from the content folder and makes taps sound.</summary>
     public static void ZhunBei(Scene scene)

@@ -20,8 +20,8 @@ public static class KuaiSuKeLong
             case (Label label, DiaoXueTeXiao or ShanBiTeXiao):
                 n = JieDian(muBan);
                 var wenZi = n.Add(FuZhi(label));
-                if (b is DiaoXueTeXiao) n.Add(new DiaoXueTeXiao { _text = wenZi });
-                else n.Add(new ShanBiTeXiao { _text = wenZi });
+                if (b is DiaoXueTeXiao) n.Add(new DiaoXueTeXiao { _wenZi = wenZi });
+                else n.Add(new ShanBiTeXiao { _wenZi = wenZi });
                 break;
             case (Image image, JiNengZhenDongHuaUI teXiao) when teXiao._image == image && (teXiao.zujian == null || teXiao.zujian == muBan):
                 n = JieDian(muBan);

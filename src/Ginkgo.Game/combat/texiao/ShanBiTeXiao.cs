@@ -12,7 +12,7 @@ public sealed class ShanBiTeXiao : Behaviour, IPiaoZiDao
     public const float JianGe = 0.02f;
     public static readonly Rgba LanSe = new(0, 0.4f, 0.75f);
 
-    public Label? _text;
+    public Label? _wenZi;
     public int z;
 
     public void KaiShiShanBi()
@@ -23,7 +23,7 @@ public sealed class ShanBiTeXiao : Behaviour, IPiaoZiDao
     private IEnumerator<float> PiaoDong()
     {
         z = Scene.Random.Range(1, 4);
-        var label = _text ??= Node.GetInChildren<Label>();
+        var label = _wenZi ??= Node.GetInChildren<Label>();
         for (int a = 0; a < BuShu; a++)
         {
             float s = 0.5f + 0.01f * a;

@@ -9,14 +9,14 @@ public sealed class XingYunYiJiTeXiao : Behaviour
     public const float JianGe = 0.05f;
     public static readonly Rgba HongSe = new(0.8f, 0, 0);
 
-    public Label? _text;
+    public Label? _wenZi;
     public int z;
 
     protected override void OnShown() => StartTask(PiaoDong());
 
     private IEnumerator<float> PiaoDong()
     {
-        var label = _text ??= Node.GetInChildren<Label>();
+        var label = _wenZi ??= Node.GetInChildren<Label>();
         if (label != null) label.Text = DiaoXueTeXiao.WenBen(999, "- ");
         z = Scene.Random.Range(0, 4);
         for (int a = 0; a < BuShu; a++)
