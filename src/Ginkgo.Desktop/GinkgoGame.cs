@@ -121,18 +121,19 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         base.Initialize();
-        // Built since the constructor, beside the window's opening; a failure surfaces here as it was.
-        var (scene, jiaoJie, pictures) = _sceneBuilding!.GetAwaiter().GetResult();
-        jiaoJie();
-        _scene = scene;
-        _textures = new TextureCache(GraphicsDevice, _scene.Log.Write);
-        _textures.TakeDecoding(pictures);
+        // What needs the device but not the scene comes first, while the scene may still be building.
         // Loading since the constructor, beside the window's opening; its failure surfaces here as it was.
         _text = _textLoading!.GetAwaiter().GetResult();
+        _textures = new TextureCache(GraphicsDevice, line => _scene.Log.Write(line));
         _renderer = new Renderer(GraphicsDevice, _textures, _text);
         _keyboard = new KeyboardInput(Window, () => _realTime.ElapsedMilliseconds);
         SdlNative.WatchButtons();
         SetUpWindow();
+        // Built since the constructor, beside the window's opening; a failure surfaces here as it was.
+        var (scene, jiaoJie, pictures) = _sceneBuilding!.GetAwaiter().GetResult();
+        jiaoJie();
+        _scene = scene;
+        _textures.TakeDecoding(pictures);
         if (_options.Dev) JinShouZhiMianBan.KaiFaMoShi(_scene);
         if (_options.DebugSteps is { } steps) TiaoShiJiaoBen.KaiShi(_scene, steps);
         _bench?.Start(_scene);

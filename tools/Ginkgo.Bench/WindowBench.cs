@@ -8,7 +8,7 @@ namespace Ginkgo.Bench;
 /// for the title screen and for a fight with a full log, and after each run the bare tool
 /// (tools/Ginkgo.Bare: MonoGame + FontStashSharp and nothing else) at the same quad, glyph and pixel
 /// counts, interleaved so both see the same load on a shared machine; then start-up (first frame and
-/// peak memory) the same way. Prints medians and the game / bare ratios. Needs a display (xvfb-run).
+/// peak memory) the same way, for the build as `dotnet build` makes it and as the downloads ship it. Prints medians and the game / bare ratios. Needs a display (xvfb-run).
 /// Options: --runs N (3), --frames N (600), --starts N (5), --size WxH (540x960), --log N (lines a
 /// second in the fight, 0), --only title|fight|start.
 /// </summary>
@@ -75,22 +75,36 @@ internal static class WindowBench
 
         if (only is null or "start")
         {
-            var g = new List<Dictionary<string, double>>();
-            var b = new List<Dictionary<string, double>>();
+            // Two builds: as `dotnet build` leaves them (the developer's start, compiled as it runs) and as
+            // the downloads ship them (published with ReadyToRun, compiled ahead), each beside the bare tool
+            // built the same way.
+            var shipped = Path.Combine(root, "artifacts", "bench");
+            string shippedGame = Path.Combine(shipped, "game", "Ginkgo"), shippedBare = Path.Combine(shipped, "bare", "baseline");
+            if (!Publish(root, "src/Ginkgo.Desktop", Path.Combine(shipped, "game"))
+                || !Publish(root, "tools/Ginkgo.Bare", Path.Combine(shipped, "bare"))) return 1;
+            var builds = new[] { ("as built", game, bare), ("as shipped (ReadyToRun)", shippedGame, shippedBare) };
+            var g = builds.Select(_ => new List<Dictionary<string, double>>()).ToArray();
+            var b = builds.Select(_ => new List<Dictionary<string, double>>()).ToArray();
             for (int r = 0; r < starts; r++)
             {
-                var data = Path.Combine(Path.GetTempPath(), $"ginkgo-bench-{Environment.ProcessId}-start-{r}");
-                var gl = Exec("/usr/bin/time", $"-f peak_kib=%M {game} --bench title --bench-frames 1 --size {size} --data-dir {data}", null, "bench: first_frame", "peak_kib=");
-                try { Directory.Delete(data, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
-                var bl = Exec("/usr/bin/time", $"-f peak_kib=%M {bare} {font} 30 49 1 {size}", null, "baseline: first_frame", "peak_kib=");
-                if (gl == null || bl == null) return 1;
-                g.Add(gl);
-                b.Add(bl);
+                for (int k = 0; k < builds.Length; k++)
+                {
+                    var data = Path.Combine(Path.GetTempPath(), $"ginkgo-bench-{Environment.ProcessId}-start-{r}-{k}");
+                    var gl = Exec("/usr/bin/time", $"-f peak_kib=%M {builds[k].Item2} --bench title --bench-frames 1 --size {size} --data-dir {data}", null, "bench: first_frame", "peak_kib=");
+                    try { Directory.Delete(data, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+                    var bl = Exec("/usr/bin/time", $"-f peak_kib=%M {builds[k].Item3} {font} 30 49 1 {size}", null, "baseline: first_frame", "peak_kib=");
+                    if (gl == null || bl == null) return 1;
+                    g[k].Add(gl);
+                    b[k].Add(bl);
+                }
             }
-            Console.WriteLine($"\nstart-up: median of {starts} interleaved runs");
-            Console.WriteLine($"  {"measure",-26} {"game",10} {"bare",10} {"ratio",7}");
-            Row("start to first frame ms", g, "first_frame_ms", b, "first_frame_ms");
-            Row("peak memory MiB", g, "peak_kib", b, "peak_kib", 1 / 1024.0);
+            for (int k = 0; k < builds.Length; k++)
+            {
+                Console.WriteLine($"\nstart-up {builds[k].Item1}: median of {starts} interleaved runs");
+                Console.WriteLine($"  {"measure",-26} {"game",10} {"bare",10} {"ratio",7}");
+                Row("start to first frame ms", g[k], "first_frame_ms", b[k], "first_frame_ms");
+                Row("peak memory MiB", g[k], "peak_kib", b[k], "peak_kib", 1 / 1024.0);
+            }
         }
         return 0;
     }
@@ -135,6 +149,20 @@ internal static class WindowBench
             return null;
         }
         return values;
+    }
+
+    /// <summary>Publishes a project for this machine as the downloads are made: Release, ReadyToRun, beside the checkout.</summary>
+    private static bool Publish(string root, string project, string output)
+    {
+        var rid = System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier;
+        var psi = new ProcessStartInfo("dotnet",
+            $"publish -c Release -r {rid} --self-contained false -p:PublishReadyToRun=true -v q -nologo -o {output} {Path.Combine(root, project)}")
+        { RedirectStandardOutput = true, UseShellExecute = false };
+        using var p = Process.Start(psi)!;
+        var text = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        if (p.ExitCode != 0) Console.Error.WriteLine(text);
+        return p.ExitCode == 0;
     }
 
     private static bool Build(string root, string project)
