@@ -25,9 +25,9 @@ public static class HuoBanJieDian
         BangDing(a.YouHuo, jiNeng.YouHuoZhiGuang);
     }
 
-    private static void BangDing(Node? button, Action handler)
+    private static void BangDing(Node button, Action handler)
     {
-        if (button?.Get<Button>() is not { } b) return;
+        if (button.Get<Button>() is not { } b) return;
         b.Clicked += handler;
         AnJianKongZhiQi.ShangSe(button, AnJianKongZhiQi.KaiSe);
     }

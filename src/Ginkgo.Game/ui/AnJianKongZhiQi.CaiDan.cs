@@ -42,7 +42,7 @@ public partial class AnJianKongZhiQi
         {
             BeiBaoJieMian.Position = BeiBaoDanDu;
         }
-        CanDanAnJianLan?.Hide();
+        CanDanAnJianLan.Hide();
         GuanBiQiTa(BeiBaoJieMian);
         BeiBaoJieMian.Show();
     }
@@ -59,7 +59,7 @@ public partial class AnJianKongZhiQi
         {
             ZhuangBeiJieMian.Position = ZhuangBeiDanDu;
         }
-        CanDanAnJianLan?.Hide();
+        CanDanAnJianLan.Hide();
         GuanBiQiTa(ZhuangBeiJieMian);
         ZhuangBeiJieMian.Show();
     }
@@ -73,23 +73,23 @@ public partial class AnJianKongZhiQi
 
     public void SheZhAnDong()
     {
-        CanDanAnJianLan?.Hide();
+        CanDanAnJianLan.Hide();
         GuanBiQiTa(SheZhiAnJian);
-        SheZhiAnJian?.Show();
+        SheZhiAnJian.Show();
     }
 
     /// <summary>Shows the NPC dialogue box with the given text.</summary>
     public void NPCDuiHuaKuang(string neirong)
     {
         if (NPCDuiHuaKuangNeiRong != null) NPCDuiHuaKuangNeiRong.Text = neirong;
-        NPCDuiHuaKuangJieMian?.Show();
+        NPCDuiHuaKuangJieMian.Show();
     }
 
     private void DaKai(Node? panel, Vec2 place)
     {
         if (panel == null) return;
         panel.Position = place;
-        CanDanAnJianLan?.Hide();
+        CanDanAnJianLan.Hide();
         GuanBiQiTa(panel);
         panel.Show();
     }
@@ -103,11 +103,11 @@ public partial class AnJianKongZhiQi
     private void GuanBiQiTa(Node? keep)
     {
         foreach (var n in new[] { JingNengJieMian, ZhuangTaiJieMian, RenWuJieMian, DuiWuJieMian, HangHuiJieMian, WaiGuaJieMian, SheZhiAnJian })
-            if (n != keep) n?.Hide();
+            if (n != keep) n.Hide();
         if (keep == BeiBaoJieMian || keep == ZhuangBeiJieMian) return;
         // The bag and the equipment go with their item buttons and details, as the close button does.
         foreach (var n in new[] { ChuShouWuPinAnJian, CunRuWuPinAnJian, ShiYongWuPinAnJian, ZhuangBeiWuPinAnJian,
                      DiuQiWuPinAnJian, XieXiaZhuangBeiAnJian, WuPinXiangQingLan, ZhuangBeiXiangQingLan, BeiBaoJieMian, ZhuangBeiJieMian })
-            n?.Hide();
+            n.Hide();
     }
 }

@@ -25,33 +25,33 @@ public partial class AnJianKongZhiQi
             GuanBiNPCDuiHuaKuang();
             return true;
         }
-        if (Kai(CeShi.YouShiLi?.JinShouZhi))
+        if (Kai(CeShi.ShiLi.JinShouZhi))
         {
-            CeShi.ShiLi.JinShouZhi!.Hide();
+            CeShi.ShiLi.JinShouZhi.Hide();
             return true;
         }
         if (Kai(CanDanAnJianLan))
         {
-            CanDanAnJianLan!.Hide();
+            CanDanAnJianLan.Hide();
             return true;
         }
         foreach (var use in new[] { ZhanShiShiYong, DaoShiShiYong, FaShiShiYong })
             if (Kai(use))
             {
-                use!.Hide();
+                use.Hide();
                 return true;
             }
         if (KaiDeCaiDanMianBan().Any())
         {
             GuanBiCaiDanJieMian();
-            SheZhiAnJian?.Hide();
+            SheZhiAnJian.Hide();
             return true;
         }
-        var shangDian = ShangDianKongZhiQi.YouShiLi;
-        foreach (var shop in new[] { shangDian?.ShangDianJieMian, shangDian?.CangKuJieMian })
+        var shangDian = ShangDianKongZhiQi.ShiLi;
+        foreach (var shop in new[] { shangDian.ShangDianJieMian, shangDian.CangKuJieMian })
             if (Kai(shop))
             {
-                shop!.Hide();
+                shop.Hide();
                 return true;
             }
         // An area screen: the one panel with an exit layout that is showing.

@@ -48,7 +48,7 @@ public partial class AnJianKongZhiQi
     public void BingPaoFangFa() => QieHuan(20113, BingPao);
 
     /// <summary>Each switch with its skill and button, in the order of the use panels.</summary>
-    public IEnumerable<(int BianHao, Node? AnNiu)> KaiGuanAnNiu()
+    public IEnumerable<(int BianHao, Node AnNiu)> KaiGuanAnNiu()
     {
         yield return (20004, BanYue);
         yield return (20006, LieHuo);
@@ -66,7 +66,7 @@ public partial class AnJianKongZhiQi
     }
 
     // Off turns on (lit), anything else turns off (dimmed).
-    private void QieHuan(int bianHao, Node? anNiu)
+    private void QieHuan(int bianHao, Node anNiu)
     {
         var s = ZongKongZhiQi.ShiLi.ShuJu;
         if (s.JiNengKaiGuan(bianHao) == -1)
@@ -101,8 +101,8 @@ public partial class AnJianKongZhiQi
     }
 
     /// <summary>Tints the image of a skill button.</summary>
-    public static void ShangSe(Node? anNiu, Rgba yanSe)
+    public static void ShangSe(Node anNiu, Rgba yanSe)
     {
-        if (anNiu?.Get<Image>() is { } image) image.Tint = yanSe;
+        if (anNiu.Get<Image>() is { } image) image.Tint = yanSe;
     }
 }

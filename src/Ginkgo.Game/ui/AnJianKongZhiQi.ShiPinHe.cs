@@ -8,7 +8,7 @@ public partial class AnJianKongZhiQi
     {
         var geZi = ZhuangBeiKongZhiQi.ShiLi.ZhuangBeiGeZi;
         for (int i = 12; i < 18 && i < geZi.Length; i++)
-            geZi[i]?.SetActive(!geZi[i]!.ActiveSelf);
+            geZi[i].SetActive(!geZi[i].ActiveSelf);
     }
 
     /// <summary>
@@ -22,5 +22,5 @@ public partial class AnJianKongZhiQi
     }
 
     /// <summary>The close button of the NPC dialogue box.</summary>
-    public void GuanBiNPCDuiHuaKuang() => NPCDuiHuaKuangJieMian?.Hide();
+    public void GuanBiNPCDuiHuaKuang() => NPCDuiHuaKuangJieMian.Hide();
 }

@@ -30,12 +30,12 @@ public partial class AnJianKongZhiQi
     /// <summary>Hides the store, sell, equip, use and drop buttons and the bag details pane.</summary>
     public void YinCangBeiBaoAnJian()
     {
-        CunRuWuPinAnJian?.Hide();
-        ChuShouWuPinAnJian?.Hide();
-        ZhuangBeiWuPinAnJian?.Hide();
-        ShiYongWuPinAnJian?.Hide();
-        DiuQiWuPinAnJian?.Hide();
-        WuPinXiangQingLan?.Hide();
+        CunRuWuPinAnJian.Hide();
+        ChuShouWuPinAnJian.Hide();
+        ZhuangBeiWuPinAnJian.Hide();
+        ShiYongWuPinAnJian.Hide();
+        DiuQiWuPinAnJian.Hide();
+        WuPinXiangQingLan.Hide();
     }
 
     /// <summary>The selected bag stack, only while the selected slot still holds the selected item.</summary>
@@ -101,6 +101,6 @@ public partial class AnJianKongZhiQi
         int j = (int)Math.Clamp(jinBi, 0, int.MaxValue);
         JiLu.GaiBianJinBi(j);
         ShengYin.Bo(ShengYin.ChuShou);
-        XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi("获得金币:" + j);
+        XiaoXiKongZhiQi.ShiLi.TianJiaXiaoXi("获得金币:" + j);
     }
 }

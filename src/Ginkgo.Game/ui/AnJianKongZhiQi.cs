@@ -78,17 +78,17 @@ public partial class AnJianKongZhiQi : Danli<AnJianKongZhiQi>
     /// <summary>Closes every panel at once; the menu bar, settings and shop screens stay as they are.</summary>
     public void GuanBiCaiDanJieMian()
     {
-        Node?[] order =
+        Node[] order =
         {
             WaiGuaJieMian, ChuShouWuPinAnJian, CunRuWuPinAnJian, ShiYongWuPinAnJian, ZhuangBeiWuPinAnJian,
             DiuQiWuPinAnJian, XieXiaZhuangBeiAnJian, WuPinXiangQingLan, ZhuangBeiXiangQingLan, BeiBaoJieMian,
             ZhuangBeiJieMian, JingNengJieMian, ZhuangTaiJieMian, RenWuJieMian, DuiWuJieMian, HangHuiJieMian,
         };
-        foreach (var n in order) n?.Hide();
+        foreach (var n in order) n.Hide();
     }
 
     /// <summary>The cancel button of the exit confirmation.</summary>
-    public void QuXiaoTuiChuAnJian() => TuiChuYouXiQueRenJieMian?.Hide();
+    public void QuXiaoTuiChuAnJian() => TuiChuYouXiQueRenJieMian.Hide();
 
     /// <summary>The confirm button: writes the slot in play (never on the title screen), then quits.</summary>
     public void QueRenTuiChuAnJian()
@@ -105,12 +105,12 @@ public partial class AnJianKongZhiQi : Danli<AnJianKongZhiQi>
         if (zong.ChangJingJiShi < GanLuAnJian.DengDaiMiao)
         {
             // Too early: the travel progress shows (or hides again) and presses by itself at 6 s.
-            GanLuAJ?.SetActive(!GanLuAJ.ActiveSelf);
+            GanLuAJ.SetActive(!GanLuAJ.ActiveSelf);
             return;
         }
-        var shangDian = ShangDianKongZhiQi.YouShiLi;
-        shangDian?.ShangDianJieMian?.Hide();
-        shangDian?.CangKuJieMian?.Hide();
+        var shangDian = ShangDianKongZhiQi.ShiLi;
+        shangDian.ShangDianJieMian.Hide();
+        shangDian.CangKuJieMian.Hide();
         if (zong.ShuJu.ShengFenMingZi != "比奇省") return;
         DaKaiQuYuJieMian();
     }

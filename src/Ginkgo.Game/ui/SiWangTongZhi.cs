@@ -39,6 +39,6 @@ public sealed class SiWangTongZhi : Danli<SiWangTongZhi>
     {
         _yinCang?.Cancel();
         _yinCang = null;
-        JieDian?.Hide();
+        JieDian.Hide();
     }
 }

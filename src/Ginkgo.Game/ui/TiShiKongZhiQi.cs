@@ -29,26 +29,22 @@ public sealed class TiShiKongZhiQi : Danli<TiShiKongZhiQi>
     private TaskHandle? _yinCang;
 
     /// <summary>The text on screen now, or null when no notice shows.</summary>
-    public string? DangQian => TiShiJieDian is { ActiveSelf: true } && TiShiText != null ? TiShiText.Text : null;
+    public string? DangQian => TiShiJieDian.ActiveSelf ? TiShiText.Text : null;
 
     /// <summary>Shows <paramref name="neiRong"/> as the notice and writes it to the log.</summary>
     public void XianShi(string neiRong)
     {
-        XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi(neiRong);
+        XiaoXiKongZhiQi.ShiLi.TianJiaXiaoXi(neiRong);
         JinXianShi(neiRong);
     }
 
     /// <summary>Shows the notice only: for a result the log already has in its own words.</summary>
     public void JinXianShi(string neiRong)
     {
-        if (TiShiJieDian == null || TiShiText == null) return;
         TiShiText.Text = neiRong;
-        if (BeiJing != null)
-        {
-            // The backdrop hugs the text: about one em per wide character, half for narrow ones.
-            float kuan = Math.Clamp(GuJiKuanDu(Markup.Plain(neiRong), TiShiText.FontSize) + 160, 600, TiShiJieDian.Size.X);
-            BeiJing.Size = new Vec2(kuan, BeiJing.Size.Y);
-        }
+        // The backdrop hugs the text: about one em per wide character, half for narrow ones.
+        float kuan = Math.Clamp(GuJiKuanDu(Markup.Plain(neiRong), TiShiText.FontSize) + 160, 600, TiShiJieDian.Size.X);
+        BeiJing.Size = new Vec2(kuan, BeiJing.Size.Y);
         TiShiJieDian.Show();
         TiShiJieDian.SetAsLastSibling();
         _yinCang?.Cancel();

@@ -30,18 +30,18 @@ public partial class UIKongZhiQi
             Xie(ZhuangTaiDangQianJingYanText, dq);
         }
 
-        var tiao = JinDuTiao.YouShiLi;
-        tiao?.JingYanTiaoKongZhi(s.DangQianJingYan / (float)s.SJJingYan);
+        var tiao = JinDuTiao.ShiLi;
+        tiao.JingYanTiaoKongZhi(s.DangQianJingYan / (float)s.SJJingYan);
 
         string hp = ZhuangTaiGeShi.PuTong(s.DangQianHP);
         Xie(DangQianHPText, hp);
         Xie(ZhuangTaiDangQianHPText, hp);
-        tiao?.HPTiaoKongZhi(s.DangQianHP / (float)s.HP);
+        tiao.HPTiaoKongZhi(s.DangQianHP / (float)s.HP);
 
         string mp = ZhuangTaiGeShi.PuTong(s.DangQianMP);
         Xie(DangQianMPText, mp);
         Xie(ZhuangTaiDangQianMPText, mp);
-        tiao?.MPTiaoKongZhi(s.DangQianMP / (float)s.MP);
+        tiao.MPTiaoKongZhi(s.DangQianMP / (float)s.MP);
 
         XieCi(ZhuangTaiJiQiaoText, ZhuangTaiGeShi.JiQiao(s.JiQiao));
         XieCi(ZhuangTaiJiaShiText, ZhuangTaiGeShi.JiaShi(s.JiaShi));
