@@ -13,8 +13,8 @@ public sealed class CangKuWuPinAnJianKongZhi : GeZiDianJi
         if (w < 0) return;
         s.CangKuWuPinDingWeiZhuanYong = w;
         s.CangKuWuPinZanCunZhuanYong = s.CangKuWuPin[w]?.WuPin;
-        anJian.QuChuAnJian?.Show();
-        anJian.CangKuJieShaoLan?.Show();
+        anJian.QuChuAnJian.Show();
+        anJian.CangKuJieShaoLan.Show();
         if (s.CangKuWuPinZanCunZhuanYong is { } y)
             TianXiangQing(y, anJian.CangKuJianJieText, anJian.CangKuShuXingMiaoShuText);
     }
@@ -25,8 +25,8 @@ public sealed class CangKuWuPinAnJianKongZhi : GeZiDianJi
     public static void QuChuWuPin()
     {
         var anJian = AnJianKongZhiQi.ShiLi;
-        anJian.QuChuAnJian?.Hide();
-        anJian.CangKuJieShaoLan?.Hide();
+        anJian.QuChuAnJian.Hide();
+        anJian.CangKuJieShaoLan.Hide();
         anJian.QuChuXuanZhong();
     }
 }

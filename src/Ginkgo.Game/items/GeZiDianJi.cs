@@ -33,18 +33,18 @@ public abstract class GeZiDianJi : Component, IClickHandler
     protected abstract void ShuangJi();
 
     /// <summary>Fills a details pane with an item's introduction and attribute line.</summary>
-    protected static void TianXiangQing(WanJiaWuPin wuPin, Label? jianJie, Label? shuXing) =>
+    protected static void TianXiangQing(WanJiaWuPin wuPin, Label jianJie, Label shuXing) =>
         TianXiangQing(WuPinKongZhiQi.ShiLi.WuPinShuXing(wuPin), WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(wuPin.BianHao)?.MingZi,
             jianJie, shuXing);
 
-    protected static void TianXiangQing(WuPin dingYi, Label? jianJie, Label? shuXing) =>
+    protected static void TianXiangQing(WuPin dingYi, Label jianJie, Label shuXing) =>
         TianXiangQing(WuPinKongZhiQi.ShiLi.WuPinShuXing(dingYi), dingYi.MingZi, jianJie, shuXing);
 
-    private static void TianXiangQing(string[] miaoShu, string? mingZi, Label? jianJie, Label? shuXing)
+    private static void TianXiangQing(string[] miaoShu, string? mingZi, Label jianJie, Label shuXing)
     {
-        if (jianJie != null) jianJie.Text = miaoShu[0];
-        if (shuXing != null) shuXing.Text = miaoShu[1];
+        jianJie.Text = miaoShu[0];
+        shuXing.Text = miaoShu[1];
         // The cells show icons only, so the pane names what was tapped.
-        if (jianJie?.Node.Parent?.Child("名称")?.Get<Label>() is { } name) name.Text = mingZi ?? "";
+        if (jianJie.Node.Parent?.Child("名称")?.Get<Label>() is { } name) name.Text = mingZi ?? "";
     }
 }

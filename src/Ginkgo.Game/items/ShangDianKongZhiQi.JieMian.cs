@@ -35,19 +35,16 @@ public partial class ShangDianKongZhiQi
     public void YaoDian(int[] lieBiao, string mingZi) => KaiDian(lieBiao, mingZi, ShangDianWuPinMuBan);
     public void ZaHuoPu(int[] lieBiao, string mingZi) => KaiDian(lieBiao, mingZi, ShangDianWuPinMuBan);
 
-    private void KaiDian(int[] lieBiao, string mingZi, Node? muBan)
+    private void KaiDian(int[] lieBiao, string mingZi, Node muBan)
     {
-        var anJian = AnJianKongZhiQi.YouShiLi;
-        if (ShangDianJieMian != null)
-        {
-            ShangDianJieMian.WorldPosition = JieMianWeiZhi;
-            ShangDianJieMian.Show();
-        }
-        anJian?.ShangDianJieShaoLan?.Hide();
-        anJian?.GouMaiAnJian?.Hide();
-        CangKuJieMian?.Hide();
-        anJian?.BeiBaoRangWei();
-        if (MingZi[0] != null) MingZi[0]!.Text = mingZi;
+        var anJian = AnJianKongZhiQi.ShiLi;
+        ShangDianJieMian.WorldPosition = JieMianWeiZhi;
+        ShangDianJieMian.Show();
+        anJian.ShangDianJieShaoLan.Hide();
+        anJian.GouMaiAnJian.Hide();
+        CangKuJieMian.Hide();
+        anJian.BeiBaoRangWei();
+        MingZi[0].Text = mingZi;
         QingKongGeZi();
         if (ShangDianWuPinWeiZhi.Length < lieBiao.Length) ShangDianWuPinWeiZhi = new int[lieBiao.Length];
         var muLu = WuPinKongZhiQi.ShiLi;
@@ -57,13 +54,10 @@ public partial class ShangDianKongZhiQi
             // An id missing from the catalogue gets no cell, and the positions of the cells stay in step.
             var d = muLu.YongBianHaoZhaoWuPin(lieBiao[i]);
             if (d == null) continue;
-            if (muBan != null && ShangDianWuPinLan != null)
-            {
-                var n = muBan.CloneUnder(ShangDianWuPinLan);
-                n.Show();
-                WuPinGeZi.TianXie(n, Scene.Content, d, jiaGe: d.JiaGe);
-                WuPinGeZiLieBiao.Add(n);
-            }
+            var n = muBan.CloneUnder(ShangDianWuPinLan);
+            n.Show();
+            WuPinGeZi.TianXie(n, Scene.Content, d, jiaGe: d.JiaGe);
+            WuPinGeZiLieBiao.Add(n);
             ShangDianWuPinWeiZhi[k++] = d.BianHao;
         }
         ShangDianPaiLie?.Invoke();
@@ -75,14 +69,14 @@ public partial class ShangDianKongZhiQi
     /// <summary>Opens the warehouse, and refreshes it after every change.</summary>
     public void CangKu(string mingZi)
     {
-        var anJian = AnJianKongZhiQi.YouShiLi;
-        if (CangKuJieMian != null) CangKuJieMian.WorldPosition = JieMianWeiZhi;
-        ShangDianJieMian?.Hide();
-        anJian?.CangKuJieShaoLan?.Hide();
-        anJian?.QuChuAnJian?.Hide();
-        CangKuJieMian?.Show();
-        anJian?.BeiBaoRangWei();
-        if (MingZi[1] != null) MingZi[1]!.Text = mingZi;
+        var anJian = AnJianKongZhiQi.ShiLi;
+        CangKuJieMian.WorldPosition = JieMianWeiZhi;
+        ShangDianJieMian.Hide();
+        anJian.CangKuJieShaoLan.Hide();
+        anJian.QuChuAnJian.Hide();
+        CangKuJieMian.Show();
+        anJian.BeiBaoRangWei();
+        MingZi[1].Text = mingZi;
         QingKongGeZi();
         var s = ZongKongZhiQi.ShiLi.ShuJu;
         var muLu = WuPinKongZhiQi.ShiLi;
@@ -90,8 +84,8 @@ public partial class ShangDianKongZhiQi
         {
             if (s.CangKuWuPin[i] is not { } ge) continue;
             var d = muLu.YongBianHaoZhaoWuPin(ge.WuPin.BianHao);
-            if (d == null || CangKuWuPinMuBan == null || CangKuWuPinGeZi[i] is not { } geZi) continue;
-            var n = CangKuWuPinMuBan.CloneUnder(geZi);
+            if (d == null) continue;
+            var n = CangKuWuPinMuBan.CloneUnder(CangKuWuPinGeZi[i]);
             n.Position = Vec2.Zero;
             n.Show();
             WuPinGeZi.TianXie(n, Scene.Content, d, ge.ShuLiang);
@@ -107,13 +101,13 @@ public partial class ShangDianKongZhiQi
     public int CangKuWeiZhi(Node? geZi) => geZi == null ? -1 : Array.IndexOf(CangKuWuPinGeZi, geZi);
 
     /// <summary>Shows the warehouse again under the name it has now.</summary>
-    public void ShuaXinCangKu() => CangKu(MingZi[1]?.Text ?? "");
+    public void ShuaXinCangKu() => CangKu(MingZi[1].Text);
 
     /// <summary>Closes the shop and the warehouse screens.</summary>
     public void GuanBiJieMian()
     {
-        ShangDianJieMian?.Hide();
-        CangKuJieMian?.Hide();
+        ShangDianJieMian.Hide();
+        CangKuJieMian.Hide();
     }
 
     private void QingKongGeZi()

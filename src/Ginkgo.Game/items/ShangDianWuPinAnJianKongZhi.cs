@@ -8,8 +8,8 @@ public sealed class ShangDianWuPinAnJianKongZhi : GeZiDianJi
     protected override void DianJi()
     {
         var anJian = AnJianKongZhiQi.ShiLi;
-        anJian.GouMaiAnJian?.Show();
-        anJian.ShangDianJieShaoLan?.Show();
+        anJian.GouMaiAnJian.Show();
+        anJian.ShangDianJieShaoLan.Show();
         var d = ShangDianKongZhiQi.ShiLi.WeiZhiWuPin(Node.SiblingIndex);
         ZongKongZhiQi.ShiLi.ShuJu.ShangDianWuPinZanCunZhuanYong = d;
         if (d != null) TianXiangQing(d, anJian.ShangDianJianJieText, anJian.ShangDianShuXingMiaoShuText);
@@ -21,8 +21,8 @@ public sealed class ShangDianWuPinAnJianKongZhi : GeZiDianJi
     public static void GouMaiWuPin()
     {
         var anJian = AnJianKongZhiQi.ShiLi;
-        anJian.GouMaiAnJian?.Hide();
-        anJian.ShangDianJieShaoLan?.Hide();
+        anJian.GouMaiAnJian.Hide();
+        anJian.ShangDianJieShaoLan.Hide();
         anJian.XianShiGouMai();
     }
 }

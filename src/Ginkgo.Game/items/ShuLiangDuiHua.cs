@@ -31,8 +31,8 @@ public sealed class ShuLiangDuiHua
     }
 
     /// <summary>The dialog, darkening the screen behind it.</summary>
-    public Node? JieMian { get; private set; }
-    public InputField? ShuRu { get; private set; }
+    public Node JieMian { get; private set; } = null!;
+    public InputField ShuRu { get; private set; } = null!;
     /// <summary>"共 120 金币" under the field, when the dialog has a unit price.</summary>
     public Label? ZongJia { get; private set; }
 
@@ -51,11 +51,11 @@ public sealed class ShuLiangDuiHua
     public int ZuiDuo() => _zuiDuo();
 
     /// <summary>The count as the field holds it (0 when it holds none).</summary>
-    public int ShuLiang() => JieXiShuLiang(ShuRu?.Text);
+    public int ShuLiang() => JieXiShuLiang(ShuRu.Text);
 
     public void XianShi()
     {
-        JieMian?.Show();
+        JieMian.Show();
         GengXinZongJia();
     }
 
@@ -76,8 +76,8 @@ public sealed class ShuLiangDuiHua
 
     public void GuanBi()
     {
-        JieMian?.Hide();
-        if (ShuRu != null) ShuRu.Text = "1";
+        JieMian.Hide();
+        ShuRu.Text = "1";
     }
 
     public void GengXinZongJia()
@@ -87,7 +87,7 @@ public sealed class ShuLiangDuiHua
 
     private void XieShu(long n)
     {
-        if (ShuRu != null) ShuRu.Text = Math.Clamp(n, int.MinValue, int.MaxValue).ToString(CultureInfo.InvariantCulture);
+        ShuRu.Text = Math.Clamp(n, int.MinValue, int.MaxValue).ToString(CultureInfo.InvariantCulture);
     }
 
     public static string ZongJiaWenZi(long jinBi) => "共 " + jinBi.ToString(CultureInfo.InvariantCulture) + " 金币";

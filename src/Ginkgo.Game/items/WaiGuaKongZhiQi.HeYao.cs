@@ -36,10 +36,10 @@ public partial class WaiGuaKongZhiQi
         shuJu = ZongKongZhiQi.ShiLi.ShuJu;
         JieXiYaoPin();
         for (int k = 0; k < YaoPinXuanXiang.Length; k++)
-            YaoPinXuanXiang[k]?.SetOptions(XuanXiang(k < HPLieBiaoShu ? 0 : 10));
-        if (shuJu.ZiDongHeYaoPanDing && PanDing[0] != null) PanDing[0]!.IsOn = true;
-        if (shuJu.ShangHaiPanDing && PanDing[1] != null) PanDing[1]!.IsOn = true;
-        if (shuJu.GongSuPanDing && PanDing[2] != null) PanDing[2]!.IsOn = true;
+            YaoPinXuanXiang[k].SetOptions(XuanXiang(k < HPLieBiaoShu ? 0 : 10));
+        if (shuJu.ZiDongHeYaoPanDing) PanDing[0].IsOn = true;
+        if (shuJu.ShangHaiPanDing) PanDing[1].IsOn = true;
+        if (shuJu.GongSuPanDing) PanDing[2].IsOn = true;
         // Setting a list must not record the other lists' not yet restored values over the saved ones.
         _shuRuZhong = true;
         try
@@ -116,7 +116,7 @@ public partial class WaiGuaKongZhiQi
     private WuPin? YaoPin(int lieBiao, int qiShi)
     {
         if (ZiDongYaoPin.Length == 0) JieXiYaoPin();
-        int v = YaoPinXuanXiang[lieBiao]?.Value ?? JiLu().YaoPinWeiZhi[lieBiao];
+        int v = YaoPinXuanXiang[lieBiao].Value;
         int i = v < DiYiGeShunJianXuanXiang ? qiShi + v : 16 + v;
         return i >= 0 && i < ZiDongYaoPin.Length ? ZiDongYaoPin[i] : null;
     }

@@ -19,23 +19,23 @@ public sealed class WuPinAnJianKongZhi : GeZiDianJi
         s.BeiBaoWuPinDingWeiZhuanYong = slot;
         s.WuPinZanCunZhuanYong = s.WanJiaBeiBao[slot]?.WuPin;
 
-        var shangDian = ShangDianKongZhiQi.YouShiLi;
-        bool cangKu = shangDian?.CangKuJieMian?.ActiveInHierarchy == true;
-        bool shop = shangDian?.ShangDianJieMian?.ActiveInHierarchy == true;
+        var shangDian = ShangDianKongZhiQi.ShiLi;
+        bool cangKu = shangDian.CangKuJieMian.ActiveInHierarchy;
+        bool shop = shangDian.ShangDianJieMian.ActiveInHierarchy;
         // Beside the warehouse an item is stored, beside a shop sold, elsewhere dropped.
-        anJian.CunRuWuPinAnJian?.SetActive(cangKu);
-        anJian.ChuShouWuPinAnJian?.SetActive(!cangKu && shop);
-        anJian.DiuQiWuPinAnJian?.SetActive(!cangKu && !shop);
+        anJian.CunRuWuPinAnJian.SetActive(cangKu);
+        anJian.ChuShouWuPinAnJian.SetActive(!cangKu && shop);
+        anJian.DiuQiWuPinAnJian.SetActive(!cangKu && !shop);
         bool shiYong = Node.Tag == WuPinKongZhiQi.ShiYongWuPinBiaoQian;
         if (!shiYong && Node.Tag != WuPinKongZhiQi.ZhuangBeiWuPinBiaoQian) return;
-        anJian.ShiYongWuPinAnJian?.SetActive(shiYong);
-        anJian.ZhuangBeiWuPinAnJian?.SetActive(!shiYong);
-        anJian.WuPinXiangQingLan?.Show();
+        anJian.ShiYongWuPinAnJian.SetActive(shiYong);
+        anJian.ZhuangBeiWuPinAnJian.SetActive(!shiYong);
+        anJian.WuPinXiangQingLan.Show();
         if (s.WuPinZanCunZhuanYong is { } x)
         {
             TianXiangQing(x, anJian.WuPinLanJianJieText, anJian.WuPinLanShuXingMiaoShuText);
-            if (shop && !cangKu && anJian.WuPinLanShuXingMiaoShuText is { } shuXing)
-                shuXing.Text = JiaShangShouJia(shuXing.Text, x, s.WanJiaBeiBao[slot]?.ShuLiang ?? 1);
+            if (shop && !cangKu)
+                anJian.WuPinLanShuXingMiaoShuText.Text = JiaShangShouJia(anJian.WuPinLanShuXingMiaoShuText.Text, x, s.WanJiaBeiBao[slot]?.ShuLiang ?? 1);
         }
     }
 
@@ -55,7 +55,7 @@ public sealed class WuPinAnJianKongZhi : GeZiDianJi
     {
         var s = ZongKongZhiQi.ShiLi.ShuJu;
         var anJian = AnJianKongZhiQi.ShiLi;
-        if (ShangDianKongZhiQi.YouShiLi?.CangKuJieMian?.ActiveInHierarchy == true)
+        if (ShangDianKongZhiQi.ShiLi.CangKuJieMian.ActiveInHierarchy)
         {
             anJian.YinCangBeiBaoAnJian();
             if (anJian.XuanZhongShuLiang() < 2) anJian.CunRuYiGe();

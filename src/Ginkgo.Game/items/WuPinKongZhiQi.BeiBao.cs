@@ -59,8 +59,7 @@ public partial class WuPinKongZhiQi
             }
         }
         s.DangQianFuZhong = (int)Math.Clamp(zhong, int.MinValue, int.MaxValue);
-        if (UIKongZhiQi.YouShiLi?.BeiBaoShengYuFuZhongText is { } biaoQian)
-            biaoQian.Text = ((long)s.FuZhong - s.DangQianFuZhong).ToString(CultureInfo.InvariantCulture) + "KG";
+        UIKongZhiQi.ShiLi.BeiBaoShengYuFuZhongText.Text = ((long)s.FuZhong - s.DangQianFuZhong).ToString(CultureInfo.InvariantCulture) + "KG";
         return s.DangQianFuZhong;
     }
 

@@ -13,8 +13,8 @@ public sealed class ZhuangBeiAnJianKongZhi : GeZiDianJi
         int ge = Array.IndexOf(zhuangBei.ZhuangBeiGeZi, Node.Parent);
         if (ge < 0) ge = Node.Parent?.SiblingIndex ?? 0;
         s.WuPinDingWeiZhuanYong = ge;
-        anJian.XieXiaZhuangBeiAnJian?.Show();
-        anJian.ZhuangBeiXiangQingLan?.Show();
+        anJian.XieXiaZhuangBeiAnJian.Show();
+        anJian.ZhuangBeiXiangQingLan.Show();
         s.ZhuangBeiZanCunZhuanYong = s.WanJiaBeiBao[ZhuangBeiCaoWei.DiYiGe + ge]?.WuPin;
         if (s.ZhuangBeiZanCunZhuanYong is { } x)
             TianXiangQing(x, anJian.ZhuangBeiLanJianJieText, anJian.ZhuangBeiLanShuXingMiaoShuText);
@@ -26,8 +26,8 @@ public sealed class ZhuangBeiAnJianKongZhi : GeZiDianJi
     public static void XieXiaZhuangBeiWuPin()
     {
         var anJian = AnJianKongZhiQi.ShiLi;
-        anJian.XieXiaZhuangBeiAnJian?.Hide();
-        anJian.ZhuangBeiXiangQingLan?.Hide();
+        anJian.XieXiaZhuangBeiAnJian.Hide();
+        anJian.ZhuangBeiXiangQingLan.Hide();
         var s = ZongKongZhiQi.ShiLi.ShuJu;
         s.XieXiaZhuangBei(ZhuangBeiCaoWei.DiYiGe + s.WuPinDingWeiZhuanYong);
     }
@@ -56,8 +56,8 @@ public sealed class ZhuangBeiWuPinTuoDong : TuoDong
         if (daoBeiBao && ge >= 0 && JiLu.XieXiaZhuangBei(ZhuangBeiCaoWei.DiYiGe + ge))
         {
             var anJian = AnJianKongZhiQi.ShiLi;
-            anJian.XieXiaZhuangBeiAnJian?.Hide();
-            anJian.ZhuangBeiXiangQingLan?.Hide();
+            anJian.XieXiaZhuangBeiAnJian.Hide();
+            anJian.ZhuangBeiXiangQingLan.Hide();
             return;
         }
         HuiDao();

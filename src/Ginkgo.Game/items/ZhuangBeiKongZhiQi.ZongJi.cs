@@ -78,7 +78,7 @@ public partial class ZhuangBeiKongZhiQi
         var muLu = WuPinKongZhiQi.ShiLi;
         for (int caoWei = ZhuangBeiCaoWei.DiYiGe; caoWei <= ZhuangBeiCaoWei.ZuiHouYiGe; caoWei++)
         {
-            ZhuangBeiGeZi[caoWei - ZhuangBeiCaoWei.DiYiGe]?.Child("槽名")?.SetActive(shuJu.WanJiaBeiBao[caoWei] == null);
+            ZhuangBeiGeZi[caoWei - ZhuangBeiCaoWei.DiYiGe].Child("槽名")?.SetActive(shuJu.WanJiaBeiBao[caoWei] == null);
             if (shuJu.WanJiaBeiBao[caoWei] is not { } ge) continue;
             var w = ge.WuPin;
             var d = muLu.YongBianHaoZhaoWuPin(w.BianHao);
@@ -108,14 +108,14 @@ public partial class ZhuangBeiKongZhiQi
         shuJu.GengXinChuanDai(ChuanDai);
         shuJu.ZhenShiShuXingJiSuan();
         XianShiChuanDai();
-        if (ZongJiText != null) ZongJiText.Text = ZongJiHang();
+        ZongJiText.Text = ZongJiHang();
         // The status follows in the same once-per-action pass (at once outside an action).
         if (ZongKongZhiQi.YouShiLi is { } zong) zong.GengXin.ZhuangTai();
         else UIKongZhiQi.YouShiLi?.GengXinUI();
         ShuaXinZhanDouXingXiang();
-        var anJian = AnJianKongZhiQi.YouShiLi;
-        anJian?.XieXiaZhuangBeiAnJian?.Hide();
-        anJian?.ZhuangBeiXiangQingLan?.Hide();
+        var anJian = AnJianKongZhiQi.ShiLi;
+        anJian.XieXiaZhuangBeiAnJian.Hide();
+        anJian.ZhuangBeiXiangQingLan.Hide();
     }
 
     /// <summary>The totals in words, the pieces that are not 0: "装备加成 HP:+20 攻击:1-5 …".</summary>
@@ -148,7 +148,7 @@ public partial class ZhuangBeiKongZhiQi
     public void XianShiChuanDai()
     {
         var s = shuju ?? ZongKongZhiQi.YouShiLi?.ShuJu;
-        if (ChuanDaiText == null || s == null) return;
+        if (s == null) return;
         ChuanDaiText.Text = $"穿戴 {s.DangQianChuanDai}/{s.ChuanDai}KG    腕力 {s.WanLi}KG";
     }
 
@@ -156,7 +156,7 @@ public partial class ZhuangBeiKongZhiQi
     /// The battle figure wears what the character wears: the combat controller redraws its weapon and
     /// clothes pictures from the equipment slots (and the look records when a slot is empty).
     /// </summary>
-    public static void ShuaXinZhanDouXingXiang() => ZhanDouKongZhiQi.YouShiLi?.ShuaXinXingXiangZhuangBei();
+    public static void ShuaXinZhanDouXingXiang() => ZhanDouKongZhiQi.ShiLi.ShuaXinXingXiangZhuangBei();
 
     private void ChuangJianGeZi(int caoWei, WuPin d)
     {
@@ -168,7 +168,6 @@ public partial class ZhuangBeiKongZhiQi
             ZhuangBeiCaoWei.DouLi => DouLiMuBan,
             _ => QiTaZhuangBeiMuBan,
         };
-        if (ge == null || muBan == null) return;
         var n = muBan.CloneUnder(ge);
         n.Position = Vec2.Zero;
         // The worn item answers for its cell as a drop target.
@@ -193,5 +192,5 @@ public partial class ZhuangBeiKongZhiQi
 /// <summary>Refreshes the wear line whenever the equipment panel opens.</summary>
 public sealed class ChuanDaiXianShi : Component
 {
-    protected override void OnShown() => ZhuangBeiKongZhiQi.YouShiLi?.XianShiChuanDai();
+    protected override void OnShown() => ZhuangBeiKongZhiQi.ShiLi.XianShiChuanDai();
 }

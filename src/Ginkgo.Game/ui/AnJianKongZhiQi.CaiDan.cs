@@ -27,7 +27,6 @@ public partial class AnJianKongZhiQi
 
     public void BeiBaoAnDong()
     {
-        if (BeiBaoJieMian == null) return;
         if (ZhuangBeiJieMian is { ActiveSelf: true })
         {
             ZhuangBeiJieMian.Position = ZhuangBeiBingPai;
@@ -49,7 +48,6 @@ public partial class AnJianKongZhiQi
 
     public void ZhuangBeiAnDong()
     {
-        if (ZhuangBeiJieMian == null) return;
         if (BeiBaoJieMian is { ActiveSelf: true })
         {
             ZhuangBeiJieMian.Position = ZhuangBeiBingPai;
