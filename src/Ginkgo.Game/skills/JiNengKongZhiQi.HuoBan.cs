@@ -15,13 +15,13 @@ public partial class JiNengKongZhiQi
     public ZhaoHuanShou?[] FaShiBaoBao = new ZhaoHuanShou?[4];
 
     // Summon place 1 and 2.
-    public Node? ZhaoHuanShouZhanLi1, ZhaoHuanShouXingZou1, ZhaoHuanShouZhanDou1;
-    public Node? ZhaoHuanShouZhanLi2, ZhaoHuanShouXingZou2, ZhaoHuanShouZhanDou2;
-    public Label? ZhaoHuanShouXingMing1, ZhaoHuanShouXingMing2;
+    public Node ZhaoHuanShouZhanLi1 = null!, ZhaoHuanShouXingZou1 = null!, ZhaoHuanShouZhanDou1 = null!;
+    public Node ZhaoHuanShouZhanLi2 = null!, ZhaoHuanShouXingZou2 = null!, ZhaoHuanShouZhanDou2 = null!;
+    public Label ZhaoHuanShouXingMing1 = null!, ZhaoHuanShouXingMing2 = null!;
     /// <summary>The name plates, scaled by level.</summary>
-    public Node? ZhaoHuanShouXingMingJieMian1, ZhaoHuanShouXingMingJieMian2;
+    public Node ZhaoHuanShouXingMingJieMian1 = null!, ZhaoHuanShouXingMingJieMian2 = null!;
     /// <summary>The bars that carry the name plates, placed by kind.</summary>
-    public Node? ZhaoHuanShouXingMingLan1, ZhaoHuanShouXingMingLan2;
+    public Node ZhaoHuanShouXingMingLan1 = null!, ZhaoHuanShouXingMingLan2 = null!;
     /// <summary>Where the floating numbers of summon 1 and 2 appear.</summary>
     public Node[] diaoxueweizhi = new Node[2];
 
@@ -49,7 +49,7 @@ public partial class JiNengKongZhiQi
     public const float BaoBaoMingPaiSuoFang = 1.4f;
 
     /// <summary>The summon place's nodes: 0 for place 1, 1 for place 2.</summary>
-    public (Node? ZhanLi, Node? XingZou, Node? ZhanDou, Label? MingZi, Node? MingPai, Node? Lan) ZhaoHuanShouJieDian(int i) =>
+    public (Node ZhanLi, Node XingZou, Node ZhanDou, Label MingZi, Node MingPai, Node Lan) ZhaoHuanShouJieDian(int i) =>
         i == 0
             ? (ZhaoHuanShouZhanLi1, ZhaoHuanShouXingZou1, ZhaoHuanShouZhanDou1, ZhaoHuanShouXingMing1, ZhaoHuanShouXingMingJieMian1, ZhaoHuanShouXingMingLan1)
             : (ZhaoHuanShouZhanLi2, ZhaoHuanShouXingZou2, ZhaoHuanShouZhanDou2, ZhaoHuanShouXingMing2, ZhaoHuanShouXingMingJieMian2, ZhaoHuanShouXingMingLan2);
@@ -59,8 +59,8 @@ public partial class JiNengKongZhiQi
     {
         if (ZhaoHuanShouMingPaiYangShi(dengJi) is not { } yangShi) return;
         var j = ZhaoHuanShouJieDian(i);
-        if (j.MingPai != null) j.MingPai.Scale = new Vec2(yangShi.SuoFang, yangShi.SuoFang);
-        if (j.MingZi != null) j.MingZi.Colour = yangShi.YanSe;
+        j.MingPai.Scale = new Vec2(yangShi.SuoFang, yangShi.SuoFang);
+        j.MingZi.Colour = yangShi.YanSe;
     }
 
     /// <summary>A pet has level 1 only: its plate at 1.4 and its name white.</summary>
@@ -74,10 +74,10 @@ public partial class JiNengKongZhiQi
     public void ZhaoHuanShouYinCang(int i)
     {
         var j = ZhaoHuanShouJieDian(i);
-        j.ZhanLi?.Hide();
-        j.XingZou?.Hide();
-        j.ZhanDou?.Hide();
-        j.MingPai?.Hide();
+        j.ZhanLi.Hide();
+        j.XingZou.Hide();
+        j.ZhanDou.Hide();
+        j.MingPai.Hide();
     }
 
     /// <summary>
@@ -152,11 +152,12 @@ public partial class JiNengKongZhiQi
     public void ZhaoHuanShouJieShu(int i)
     {
         var j = ZhaoHuanShouJieDian(i);
-        j.XingZou?.Hide();
-        j.ZhanDou?.Hide();
+        j.XingZou.Hide();
+        j.ZhanDou.Hide();
     }
 
-    // Only a change shows or hides anything, so the figures' animations run on undisturbed.
+    // Only a change shows or hides anything, so the figures' animations run on undisturbed. A pet place
+    // past the end of the lists has no figures.
     private static void ZiShiQieHuan(Node? zhanLi, Node? xingZou, Node? zhanDou, ZiShi ziShi)
     {
         zhanLi?.SetActive(ziShi == ZiShi.ZhanLi);

@@ -55,7 +55,7 @@ public partial class JiNengKongZhiQi
         int w = jieGuo[0];
         if (w == -1)
         {
-            XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi("没有可以诱惑的怪物！");
+            XiaoXiKongZhiQi.ShiLi.TianJiaXiaoXi("没有可以诱惑的怪物！");
             return;
         }
         var tu = ZhiDing(FaShiBaoBao, jieGuo[1]);
@@ -65,14 +65,14 @@ public partial class JiNengKongZhiQi
             HuanZhen(ZhaoHuanShouZhanLi[w], tu.ZhanLi.Select(content.Picture).ToArray());
             HuanZhen(ZhaoHuanShouXingZou[w], tu.XingZou.Select(content.Picture).ToArray());
             HuanZhen(ZhaoHuanShouZhanDou[w], tu.GongJi.Select(content.Picture).ToArray());
-            if (ZhaoHuanShouXingMing[w] is { } mingZi) mingZi.Text = tu.MingZi;
+            ZhaoHuanShouXingMing[w].Text = tu.MingZi;
         }
-        ZhaoHuanShouXingMingJieMian[w]?.Show();
+        ZhaoHuanShouXingMingJieMian[w].Show();
         // A place whose pet died had its effect place hidden; the new pet's effect must play there.
-        BaoBaoShiFaWeiZhi[w]?.Show();
-        var zhanDou = ZhanDouKongZhiQi.YouShiLi;
-        zhanDou?.FangTeXiao(ZhiDing(zhanDou.FaShiJiNengTeXiao, YouHuoTeXiao), BaoBaoShiFaWeiZhi[w]);
-        ZhaoHuanShouZhanLi[w]?.Show();
+        BaoBaoShiFaWeiZhi[w].Show();
+        var zhanDou = ZhanDouKongZhiQi.ShiLi;
+        zhanDou.FangTeXiao(ZhiDing(zhanDou.FaShiJiNengTeXiao, YouHuoTeXiao), BaoBaoShiFaWeiZhi[w]);
+        ZhaoHuanShouZhanLi[w].Show();
     }
 
     // The first six frames of each list, the name, and the name bar placed for the kind.
@@ -84,17 +84,16 @@ public partial class JiNengKongZhiQi
         HuanZhen(j.ZhanLi, Liu(tu.ZhanLi));
         HuanZhen(j.XingZou, Liu(tu.XingZou));
         HuanZhen(j.ZhanDou, Liu(tu.GongJi));
-        if (j.Lan != null) j.Lan.Position = mingZiLan;
-        if (j.MingZi != null) j.MingZi.Text = tu.MingZi;
-        j.MingPai?.Show();
+        j.Lan.Position = mingZiLan;
+        j.MingZi.Text = tu.MingZi;
+        j.MingPai.Show();
     }
 
     // The calling effect at the summon's caster place, then the standing figure.
     private void ZhaoHuanShouChuXian(int i, int w, int teXiao)
     {
-        var zhanDou = ZhanDouKongZhiQi.YouShiLi;
-        if (zhanDou != null)
-            zhanDou.FangTeXiao(ZhiDing(zhanDou.DaoShiJiNengTeXiao, teXiao), ZhiDing(zhanDou.ShiFaWeiZhi, w));
-        ZhaoHuanShouJieDian(i).ZhanLi?.Show();
+        var zhanDou = ZhanDouKongZhiQi.ShiLi;
+        zhanDou.FangTeXiao(ZhiDing(zhanDou.DaoShiJiNengTeXiao, teXiao), ZhiDing(zhanDou.ShiFaWeiZhi, w));
+        ZhaoHuanShouJieDian(i).ZhanLi.Show();
     }
 }

@@ -100,7 +100,7 @@ public partial class JiNengKongZhiQi : Danli<JiNengKongZhiQi>
         ChongJianMianBan(jiaCheng: true);
         var s = shuJu ?? ZongKongZhiQi.YouShiLi?.ShuJu;
         s?.ZhenShiShuXingJiSuan();
-        UIKongZhiQi.YouShiLi?.GengXinUI();
+        UIKongZhiQi.ShiLi.GengXinUI();
     }
 
     /// <summary>Rebuilds the skill panel only (experience changed, level did not).</summary>
@@ -113,8 +113,8 @@ public partial class JiNengKongZhiQi : Danli<JiNengKongZhiQi>
         var s = shuJu ?? ZongKongZhiQi.YouShiLi?.ShuJu;
         if (s?.JiNengXueXi == null)
         {
-            KongTiShi?.SetActive(true);
-            JiNengLan?.Get<JiNengFenYe>()?.PaiLie(JiNengGeZiLieBiao);
+            KongTiShi.SetActive(true);
+            JiNengLan.Get<JiNengFenYe>()?.PaiLie(JiNengGeZiLieBiao);
             return;
         }
         // The saved map keeps the order of learning, and the cells follow it.
@@ -122,18 +122,18 @@ public partial class JiNengKongZhiQi : Danli<JiNengKongZhiQi>
         {
             var j = YongBianHaoZhaoJiNeng(id);
             if (j == null) continue;
-            if (JiNengMuBan != null && JiNengLan != null) JiNengGeZiLieBiao.Add(GeZi(j, dengJi, s));
+            JiNengGeZiLieBiao.Add(GeZi(j, dengJi, s));
             if (jiaCheng && Array.IndexOf(ZhunQueJiNeng, id) >= 0)
                 JiNengZhunQue = ShuXing.BaoHe((long)JiNengZhunQue + (long)dengJi * j.ZhunQue + 2);
         }
-        KongTiShi?.SetActive(JiNengGeZiLieBiao.Count == 0);
+        KongTiShi.SetActive(JiNengGeZiLieBiao.Count == 0);
         // A panel too short for the whole list shows it a page at a time.
-        JiNengLan?.Get<JiNengFenYe>()?.PaiLie(JiNengGeZiLieBiao);
+        JiNengLan.Get<JiNengFenYe>()?.PaiLie(JiNengGeZiLieBiao);
     }
 
     private Node GeZi(JiNeng j, int dengJi, ShuXing s)
     {
-        var geZi = JiNengMuBan!.CloneUnder(JiNengLan!);
+        var geZi = JiNengMuBan.CloneUnder(JiNengLan);
         geZi.Position = new Vec2(0, -GeZiJianJu * JiNengGeZiLieBiao.Count);
         geZi.Show();
         XieWenZi(geZi, "名字", j.MingZi);
