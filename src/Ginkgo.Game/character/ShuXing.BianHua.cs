@@ -29,7 +29,7 @@ public partial class ShuXing
             DangQianHP = HP;
             DangQianMP = MP;
             TianJiaXiaoXiLianDong("恭喜升级! 当前等级:" + DengJi);
-            ShengYin.Bo(ShengYin.ShengJi);
+            ShengYinLianDong(ShengYin.ShengJi);
         }
     }
 
@@ -44,7 +44,7 @@ public partial class ShuXing
         else if (jinBi > 0)
         {
             JinBi = BaoHe((long)JinBi + jinBi);
-            ShengYin.Bo(ShengYin.JinBi);
+            ShengYinLianDong(ShengYin.JinBi);
             TianJiaXiaoXiLianDong("获得了" + jinBi + "枚金币");
         }
         GengXinUILianDong();
@@ -122,7 +122,7 @@ public partial class ShuXing
             MoFaDunGuanBiLianDong();
         }
         TianJiaXiaoXiLianDong("已经死亡!");
-        ShengYin.Bo(ShengYin.JueSeSiWang);
+        ShengYinLianDong(ShengYin.JueSeSiWang);
         SiWangHuiChengLianDong();
         SiWangTongZhiLianDong(ShangHaiLaiYuan, ChengShiMingZi);
         ShangHaiLaiYuan = null;

@@ -73,6 +73,15 @@ public partial class ShuXing
 
     internal static void ShengYinLianDong(string yin) => ShengYin.Bo(yin);
 
+    /// <summary>The figure dressed by this record's hair and gender.</summary>
+    private void XingXiangLianDong() => UIKongZhiQi.YouShiLi?.XianShiXingXiang(TouFa, XingBie);
+
+    /// <summary>The bag's remaining carrying capacity, as the record enters play.</summary>
+    private void ShengYuFuZhongLianDong()
+    {
+        if (UIKongZhiQi.YouShiLi is { } ui) ui.BeiBaoShengYuFuZhongText.Text = (FuZhong - DangQianFuZhong) + "KG";
+    }
+
     /// <summary>The game clock, which the potion cooldowns are stamped with.</summary>
     internal static float XianZaiLianDong => ZongKongZhiQi.ShiLi.Scene.Now;
 
