@@ -72,7 +72,7 @@ public sealed class WindowBench
         s.HP = 10_000_000;
         s.DangQianHP = s.HP;
         // A log full of the lines a fight writes, as after a long stay.
-        for (int i = 0; i < 200; i++) XiaoXiKongZhiQi.ShiLi.TianJiaXiaoXi($"获得了{i % 7 + 1}枚金币, 击杀了田鼠, 经验增加{i * 3 % 97}点");
+        for (int i = 0; i < 200; i++) XiaoXiKongZhiQi.ShiLi.XieRuXiaoXi($"获得了{i % 7 + 1}枚金币, 击杀了田鼠, 经验增加{i * 3 % 97}点");
     }
 
     private static void Tap(Engine.Scene scene, string path)
@@ -90,7 +90,7 @@ public sealed class WindowBench
         if (_logPerSecond == 0 || _frame < WarmUpFrames || XiaoXiKongZhiQi.YouShiLi is not { } log) return;
         _logDebt += _logPerSecond / 60.0;
         for (; _logDebt >= 1; _logDebt--)
-            log.TianJiaXiaoXi($"获得了{_logLine % 9 + 1}枚金币, 第{_logLine++}行");
+            log.XieRuXiaoXi($"获得了{_logLine % 9 + 1}枚金币, 第{_logLine++}行");
     }
 
     /// <summary>After the frame is drawn; true when the run is over and the window should close.</summary>

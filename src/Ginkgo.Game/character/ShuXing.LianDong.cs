@@ -32,7 +32,7 @@ public partial class ShuXing
         else CeShi.YouShiLi?.CunDang(xuHao);
     }
 
-    internal static void TianJiaXiaoXiLianDong(string wenZi) => XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi(wenZi);
+    internal static void TianJiaXiaoXiLianDong(string wenZi) => XiaoXiKongZhiQi.YouShiLi?.XieRuXiaoXi(wenZi);
 
     /// <summary>A refusal of the player's own action: a notice over the panels as well as the log line.</summary>
     internal static void TiShiLianDong(string wenZi) => TiShiKongZhiQi.TiShi(wenZi);

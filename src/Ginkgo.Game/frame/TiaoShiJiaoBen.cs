@@ -134,7 +134,7 @@ public static class TiaoShiJiaoBen
                 scene.Pointer.Wheel(ZhaoJieDian(scene, a[0]).WorldRect.Centre, float.Parse(a[1], CultureInfo.InvariantCulture));
                 break;
             case "log":
-                XiaoXiKongZhiQi.ShiLi.TianJiaXiaoXi(rest);
+                XiaoXiKongZhiQi.ShiLi.XieRuXiaoXi(rest);
                 break;
             case "notice":
                 TiShiKongZhiQi.ShiLi.XianShi(rest);

@@ -55,7 +55,7 @@ public partial class JiNengKongZhiQi
         int w = jieGuo[0];
         if (w == -1)
         {
-            XiaoXiKongZhiQi.ShiLi.TianJiaXiaoXi("没有可以诱惑的怪物！");
+            XiaoXiKongZhiQi.ShiLi.XieRuXiaoXi("没有可以诱惑的怪物！");
             return;
         }
         var tu = ZhiDing(FaShiBaoBao, jieGuo[1]);

@@ -101,6 +101,6 @@ public partial class AnJianKongZhiQi
         int j = (int)Math.Clamp(jinBi, 0, int.MaxValue);
         JiLu.GaiBianJinBi(j);
         ShengYin.Bo(ShengYin.ChuShou);
-        XiaoXiKongZhiQi.ShiLi.TianJiaXiaoXi("获得金币:" + j);
+        XiaoXiKongZhiQi.ShiLi.XieRuXiaoXi("获得金币:" + j);
     }
 }

@@ -34,7 +34,7 @@ public sealed class TiShiKongZhiQi : Danli<TiShiKongZhiQi>
     /// <summary>Shows <paramref name="neiRong"/> as the notice and writes it to the log.</summary>
     public void XianShi(string neiRong)
     {
-        XiaoXiKongZhiQi.ShiLi.TianJiaXiaoXi(neiRong);
+        XiaoXiKongZhiQi.ShiLi.XieRuXiaoXi(neiRong);
         JinXianShi(neiRong);
     }
 
@@ -55,7 +55,7 @@ public sealed class TiShiKongZhiQi : Danli<TiShiKongZhiQi>
     public static void TiShi(string neiRong)
     {
         if (YouShiLi is { } t) t.XianShi(neiRong);
-        else XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi(neiRong);
+        else XiaoXiKongZhiQi.YouShiLi?.XieRuXiaoXi(neiRong);
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Ginkgo.Engine;
 
 namespace Ginkgo.Game;
@@ -13,7 +14,24 @@ public partial class XiaoXiKongZhiQi : Danli<XiaoXiKongZhiQi>
     /// <summary>Length, in UTF-16 code units, at which the oldest half of the log is dropped.</summary>
     public const int ZuiDaChangDu = 10000;
 
-    public string DangQianText = "";
+    // The log's characters. A line costs its own length in a builder, where one string for the whole log
+    // would be copied, ten thousand characters, for every line; the string is made when it is read.
+    private readonly StringBuilder _wenBen = new(ZuiDaChangDu + 256);
+    private string? _wenBenZiFuChuan = "";
+    // Counts the changes of the text, so the screen can tell whether it shows the latest.
+    private long _banBen;
+
+    /// <summary>The whole log; empty when the game starts.</summary>
+    public string DangQianText
+    {
+        get => _wenBenZiFuChuan ??= _wenBen.ToString();
+        set
+        {
+            _wenBen.Clear().Append(value);
+            _wenBenZiFuChuan = value;
+            _banBen++;
+        }
+    }
 
     /// <summary>Lines written since the game started (never cut): tells whether an action wrote any.</summary>
     public long HangShu { get; private set; }
@@ -25,29 +43,40 @@ public partial class XiaoXiKongZhiQi : Danli<XiaoXiKongZhiQi>
     public XiaoXiLieBiao? XiaoXiText;
 
     // The text the screen shows: when the log was changed behind its back, the screen is rebuilt whole.
-    private string? _yiXianShi;
+    private long _yiXianShi = -1;
     private XiaoXiLieBiao? _xianShiZai;
 
     /// <summary>Appends "[HH:mm:ss]" + the message as a new line and returns the whole log.</summary>
     public string TianJiaXiaoXi(string neiRong)
     {
+        XieRuXiaoXi(neiRong);
+        return DangQianText;
+    }
+
+    /// <summary>
+    /// What <see cref="TianJiaXiaoXi"/> does, without handing the whole log back: the game's own
+    /// messages use it, so a line written costs its own length rather than a copy of the log.
+    /// </summary>
+    public void XieRuXiaoXi(string neiRong)
+    {
         var shiJian = "[" + Scene.LocalTime().ToString("HH:mm:ss", CultureInfo.InvariantCulture) + "]";
-        var qian = DangQianText;
-        DangQianText = qian + "\n" + shiJian + neiRong;
+        long qian = _banBen;
+        _wenBen.Append('\n').Append(shiJian).Append(neiRong);
+        _wenBenZiFuChuan = null;
+        _banBen++;
         HangShu++;
         ZuiHouXiaoXi = neiRong;
-        bool cut = DangQianText.Length >= ZuiDaChangDu;
-        if (cut) DangQianText = DangQianText.Substring(DangQianText.Length / 2);
+        bool cut = _wenBen.Length >= ZuiDaChangDu;
+        if (cut) _wenBen.Remove(0, _wenBen.Length / 2);
         if (XiaoXiText is { } view)
         {
-            bool tongBu = ReferenceEquals(qian, _yiXianShi) && view == _xianShiZai;
+            bool tongBu = qian == _yiXianShi && view == _xianShiZai;
             if (tongBu) view.TianJia(shiJian + neiRong);
             // The cut drops the oldest lines; the lines that stay keep their labels.
             if (cut || !tongBu) view.ChongJian(DangQianText);
-            _yiXianShi = DangQianText;
+            _yiXianShi = _banBen;
             _xianShiZai = view;
         }
-        return DangQianText;
     }
 
     /// <summary>Shows the current log on the screen again (for the scene's own controls).</summary>
@@ -55,7 +84,7 @@ public partial class XiaoXiKongZhiQi : Danli<XiaoXiKongZhiQi>
     {
         if (XiaoXiText == null) return;
         XiaoXiText.ChongJian(DangQianText);
-        _yiXianShi = DangQianText;
+        _yiXianShi = _banBen;
         _xianShiZai = XiaoXiText;
     }
 }

@@ -119,7 +119,7 @@ public sealed class RenWuKongZhiQi : Danli<RenWuKongZhiQi>
         var s = S;
         JinDu[0]++;
         JinDu[1] = 0;
-        XiaoXiKongZhiQi.YouShiLi?.TianJiaXiaoXi("<color=#e8c66a>任务完成: " + b.MingZi + "</color>");
+        XiaoXiKongZhiQi.YouShiLi?.XieRuXiaoXi("<color=#e8c66a>任务完成: " + b.MingZi + "</color>");
         if (b.JinBi > 0) s.GaiBianJinBi(b.JinBi);
         foreach (var w in b.WuPin) s.GaiBianBeiBao(new WanJiaWuPin(bianHao: w[0]), w[1]);
         var next = DangQian;

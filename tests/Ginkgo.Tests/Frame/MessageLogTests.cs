@@ -77,4 +77,27 @@ public class MessageLogTests
         log.ShuaXinXiaoXi();
         Assert.Equal(log.DangQianText, label.QuanBuWenZi);
     }
+
+    [Fact]
+    public void Lines_the_game_writes_make_the_same_log_and_screen_as_lines_added_one_by_one()
+    {
+        using var g = new YouXi();
+        var log = XiaoXiKongZhiQi.ShiLi;
+        // What the design's steps give: the whole text grown and cut as one string.
+        string expected = "";
+        for (int i = 0; i < 900; i++)
+        {
+            var line = $"获得了{i % 9 + 1}枚金币, 第{i}行" + new string('金', i % 13);
+            expected += "\n[08:00:00]" + line;
+            if (expected.Length >= XiaoXiKongZhiQi.ZuiDaChangDu) expected = expected[(expected.Length / 2)..];
+            log.XieRuXiaoXi(line);
+            if (i == 400)
+            {
+                // The text replaced behind the screen's back: the next line shows it whole again.
+                log.DangQianText = expected = "换过的";
+            }
+        }
+        Assert.Equal(expected, log.DangQianText);
+        Assert.Equal(expected, log.XiaoXiText!.QuanBuWenZi);
+    }
 }
