@@ -163,7 +163,7 @@ public partial class ZhanDouKongZhiQi
         {
             bool you = j == 0 ? shuJu.ZhaoHuanShouBianHao1 != -1 : shuJu.ZhaoHuanShouBianHao2 != -1;
             if (!you) continue;
-            JiNengKongZhiQi.YouShiLi?.ZhaoHuanShouZiShi(j, JiNengKongZhiQi.ZiShi.ZhanDou);
+            JiNengKongZhiQi.ShiLi.ZhaoHuanShouZiShi(j, JiNengKongZhiQi.ZiShi.ZhanDou);
             if (jianGe == null || now - ZhaoHuanShoujiShi[j] < jianGe[j]) continue;
             int huiFu = j == 0 ? shuJu.ZhaoHuanShouHuiFuHP1 : shuJu.ZhaoHuanShouHuiFuHP2;
             shuJu.ZhaoHuanShouHpGengXin(j, huiFu);

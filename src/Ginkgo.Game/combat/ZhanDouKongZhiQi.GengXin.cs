@@ -23,25 +23,25 @@ public partial class ZhanDouKongZhiQi
     public void GengXinBu()
     {
         float now = Scene.Now;
-        var jinDu = JinDuTiao.YouShiLi;
+        var jinDu = JinDuTiao.ShiLi;
         int bossHp = GuaiWuHp[BoosWeiZhi];
         if (bossHp >= 1)
         {
             var boss = i[BoosWeiZhi]!;
-            jinDu?.GuaiWu(bossHp / (float)boss.HP, BoosWeiZhi);
+            jinDu.GuaiWu(bossHp / (float)boss.HP, BoosWeiZhi);
             ShuaXinYangZi(BoosWeiZhi, now);
             return;
         }
         if (bossHp > KongWeiShangXian)
         {
             var boss = i[BoosWeiZhi]!;
-            jinDu?.GuaiWu(bossHp / (float)boss.HP, BoosWeiZhi);
+            jinDu.GuaiWu(bossHp / (float)boss.HP, BoosWeiZhi);
             GuaiWuHp[BoosWeiZhi] = KongWei;
             ShiDuPanDing[BoosWeiZhi] = 0;
             MaBiPanDing[BoosWeiZhi] = 0;
             HuoQiangJiShi[BoosWeiZhi] = 0;
             HuiFuYangZi(BoosWeiZhi);
-            GuaiWuBeiJing[BoosWeiZhi]?.Hide();
+            GuaiWuBeiJing[BoosWeiZhi].Hide();
             WuPinBaoLv(boss, 1);
             return;
         }
@@ -51,14 +51,14 @@ public partial class ZhanDouKongZhiQi
             if (hp >= 1)
             {
                 var m = i[k]!;
-                jinDu?.GuaiWu(hp / (float)(m.HP * (JingYingGuanWu[k] + 1)), k);
+                jinDu.GuaiWu(hp / (float)(m.HP * (JingYingGuanWu[k] + 1)), k);
                 ShuaXinYangZi(k, now);
-                if (GuaiWuWeiZhi[k] is { } image) image.Picture = _xingXiang[k];
+                GuaiWuWeiZhi[k].Picture = _xingXiang[k];
             }
             else if (hp > KongWeiShangXian)
             {
                 var m = i[k]!;
-                jinDu?.GuaiWu(hp / (float)m.HP, k);
+                jinDu.GuaiWu(hp / (float)m.HP, k);
                 GuaiWuHp[k] = KongWei;
                 ShiDuPanDing[k] = 0;
                 MaBiPanDing[k] = 0;

@@ -8,11 +8,8 @@ public partial class ZhanDouKongZhiQi
     /// <summary>The map population the spawner paces itself by: the map information panel's figure.</summary>
     public int DiTuRenShu
     {
-        get => DiTuXinXi.YouShiLi?.DiTuRenShu ?? 0;
-        set
-        {
-            if (DiTuXinXi.YouShiLi is { } xinXi) xinXi.DiTuRenShu = value;
-        }
+        get => DiTuXinXi.ShiLi.DiTuRenShu;
+        set => DiTuXinXi.ShiLi.DiTuRenShu = value;
     }
 
     /// <summary>
@@ -25,7 +22,7 @@ public partial class ZhanDouKongZhiQi
     public IEnumerator<float> KaiShiShuaGuai()
     {
         shuJu = ZongKongZhiQi.ShiLi.ShuJu;
-        GuaiWuJieMian?.Show();
+        GuaiWuJieMian.Show();
         while (true)
         {
             if (!shuJu.ZhanDouPanDing)
@@ -52,7 +49,7 @@ public partial class ZhanDouKongZhiQi
                 int b = boospanding;
                 // The wave vanishes without rewards, and the boss can be called once per visit.
                 JieShuZhanDou();
-                GuaiWuBeiJing[BoosWeiZhi]?.Show();
+                GuaiWuBeiJing[BoosWeiZhi].Show();
                 ZhanDouKaiShi(Boos[b], BoosWeiZhi);
                 ShengYin.Bo(ShengYin.ShouLingChuXian);
                 shuJu.BoosChongZhi(b, 0);
@@ -71,7 +68,7 @@ public partial class ZhanDouKongZhiQi
                 while (dengJi < 4 && random.Range(1, 5) == 1) dengJi++;
                 JingYingGuanWu[k] = dengJi;
             }
-            GuaiWuBeiJing[k]?.Show();
+            GuaiWuBeiJing[k].Show();
             var m = DiTuGuaiWuLieBiao[random.Range(SuiJiGuaiWu[0], SuiJiGuaiWu[1])];
             ZhanDouKaiShi(m, k);
             placed++;

@@ -15,9 +15,9 @@ public partial class ZhanDouKongZhiQi
     public void KaiShiXingZou()
     {
         var s = ZongKongZhiQi.ShiLi.ShuJu;
-        XingDongJieMian?.Show();
-        XingDongBeiJingJieMian?.Show();
-        ZhanLiJieMian?.Hide();
+        XingDongJieMian.Show();
+        XingDongBeiJingJieMian.Show();
+        ZhanLiJieMian.Hide();
         s.DongHuaPanDing = true;
         if (s.ZhiYe == "道士" && JiNengKongZhiQi.YouShiLi is { } j)
         {
@@ -30,9 +30,9 @@ public partial class ZhanDouKongZhiQi
     public void TingZhiXingZou()
     {
         var s = ZongKongZhiQi.ShiLi.ShuJu;
-        XingDongJieMian?.Hide();
-        XingDongBeiJingJieMian?.Hide();
-        ZhanLiJieMian?.Show();
+        XingDongJieMian.Hide();
+        XingDongBeiJingJieMian.Hide();
+        ZhanLiJieMian.Show();
         s.DongHuaPanDing = false;
         if (JiNengKongZhiQi.YouShiLi is not { } j) return;
         if (s.ZhiYe == "道士")
@@ -47,10 +47,10 @@ public partial class ZhanDouKongZhiQi
         }
     }
 
-    private static void XingZou(Node? zhanLi, Node? xingZou, bool zou)
+    private static void XingZou(Node zhanLi, Node xingZou, bool zou)
     {
-        zhanLi?.SetActive(!zou);
-        xingZou?.SetActive(zou);
+        zhanLi.SetActive(!zou);
+        xingZou.SetActive(zou);
     }
 
     /// <summary>
@@ -69,24 +69,20 @@ public partial class ZhanDouKongZhiQi
         ChuanDai(wuQi, WuQiZhanShi, ZhanLiWuQi);
         ChuanDai(yiFu, XingZouZhanShi, ZhanLiRenWu);
         // The status panel's figure wears the same.
-        if (UIKongZhiQi.YouShiLi is { } ui)
-        {
-            ChuanDai(yiFu, null, ui.TouFaZhanLi[2]);
-            ChuanDai(wuQi, null, ui.ZhuangTaiWuQi);
-        }
+        var ui = UIKongZhiQi.ShiLi;
+        ChuanDai(yiFu, null, ui.TouFaZhanLi[2]);
+        ChuanDai(wuQi, null, ui.ZhuangTaiWuQi);
         // And so does the equipment panel's.
-        if (ZhuangBeiKongZhiQi.YouShiLi is { } zhuangBei)
-        {
-            var content = Scene.Content;
-            var touFa = UIKongZhiQi.YouShiLi?.TouFa.ElementAtOrDefault(s.TouFa)?.ZhanShi;
-            zhuangBei.ChuanDaiXingXiang(content.Picture(yiFu.ZhanLi ?? ""), touFa == null ? null : content.Picture(touFa),
-                content.Picture(wuQi.ZhanLi ?? ""));
-        }
+        var content = Scene.Content;
+        var touFa = ui.TouFa.ElementAtOrDefault(s.TouFa)?.ZhanShi;
+        ZhuangBeiKongZhiQi.ShiLi.ChuanDaiXingXiang(content.Picture(yiFu.ZhanLi ?? ""), touFa == null ? null : content.Picture(touFa),
+            content.Picture(wuQi.ZhanLi ?? ""));
     }
 
     private WuPin? YouTu(WuPin? kuan) => kuan?.ZhanLi != null && Scene.Content.HasPicture(kuan.ZhanLi) ? kuan : null;
 
-    private void ChuanDai(WuPin wuPin, RenWuZhenDongHuaUI? xingZou, Image? zhanLi)
+    // The status and equipment figures have no walking frames (null).
+    private void ChuanDai(WuPin wuPin, RenWuZhenDongHuaUI? xingZou, Image zhanLi)
     {
         var content = Scene.Content;
         if (xingZou != null)
@@ -97,6 +93,6 @@ public partial class ZhanDouKongZhiQi
             xingZou.animLength = zhen.Length;
             if (xingZou._image != null) ZuJian.XianShiTuPian(xingZou._image, zhen[xingZou.frameIndex % zhen.Length]);
         }
-        if (zhanLi != null) ZuJian.XianShiTuPian(zhanLi, content.Picture(wuPin.ZhanLi ?? ""));
+        ZuJian.XianShiTuPian(zhanLi, content.Picture(wuPin.ZhanLi ?? ""));
     }
 }

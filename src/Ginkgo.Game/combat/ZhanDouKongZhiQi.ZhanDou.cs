@@ -78,7 +78,7 @@ public partial class ZhanDouKongZhiQi
             JingYingGuanWu[k] = 0;
             i[k] = null;
             GuaiWuHp[k] = KongWei;
-            GuaiWuBeiJing[k]?.Hide();
+            GuaiWuBeiJing[k].Hide();
             ShiDuPanDing[k] = 0;
             MaBiPanDing[k] = 0;
             HuoQiangJiShi[k] = 0;

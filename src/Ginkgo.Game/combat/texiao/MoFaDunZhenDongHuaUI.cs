@@ -30,7 +30,7 @@ public sealed class MoFaDunZhenDongHuaUI : Behaviour
     {
         _image ??= Node.Get<Image>();
         JianGeShiJian = 1 / animSpeed;
-        jishi = ZhanDouKongZhiQi.YouShiLi?.MoFaDunJiShi ?? 0;
+        jishi = ZhanDouKongZhiQi.ShiLi.MoFaDunJiShi;
         animLength1 = ShiFa.Length;
         animLength2 = JiNeng.Length;
         animTimer = Scene.Now;

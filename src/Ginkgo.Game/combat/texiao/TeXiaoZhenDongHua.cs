@@ -71,7 +71,7 @@ public sealed class JiNengZhenDongHuaUI : TeXiaoZhenDongHua
 
     protected override float ZhenJianGe()
     {
-        float jianGe = ZongKongZhiQi.YouShiLi?.ShuJu?.gongJiJianGe ?? 1f;
+        float jianGe = ZongKongZhiQi.ShiLi.ShuJu.gongJiJianGe;
         return Math.Min(jianGe, 1f) / animSpeed;
     }
 
@@ -91,7 +91,7 @@ public sealed class ZhaoHuanShouGongJiZhenDongHuaUI1 : TeXiaoZhenDongHua
 {
     protected override float ZhenJianGe()
     {
-        var jianGe = ZongKongZhiQi.YouShiLi?.ShuJu?.zhaoHuanShouGongJiJianGe;
+        var jianGe = ZongKongZhiQi.ShiLi.ShuJu.zhaoHuanShouGongJiJianGe;
         return Math.Min(jianGe is { Length: > 0 } ? jianGe[0] : 1f, 1f) / animSpeed;
     }
 
@@ -136,13 +136,13 @@ public sealed class HuoQiangZhenDongHuaUI : TeXiaoZhenDongHua
 
     protected override void OnShown()
     {
-        var shuJu = ZongKongZhiQi.YouShiLi?.ShuJu;
-        chixushijian = Scene.Now + 8 * (shuJu?.HuoQiangPanDing ?? 0) + 0.5f * (shuJu?.ZuiDaMoFa ?? 0);
+        var shuJu = ZongKongZhiQi.ShiLi.ShuJu;
+        chixushijian = Scene.Now + 8 * shuJu.HuoQiangPanDing + 0.5f * shuJu.ZuiDaMoFa;
         base.OnShown();
     }
 
     protected override bool JieShu(bool raoHui) =>
-        Scene.Now >= chixushijian || ZongKongZhiQi.YouShiLi?.ShuJu?.ZhanDouPanDing != true;
+        Scene.Now >= chixushijian || !ZongKongZhiQi.ShiLi.ShuJu.ZhanDouPanDing;
 
     protected override void OnHidden()
     {
