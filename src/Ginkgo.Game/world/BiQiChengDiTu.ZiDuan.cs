@@ -38,7 +38,7 @@ public partial class BiQiChengDiTu
     /// <summary>Builds the shop lists from the city file (and leaves the village's main view).</summary>
     public void ChuShiHua()
     {
-        YinXingCunDiTu.YouShiLi?.YinXingCunJieMian?.Hide();
+        YinXingCunDiTu.ShiLi.YinXingCunJieMian.Hide();
         DianPuLieBiao = DianPuShunXu.Select(l => QuYuBiao.ShuJu.DianPuWuPin(l).ToArray()).ToArray();
     }
 

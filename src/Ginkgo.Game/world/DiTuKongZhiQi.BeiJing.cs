@@ -11,7 +11,7 @@ public partial class DiTuKongZhiQi
     /// <summary>A town or house picture on the standing backdrop; without one the painted backdrop stays.</summary>
     public void XianShiZhanLi(Picture? tuPian)
     {
-        if (ZhanLiDiTu?.Get<Image>() is not { } image || tuPian is not { Exists: true }) return;
+        if (ZhanLiDiTu.Get<Image>() is not { } image || tuPian is not { Exists: true }) return;
         image.Picture = tuPian;
         image.Tint = Rgba.White;
         ZhanLiDiTu.Child(HuiZhiMing)?.Hide();
@@ -20,14 +20,14 @@ public partial class DiTuKongZhiQi
     /// <summary>A fighting area's texture on the walking backdrop, which scrolls it while shown.</summary>
     public void XianShiZouDong(Picture? wenLi)
     {
-        if (ZouDongDiTu?.Get<PictureWidget>() is not { } widget || wenLi is not { Exists: true }) return;
+        if (ZouDongDiTu.Get<PictureWidget>() is not { } widget || wenLi is not { Exists: true }) return;
         widget.Picture = wenLi;
         widget.Tint = Rgba.White;
     }
 
     /// <summary>The picture the standing backdrop shows now (null: still the painted one).</summary>
-    public Picture? ZhanLiTuPian => ZhanLiDiTu?.Get<Image>()?.Picture;
+    public Picture? ZhanLiTuPian => ZhanLiDiTu.Get<Image>()?.Picture;
 
     /// <summary>The texture the walking backdrop scrolls now.</summary>
-    public Picture? ZouDongTuPian => ZouDongDiTu?.Get<PictureWidget>()?.Picture;
+    public Picture? ZouDongTuPian => ZouDongDiTu.Get<PictureWidget>()?.Picture;
 }

@@ -24,7 +24,7 @@ public sealed class DiTuQuYu
     public ChengShiShuJu ShuJu = new();
 
     /// <summary>The map's main view, the holder of its screens and its people.</summary>
-    public Node? ZhuJieMian;
+    public Node ZhuJieMian = null!;
 
     /// <summary>Screens by name, in the order of the file.</summary>
     public readonly Dictionary<string, QuYuPingMu> PingMu = new();
@@ -45,10 +45,10 @@ public sealed class DiTuQuYu
         PingMu.TryGetValue(jieMian, out var p) && p.ChuKou.TryGetValue(muDi, out var n) ? n : null;
 
     /// <summary>The content the pictures come from, set by the scene builder.</summary>
-    public ContentStore? NeiRong;
+    public ContentStore NeiRong = null!;
 
     /// <summary>Standing backdrop or walking texture of an area.</summary>
-    private Picture? TuPian(QuYuShuJu q) => q.TuPian.Length == 0 ? null : NeiRong?.Picture(q.TuPian);
+    private Picture? TuPian(QuYuShuJu q) => q.TuPian.Length == 0 ? null : NeiRong.Picture(q.TuPian);
 
     /// <summary>
     /// A town (HP and MP refilled) or a house: the battle ends, the character stands on the area's
@@ -60,7 +60,7 @@ public sealed class DiTuQuYu
         bool chengZhen = q.Lei == WeiZhiBiao.LeiXing.ChengZhen;
         QuYuJinRu.ZhanLi(chengZhen ? 6 : 5, TuPian(q), ShuJu.ShengFen, ShuJu.ChengShi, q.DiTu, q.QuYu);
         GuanBiJieMian();
-        ZhuJieMian?.Show();
+        ZhuJieMian.Show();
         if (RenWu.TryGetValue(q.MingZi, out var people)) people.Show();
         if (!chengZhen) return;
         var s = ZongKongZhiQi.ShiLi.ShuJu;
@@ -75,14 +75,14 @@ public sealed class DiTuQuYu
         RenShu(q.XiShu);
         if (q.GuanDianPu)
         {
-            ShangDianKongZhiQi.ShiLi.ShangDianJieMian?.Hide();
-            ShangDianKongZhiQi.ShiLi.CangKuJieMian?.Hide();
+            ShangDianKongZhiQi.ShiLi.ShangDianJieMian.Hide();
+            ShangDianKongZhiQi.ShiLi.CangKuJieMian.Hide();
         }
         QuYuJinRu.ZouDong(q, TuPian(q), ShuJu.ShengFen, ShuJu.ChengShi);
         GuanBiJieMian();
         // The settings go in before the start: a battle places its first wave at once.
         q.XieRu(zhanDou);
-        ZhuJieMian?.Show();
+        ZhuJieMian.Show();
         q.KaiZhan(zhanDou, ZongKongZhiQi.ShiLi.ShuJu);
     }
 
@@ -90,7 +90,7 @@ public sealed class DiTuQuYu
     public void GuanBiJieMian()
     {
         LingYiZhuJieMian()?.Hide();
-        ZhuJieMian?.Hide();
+        ZhuJieMian.Hide();
         foreach (var p in PingMu.Values)
         {
             p.JieMian.Hide();

@@ -20,7 +20,7 @@ public partial class DiTuXinXi : Danli<DiTuXinXi>
     {
         ZhanDouKongZhiQi.ShiLi.ChuShiHua();
         YinXingCunDiTu.ShiLi.ChuShiHua();
-        YinXingCunDiTu.ShiLi.YinXingCunJieMian?.Hide();
+        YinXingCunDiTu.ShiLi.YinXingCunJieMian.Hide();
         DiTuXinXiGengXin();
     }
 

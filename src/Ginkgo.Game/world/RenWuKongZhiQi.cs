@@ -119,12 +119,12 @@ public sealed class RenWuKongZhiQi : Danli<RenWuKongZhiQi>
         var s = S;
         JinDu[0]++;
         JinDu[1] = 0;
-        XiaoXiKongZhiQi.YouShiLi?.XieRuXiaoXi("<color=#e8c66a>任务完成: " + b.MingZi + "</color>");
+        XiaoXiKongZhiQi.ShiLi.XieRuXiaoXi("<color=#e8c66a>任务完成: " + b.MingZi + "</color>");
         if (b.JinBi > 0) s.GaiBianJinBi(b.JinBi);
         foreach (var w in b.WuPin) s.GaiBianBeiBao(new WanJiaWuPin(bianHao: w[0]), w[1]);
         var next = DangQian;
-        TiShiKongZhiQi.YouShiLi?.JinXianShi("任务完成: " + b.MingZi + (next != null ? " · 下一步: " + next.MingZi : ""));
-        CeShi.YouShiLi?.CunDang(s.CunDangXuHao);
+        TiShiKongZhiQi.ShiLi.JinXianShi("任务完成: " + b.MingZi + (next != null ? " · 下一步: " + next.MingZi : ""));
+        CeShi.ShiLi.CunDang(s.CunDangXuHao);
     }
 
     /// <summary>The area the character stands in, by the name its exits show.</summary>
@@ -140,7 +140,7 @@ public sealed class RenWuKongZhiQi : Danli<RenWuKongZhiQi>
         var parts = new List<string>();
         if (b.JinBi > 0) parts.Add(b.JinBi + " 金币");
         foreach (var w in b.WuPin)
-            parts.Add((WuPinKongZhiQi.YouShiLi?.YongBianHaoZhaoWuPin(w[0])?.MingZi ?? "物品" + w[0]) + " ×" + w[1]);
+            parts.Add((WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(w[0])?.MingZi ?? "物品" + w[0]) + " ×" + w[1]);
         return string.Join(", ", parts);
     }
 
@@ -168,10 +168,7 @@ public sealed class RenWuKongZhiQi : Danli<RenWuKongZhiQi>
         Xie(XiaYiBuText, next != null ? "下一步: " + next.MingZi : "这是最后一步");
     }
 
-    private static void Xie(Label? label, string text)
-    {
-        if (label != null) label.Text = text;
-    }
+    private static void Xie(Label label, string text) => label.Text = text;
 
     protected override void OnDestroyed()
     {
