@@ -33,7 +33,7 @@ public sealed class GameStart
             Settings = settings,
             Fonts = TextRenderer.StartLoading(Path.Combine(contentRoot, "fonts")),
             Icon = Task.Run(() => ReadIcon(IconFile(contentRoot))),
-            Scene = Task.Run(() => Build(options, contentRoot, dataDir, settings.GetAwaiter().GetResult(), pictures)),
+            Scene = Task.Run(() => Build(options, contentRoot, dataDir, settings, pictures)),
         };
     }
 
@@ -46,7 +46,7 @@ public sealed class GameStart
     }
 
     private static (Engine.Scene, Action, Dictionary<string, Task<TextureCache.Decoded>>) Build(
-        Options options, string contentRoot, string dataDir, Settings settings, Dictionary<string, Task<TextureCache.Decoded>> pictures)
+        Options options, string contentRoot, string dataDir, Task<Settings> settings, Dictionary<string, Task<TextureCache.Decoded>> pictures)
     {
         var random = options.Seed is { } seed ? new GameRandom(seed) : new GameRandom();
         NeiRongJson.ZhuCe();
@@ -56,7 +56,8 @@ public sealed class GameStart
         content.ReadAhead<WuPin>(WuPinKongZhiQi.NeiRongMuLu);
         content.ReadAhead<JiNeng>("技能");
         content.ReadAhead<ZhaoHuanShou>(ZhaoHuanShou.NeiRongMuLu);
-        var scene = new Engine.Scene(content, new AppDataFolder(dataDir), random, settings: settings);
+        // Only the scene itself needs the settings, so the reading above does not wait for them.
+        var scene = new Engine.Scene(content, new AppDataFolder(dataDir), random, settings: settings.GetAwaiter().GetResult());
         scene.Log.Sink = line => Console.Error.WriteLine(line);
         YouXiChangJing.GouJian(scene);
         DecodeShownPictures(scene, pictures);
