@@ -23,7 +23,8 @@ public sealed class ChuKouBuJu : Component
     /// <summary>Canvas height of the panel's top edge.</summary>
     public float DingBian;
 
-    /// <summary>The message log beneath the screen, which keeps its text below the screen while it is open.</summary>
+    /// <summary>The message log beneath the screen, which keeps its text below the screen while it is open
+    /// (null where the screen's band has no log beside it).</summary>
     public XiaoXiRangWei? XiaoXi;
 
     protected override void OnShown() => RangXiaoXi();

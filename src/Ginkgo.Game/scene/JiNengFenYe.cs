@@ -16,6 +16,7 @@ public sealed class JiNengFenYe : Component
     /// <summary>Distance between the centres of two cells, top to bottom.</summary>
     public float JianJu = 236;
 
+    // The page row and its parts; a list built without them still pages, it just shows no controls.
     public Node? FanYeHang;
     public Button? ShangYiYe, XiaYiYe;
     public Label? YeMaText;

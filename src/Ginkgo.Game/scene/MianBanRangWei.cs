@@ -10,6 +10,7 @@ namespace Ginkgo.Game;
 /// </summary>
 public sealed class MianBanRangWei : Component
 {
+    // Found in the tree when first needed; null in a scene without the message log.
     private XiaoXiRangWei? _xiaoXi;
     private Lifecycle? _zhouQi;
     private float _di = float.NaN;

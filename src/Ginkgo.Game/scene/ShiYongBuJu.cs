@@ -15,12 +15,13 @@ public sealed class ShiYongBuJu : Component
 
     public List<Node> JuanZhou = new();
     public List<Node> JiNeng = new();
-    public Node? TiShi;
+    public Node TiShi = null!;
 
     /// <summary>Canvas height of the panel's lower edge.</summary>
     public float DiBian;
 
-    /// <summary>The message log behind the panel, whose newest lines at its foot the panel covers.</summary>
+    /// <summary>The message log behind the panel, whose newest lines at its foot the panel covers; found in
+    /// the tree on first show, null where the panel has no log beside it.</summary>
     public XiaoXiRangWei? XiaoXi;
 
     protected override void OnShown() => RangXiaoXi();
@@ -38,7 +39,7 @@ public sealed class ShiYongBuJu : Component
         var juanZhou = JuanZhou.Where(n => n.ActiveSelf).ToList();
         var jiNeng = JiNeng.Where(n => n.ActiveSelf).ToList();
         bool kong = juanZhou.Count == 0 && jiNeng.Count == 0;
-        TiShi?.SetActive(kong);
+        TiShi.SetActive(kong);
 
         int hang = (jiNeng.Count + 3) / 4;
         float juanZhouHang = juanZhou.Count > 0 ? ShiYongMianBan.JuanZhouGao : 0;

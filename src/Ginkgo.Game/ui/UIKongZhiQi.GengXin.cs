@@ -17,18 +17,12 @@ public partial class UIKongZhiQi
         Xie(JinBiText, ZhuangTaiGeShi.JinQian(s.JinBi));
         Xie(YuanBaoText, ZhuangTaiGeShi.JinQian(s.YuanBao));
 
-        if (SJJingYanText != null)
-        {
-            string sj = ZhuangTaiGeShi.JingYan(s.SJJingYan);
-            Xie(SJJingYanText, sj);
-            Xie(ZhuangTaiShengJiJingYanText, sj);
-        }
-        if (DangQianJingYanText != null)
-        {
-            string dq = ZhuangTaiGeShi.JingYan(s.DangQianJingYan);
-            Xie(DangQianJingYanText, dq);
-            Xie(ZhuangTaiDangQianJingYanText, dq);
-        }
+        string sj = ZhuangTaiGeShi.JingYan(s.SJJingYan);
+        Xie(SJJingYanText, sj);
+        Xie(ZhuangTaiShengJiJingYanText, sj);
+        string dq = ZhuangTaiGeShi.JingYan(s.DangQianJingYan);
+        Xie(DangQianJingYanText, dq);
+        Xie(ZhuangTaiDangQianJingYanText, dq);
 
         var tiao = JinDuTiao.ShiLi;
         tiao.JingYanTiaoKongZhi(s.DangQianJingYan / (float)s.SJJingYan);
@@ -73,13 +67,10 @@ public partial class UIKongZhiQi
     private static string FanWei(int zuiXiao, int zuiDa) =>
         ZhuangTaiGeShi.PuTong(zuiXiao) + "-" + ZhuangTaiGeShi.PuTong(zuiDa);
 
-    private static void Xie(Label? label, string text)
-    {
-        if (label != null) label.Text = text;
-    }
+    private static void Xie(Label label, string text) => label.Text = text;
 
     // A rank outside the table leaves its label as it was.
-    private static void XieCi(Label? label, string? ci)
+    private static void XieCi(Label label, string? ci)
     {
         if (ci != null) Xie(label, ci);
     }

@@ -4,8 +4,8 @@ namespace Ginkgo.Game;
 
 /// <summary>
 /// The status display: name, class, money, level, experience, HP and MP and the attribute ranges in the
-/// portrait area, the main panel and the status panel, plus the nodes of the character's figure. Every
-/// label is optional; a label the scene leaves out is skipped.
+/// portrait area, the main panel and the status panel, plus the nodes of the character's figure. The
+/// scene builds every label (the wiring test checks it).
 /// </summary>
 public partial class UIKongZhiQi : Danli<UIKongZhiQi>
 {
@@ -24,17 +24,19 @@ public partial class UIKongZhiQi : Danli<UIKongZhiQi>
     public Label BeiBaoShengYuFuZhongText = null!;
 
     // Status panel.
-    public Label? ZhuangTaiMingYunText, ZhuangTaiJiaShiText, ZhuangTaiJiQiaoText;
-    public Label? ZhuangTaiXingYunText, ZhuangTaiFuZhongText, ZhuangTaiChuanDaiText, ZhuangTaiWanLiText;
-    public Label? ZhuangTaiMinJieText, ZhuangTaiZhunQueText, ZhuangTaiGongSuText;
-    public Label? ZhuangTaiDangQianJingYanText, ZhuangTaiShengJiJingYanText, ZhuangTaiDangQianHPText, ZhuangTaiDangQianMPText;
+    public Label ZhuangTaiMingYunText = null!, ZhuangTaiJiaShiText = null!, ZhuangTaiJiQiaoText = null!;
+    public Label ZhuangTaiXingYunText = null!, ZhuangTaiFuZhongText = null!, ZhuangTaiChuanDaiText = null!, ZhuangTaiWanLiText = null!;
+    public Label ZhuangTaiMinJieText = null!, ZhuangTaiZhunQueText = null!, ZhuangTaiGongSuText = null!;
+    public Label ZhuangTaiDangQianJingYanText = null!, ZhuangTaiShengJiJingYanText = null!;
+    public Label ZhuangTaiDangQianHPText = null!, ZhuangTaiDangQianMPText = null!;
 
     // Portrait area.
-    public Label? TouXiangDengJiText, TouXiangHPText, TouXiangMPText, TouXiangMingZiText;
+    public Label TouXiangDengJiText = null!, TouXiangHPText = null!, TouXiangMPText = null!, TouXiangMingZiText = null!;
 
-    public Label? ZhuangTaiMingZiText, ZhiYeText, JinBiText, YuanBaoText;
+    public Label ZhuangTaiMingZiText = null!, ZhiYeText = null!, JinBiText = null!, YuanBaoText = null!;
 
     // Main panel.
-    public Label? DengJiText, DangQianJingYanText, SJJingYanText, DangQianHPText, HPText, DangQianMPText, MPText;
-    public Label? GongJiText, MoFaText, DaoLiText, FangYuText, MoYuText;
+    public Label DengJiText = null!, DangQianJingYanText = null!, SJJingYanText = null!;
+    public Label DangQianHPText = null!, HPText = null!, DangQianMPText = null!, MPText = null!;
+    public Label GongJiText = null!, MoFaText = null!, DaoLiText = null!, FangYuText = null!, MoYuText = null!;
 }

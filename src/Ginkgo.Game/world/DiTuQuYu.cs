@@ -35,7 +35,8 @@ public sealed class DiTuQuYu
     /// <summary>The population step of the map, with the area's coefficient.</summary>
     public Action<float> RenShu = _ => { };
 
-    /// <summary>The other map's main view, hidden whenever an area of this map is entered.</summary>
+    /// <summary>The other map's main view, hidden whenever an area of this map is entered (none until the
+    /// scene builder sets it).</summary>
     public Func<Node?> LingYiZhuJieMian = () => null;
 
     public QuYuShuJu Qu(string mingZi) =>

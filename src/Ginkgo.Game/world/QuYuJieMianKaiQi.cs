@@ -14,6 +14,7 @@ namespace Ginkgo.Game;
 public sealed class QuYuJieMianKaiQi
 {
     private readonly Node _jieMian;
+    // Only screens where some exit waits for the timer have a countdown.
     private readonly Node? _daoJiShi;
     private readonly List<Node> _shunXu = new();
 
