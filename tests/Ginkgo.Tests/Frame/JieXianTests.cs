@@ -77,6 +77,17 @@ public class JieXianTests
         Assert.True(kong.Count == 0, "没有接上的场景引用:\n" + string.Join("\n", kong));
     }
 
+    // The title screen's handlers use the same references (slot buttons, the status labels it fills on
+    // entering), and the builders fill them all before it shows: none may wait for the game to start.
+    [Fact]
+    public void Every_scene_reference_of_every_controller_is_filled_on_the_title_screen_already()
+    {
+        using var g = new YouXi();
+        var kongZhiQi = g.Scene.Find("控制器")!.Children.SelectMany(n => n.Components).ToList();
+        var kong = kongZhiQi.SelectMany(KongYinYong).Where(n => !KeYiKong.ContainsKey(n)).ToList();
+        Assert.True(kong.Count == 0, "标题界面时没有接上的场景引用:\n" + string.Join("\n", kong));
+    }
+
     [Fact]
     public void The_portrait_area_shows_the_maxima_and_the_status_panel_the_second_portrait()
     {
