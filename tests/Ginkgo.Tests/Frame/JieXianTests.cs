@@ -7,9 +7,9 @@ using Xunit;
 namespace Ginkgo.Tests.Frame;
 
 /// <summary>
-/// Wiring fails loudly: after entering the game, every scene reference every controller holds (a node,
-/// a control, or an array or list of them) is filled, apart from the few listed below with the reason
-/// each may be empty. A node the scene forgot to build shows here instead of as a silent no-op in play.
+/// Wiring fails loudly: on the title screen and after entering the game, every scene reference every
+/// controller holds (a node, a control, or an array or list of them) is filled, apart from the few
+/// listed below with the reason each may be empty. A node the scene forgot to build shows here instead of as a silent no-op in play.
 /// </summary>
 public class JieXianTests
 {
