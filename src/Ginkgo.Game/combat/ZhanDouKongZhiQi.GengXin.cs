@@ -64,7 +64,7 @@ public partial class ZhanDouKongZhiQi
                 MaBiPanDing[k] = 0;
                 HuiFuYangZi(k);
                 // The corpse stays until the next wave takes the place.
-                if (GuaiWuWeiZhi[k] is { } image) image.Picture = _siWang[k];
+                GuaiWuWeiZhi[k].Picture = _siWang[k];
                 WuPinBaoLv(m, JingYingGuanWu[k] + 1);
                 JingYingGuanWu[k] = 0;
             }
@@ -74,14 +74,14 @@ public partial class ZhanDouKongZhiQi
     // Paralysed: grey; poisoned: green; otherwise as drawn.
     private void ShuaXinYangZi(int k, float now)
     {
-        if (GuaiWuWeiZhi[k] is not { } image) return;
+        var image = GuaiWuWeiZhi[k];
         image.Grey = MaBiXiaoGuo && MaBiPanDing[k] > now;
         image.Tint = ShiDuPanDing[k] > now ? ZhongDuSe : Rgba.White;
     }
 
     private void HuiFuYangZi(int k)
     {
-        if (GuaiWuWeiZhi[k] is not { } image) return;
+        var image = GuaiWuWeiZhi[k];
         image.Grey = false;
         image.Tint = Rgba.White;
     }

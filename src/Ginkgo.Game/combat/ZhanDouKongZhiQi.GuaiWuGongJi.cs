@@ -216,8 +216,7 @@ public partial class ZhanDouKongZhiQi
     /// <summary>The short hop of an attacking monster; it runs on its own, past the end of the battle.</summary>
     public void GuaiWuXingDong(int weizhi)
     {
-        if (GuaiWuWeiZhi[weizhi] is not { } image) return;
-        Scene.Scheduler.Start(TiaoDong(image.Node, GuaiWuYuanWei[weizhi]));
+        Scene.Scheduler.Start(TiaoDong(GuaiWuWeiZhi[weizhi].Node, GuaiWuYuanWei[weizhi]));
     }
 
     public const float TiaoDongBu = 0.02f;

@@ -36,7 +36,7 @@ public partial class ZhanDouKongZhiQi
         ShengYin.Bo(ShengYin.ShanBi);
         if (!Scene.Settings.FloatingNumbers) return;
         var maoDianJieDian = maoDian >= 0 && maoDian < DiaoXueBeiJing.Length ? DiaoXueBeiJing[maoDian] : null;
-        if (ShanBiZuJian == null || maoDianJieDian == null || !maoDianJieDian.ActiveInHierarchy) return;
+        if (maoDianJieDian == null || !maoDianJieDian.ActiveInHierarchy) return;
         var biao = KuaiSuKeLong.KeLong(ShanBiZuJian, maoDianJieDian);
         biao.Position = Vec2.Zero;
         if (biao.Get<ShanBiTeXiao>() is { } shanBi)

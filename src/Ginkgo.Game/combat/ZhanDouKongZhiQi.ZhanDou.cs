@@ -94,12 +94,12 @@ public partial class ZhanDouKongZhiQi
         GuaiWuHp[k] = m.HP * (JingYingGuanWu[k] + 1);
         _xingXiang[k] = Scene.Content.Picture(m.XingXiang);
         _siWang[k] = Scene.Content.Picture(m.SiWang);
-        if (GuaiWuXingMing[k] is { } ming) ming.Text = m.MingZi;
-        if (GuaiWuWeiZhi[k] is { } tu) tu.Picture = _xingXiang[k];
+        GuaiWuXingMing[k].Text = m.MingZi;
+        GuaiWuWeiZhi[k].Picture = _xingXiang[k];
         if (k == BoosWeiZhi) return;
         var (suoFang, yanSe) = JingYingYangShi(JingYingGuanWu[k]);
-        if (GuaiWuWeiZhi[k] is { } image) image.Node.Scale = new Vec2(suoFang, suoFang);
-        if (GuaiWuXingMing[k] is { } label) label.Colour = yanSe;
+        GuaiWuWeiZhi[k].Node.Scale = new Vec2(suoFang, suoFang);
+        GuaiWuXingMing[k].Colour = yanSe;
     }
 
     /// <summary>Scale of the image and colour of the name for an elite grade.</summary>

@@ -45,12 +45,12 @@ public partial class ZhanDouKongZhiQi : Danli<ZhanDouKongZhiQi>
     public void MoRenWaiGuan()
     {
         var s = ZongKongZhiQi.ShiLi.ShuJu;
-        if (ZhanLiRenWu is { Picture: null })
+        if (ZhanLiRenWu.Picture == null)
         {
             var shenTi = XingXiangWaiGuan.WaiGuan("身体", "外观/身体/" + (s.XingBie == "男" ? "男" : "女"));
             TuCeng(ZhanLiRenWu, XingZouZhanShi, shenTi);
         }
-        if (ZhanLiWuQi is { Picture: null })
+        if (ZhanLiWuQi.Picture == null)
             TuCeng(ZhanLiWuQi, WuQiZhanShi, XingXiangWaiGuan.WaiGuan("武器", "外观/武器/空手"));
     }
 

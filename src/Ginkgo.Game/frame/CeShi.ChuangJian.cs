@@ -131,7 +131,7 @@ public partial class CeShi
     public void MingZiJuJue(int n, string yuanYin)
     {
         MingZiKuangHong(AnJianKongZhiQi.ShiLi.JueSeXingMing[n]);
-        if (MingZiTiShi[n] is not { } tiShi) return;
+        var tiShi = MingZiTiShi[n];
         tiShi.Text = yuanYin;
         tiShi.Colour = MingZiHong;
     }
@@ -139,7 +139,7 @@ public partial class CeShi
     /// <summary>The hint under the name field goes back to the length rule.</summary>
     public void MingZiTiShiHuiFu(int n)
     {
-        if (MingZiTiShi[n] is not { } tiShi) return;
+        var tiShi = MingZiTiShi[n];
         tiShi.Text = MingZiTiShiMoRen;
         tiShi.Colour = YangShi.DanSe;
     }

@@ -37,13 +37,10 @@ public partial class CeShi
         if (banBen == _cuoWuBanBen) return;
         _cuoWuBanBen = banBen;
         var cuoWu = DangQianCuoWu;
-        if (cuoWu != null && CunDangShiBaiText != null) CunDangShiBaiText.Text = ShiBaiWenZi(cuoWu);
+        if (cuoWu != null) CunDangShiBaiText.Text = ShiBaiWenZi(cuoWu);
         CunDangShiBaiJieMian.SetActive(cuoWu != null);
-        if (TuiChuShuoMingText != null)
-        {
-            TuiChuShuoMingText.Text = cuoWu != null ? "存档失败, 现在退出会丢失未保存的进度" : TuiChuShuoMing;
-            TuiChuShuoMingText.Colour = cuoWu != null ? MingZiHong : YangShi.DanSe;
-        }
+        TuiChuShuoMingText.Text = cuoWu != null ? "存档失败, 现在退出会丢失未保存的进度" : TuiChuShuoMing;
+        TuiChuShuoMingText.Colour = cuoWu != null ? MingZiHong : YangShi.DanSe;
     }
 
     /// <summary>

@@ -27,7 +27,7 @@ public partial class CeShi
     /// <summary>Opens the title screen's notice with this text.</summary>
     public void XianShiTiShi(string wenZi)
     {
-        if (CunDangTiShiText != null) CunDangTiShiText.Text = wenZi;
+        CunDangTiShiText.Text = wenZi;
         CunDangTiShiJieMian.Show();
     }
 

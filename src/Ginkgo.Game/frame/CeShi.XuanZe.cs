@@ -34,10 +34,8 @@ public partial class CeShi
             a.ChuangJianAnJian(bianhao)[2].Show();
             return;
         }
-        if (a.JueSeMingZi.ElementAtOrDefault(bianhao) is { } label)
-            label.Text = MingZiGuiZe.XianShi(jiLu.MingZi) + " " + jiLu.DengJi + "级";
-        if (JueSeZhiYe[bianhao] is { } zhiYe)
-            zhiYe.Text = MingZiGuiZe.XianShi(jiLu.ZhiYe) + " · " + MingZiGuiZe.XianShi(jiLu.XingBie);
+        a.JueSeMingZi[bianhao].Text = MingZiGuiZe.XianShi(jiLu.MingZi) + " " + jiLu.DengJi + "级";
+        JueSeZhiYe[bianhao].Text = MingZiGuiZe.XianShi(jiLu.ZhiYe) + " · " + MingZiGuiZe.XianShi(jiLu.XingBie);
     }
 
     private enum RenWuJieGuo { YiJian, ZhiYeBuDui, XingBieBuDui }
@@ -93,6 +91,6 @@ public partial class CeShi
         cun[2].Hide();
         cun[1].Hide();
         cun[0].Show();
-        if (a.JueSeXingMing[n] is { } field) field.Text = "";
+        a.JueSeXingMing[n].Text = "";
     }
 }

@@ -186,7 +186,7 @@ public partial class CeShi : Danli<CeShi>
         var zong = ZongKongZhiQi.ShiLi;
         int touFa = cundang[n].TouFa;
         foreach (var image in touxiangweizhi)
-            if (image != null) ZuJian.XianShiTuPian(image, touFa >= 0 && touFa < touxiang.Length ? touxiang[touFa] : null);
+            ZuJian.XianShiTuPian(image, touFa >= 0 && touFa < touxiang.Length ? touxiang[touFa] : null);
         zong.CunDangShuJu = cundang[n];
         zong.ShuJu.CunDangXuHao = n;
         KaiShiJieMian[0]!.Show();

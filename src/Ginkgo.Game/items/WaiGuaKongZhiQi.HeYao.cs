@@ -45,7 +45,7 @@ public partial class WaiGuaKongZhiQi
         try
         {
             for (int k = 0; k < YaoPinXuanXiang.Length; k++)
-                if (YaoPinXuanXiang[k] is { } xiang) xiang.Value = shuJu.YaoPinWeiZhi[k];
+                YaoPinXuanXiang[k].Value = shuJu.YaoPinWeiZhi[k];
         }
         finally
         {
@@ -65,7 +65,7 @@ public partial class WaiGuaKongZhiQi
         if (_shuRuZhong) return;
         var jiLu = JiLu();
         for (int k = 0; k < YaoPinXuanXiang.Length; k++)
-            if (YaoPinXuanXiang[k] is { } xiang) jiLu.YaoPinWeiZhi[k] = xiang.Value;
+            jiLu.YaoPinWeiZhi[k] = YaoPinXuanXiang[k].Value;
     }
 
     /// <summary>The automatic check, every second after the over-time step.</summary>

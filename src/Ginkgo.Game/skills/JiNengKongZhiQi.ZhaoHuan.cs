@@ -29,7 +29,7 @@ public partial class JiNengKongZhiQi
         if (w == 0 || kulou == null) return;
         int i = w - 1;
         ChuanZhaoHuanShou(i, kulou, KuLouMingZiLan[i]);
-        if (diaoxueweizhi[i] is { } maoDian) maoDian.Position = KuLouDiaoXueWeiZhi[i];
+        diaoxueweizhi[i].Position = KuLouDiaoXueWeiZhi[i];
         ZhaoHuanShouChuXian(i, w, KuLouTeXiao);
     }
 

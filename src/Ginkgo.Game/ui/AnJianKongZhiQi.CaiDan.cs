@@ -79,7 +79,7 @@ public partial class AnJianKongZhiQi
     /// <summary>Shows the NPC dialogue box with the given text.</summary>
     public void NPCDuiHuaKuang(string neirong)
     {
-        if (NPCDuiHuaKuangNeiRong != null) NPCDuiHuaKuangNeiRong.Text = neirong;
+        NPCDuiHuaKuangNeiRong.Text = neirong;
         NPCDuiHuaKuangJieMian.Show();
     }
 

@@ -71,7 +71,6 @@ public partial class AnJianKongZhiQi : Danli<AnJianKongZhiQi>
     /// <summary>The menu button: shows the menu bar if hidden, hides it if shown.</summary>
     public void CaiDanAnDong()
     {
-        if (CanDanAnJianLan == null) return;
         CanDanAnJianLan.SetActive(!CanDanAnJianLan.ActiveSelf);
     }
 

@@ -18,7 +18,7 @@ public sealed class SiWangTongZhi : Danli<SiWangTongZhi>
     private TaskHandle? _yinCang;
 
     /// <summary>The words on the plate now, or null while it is hidden.</summary>
-    public string? DangQian => JieDian is { ActiveSelf: true } && NeiRongText != null ? NeiRongText.Text : null;
+    public string? DangQian => JieDian.ActiveSelf ? NeiRongText.Text : null;
 
     public static string WenZi(string? xiongShou, string chengZhen) =>
         (string.IsNullOrEmpty(xiongShou) ? "你倒下了" : "你被 " + xiongShou + " 击败了") + ", 已在 " + chengZhen + " 复活";
@@ -26,7 +26,6 @@ public sealed class SiWangTongZhi : Danli<SiWangTongZhi>
     /// <summary>Shows the notice for a death by <paramref name="xiongShou"/> (null when unknown), woken in <paramref name="chengZhen"/>.</summary>
     public void XianShi(string? xiongShou, string chengZhen)
     {
-        if (JieDian == null || NeiRongText == null) return;
         NeiRongText.Text = WenZi(xiongShou, chengZhen);
         JieDian.Show();
         JieDian.SetAsLastSibling();

@@ -18,24 +18,20 @@ public partial class UIKongZhiQi
 
         if (touFa >= 0 && touFa < TouFa.Length && TouFa[touFa] is { } h)
         {
-            if (TouFaZhanLi[0] is { } zhanLi) ZuJian.XianShiTuPian(zhanLi, Tu(h.ZhanLi));
-            if (TouFaZhanLi[1] is { } zhanShi) ZuJian.XianShiTuPian(zhanShi, Tu(h.ZhanShi));
-            if (TouFaXingZou[0] is { } xingZou)
-            {
-                xingZou.SpriteArray = new[] { h.XingZou1, h.XingZou2, h.XingZou3, h.XingZou4, h.XingZou5, h.XingZou6 }
-                    .Select(n => Tu(n) ?? new Picture(n ?? "", null, 0, 0)).ToArray();
-            }
+            ZuJian.XianShiTuPian(TouFaZhanLi[0], Tu(h.ZhanLi));
+            ZuJian.XianShiTuPian(TouFaZhanLi[1], Tu(h.ZhanShi));
+            TouFaXingZou[0].SpriteArray = new[] { h.XingZou1, h.XingZou2, h.XingZou3, h.XingZou4, h.XingZou5, h.XingZou6 }
+                .Select(n => Tu(n) ?? new Picture(n ?? "", null, 0, 0)).ToArray();
         }
         bool nv = xingBie == "女";
         var jiChu = XingBieChuShiXingXiang.ElementAtOrDefault(nv ? 1 : 0);
-        if (jiChu != null && TouFaZhanLi[2] is { } shenTi) ZuJian.XianShiTuPian(shenTi, Tu(jiChu.ZhanShi));
-        if (XingZouZhanLi[1] is { } weiZhi)
-        {
-            weiZhi.Position = nv ? NvXingXiangWeiZhi : NanXingXiangWeiZhi;
-            // Our hair pictures are drawn on the body's own frame, so the picture takes the node's
-            // nudge back and the hair sits on the head rather than floating above it.
-            if (TouFaZhanLi[1] is { } faXing && faXing.Node.Parent == weiZhi)
-                faXing.Node.Position = Vec2.Zero - weiZhi.Position;
-        }
+        if (jiChu != null) ZuJian.XianShiTuPian(TouFaZhanLi[2], Tu(jiChu.ZhanShi));
+        var weiZhi = XingZouZhanLi[1];
+        weiZhi.Position = nv ? NvXingXiangWeiZhi : NanXingXiangWeiZhi;
+        // Our hair pictures are drawn on the body's own frame, so the picture takes the node's
+        // nudge back and the hair sits on the head rather than floating above it.
+        var faXing = TouFaZhanLi[1];
+        if (faXing.Node.Parent == weiZhi)
+            faXing.Node.Position = Vec2.Zero - weiZhi.Position;
     }
 }

@@ -11,6 +11,6 @@ public partial class DiTuXinXi
     public void XianShiDiTuRenShu(int renShu)
     {
         DiTuRenShu = renShu;
-        if (DiTuRenShuText != null) DiTuRenShuText.Text = renShu.ToString();
+        DiTuRenShuText.Text = renShu.ToString();
     }
 }

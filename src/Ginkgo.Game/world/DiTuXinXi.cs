@@ -28,8 +28,8 @@ public partial class DiTuXinXi : Danli<DiTuXinXi>
     public void DiTuXinXiGengXin()
     {
         var s = ZongKongZhiQi.ShiLi.ShuJu;
-        if (ChengShiMingZiText != null) ChengShiMingZiText.Text = s.ChengShiMingZi;
-        if (DiTuMingZiText != null) DiTuMingZiText.Text = s.DiTuMingZi;
-        if (QuYuMingZiText != null) QuYuMingZiText.Text = s.QuYuMingZi;
+        ChengShiMingZiText.Text = s.ChengShiMingZi;
+        DiTuMingZiText.Text = s.DiTuMingZi;
+        QuYuMingZiText.Text = s.QuYuMingZi;
     }
 }
