@@ -24,8 +24,8 @@ public static class YouXiChangJing
         JinShouZhiMianBan.GouJian(game, k);
 
         MianBanWeiZhi.GouJian(camera, k);
-        ZhuangTaiMianBan.GouJian(k.AnJian.ZhuangTaiJieMian!, k);
-        JiNengMianBan.GouJian(k.JiNeng.JingNengJieMian!, k);
+        ZhuangTaiMianBan.GouJian(k.AnJian.ZhuangTaiJieMian, k);
+        JiNengMianBan.GouJian(k.JiNeng.JingNengJieMian, k);
         CaiDanMianBan.GouJian(k);
         WuPinMianBanZu.GouJian(camera, k);
         // Shop items are carried under this one while dragged.

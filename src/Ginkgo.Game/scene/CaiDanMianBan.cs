@@ -16,10 +16,10 @@ public static class CaiDanMianBan
     public static void GouJian(KongZhiQiZu k)
     {
         var a = k.AnJian;
-        RenWuMianBan.GouJian(a.RenWuJieMian!, k);
-        MianBan(a.DuiWuJieMian!, "组队", "附近没有可以结伴同行的人，这一路只能靠自己了。", a.GuanBiCaiDanJieMian);
-        MianBan(a.HangHuiJieMian!, "行会", "你还没有加入任何行会。", a.GuanBiCaiDanJieMian);
-        SheZhiMianBan.GouJian(a.SheZhiAnJian!);
+        RenWuMianBan.GouJian(a.RenWuJieMian, k);
+        MianBan(a.DuiWuJieMian, "组队", "附近没有可以结伴同行的人，这一路只能靠自己了。", a.GuanBiCaiDanJieMian);
+        MianBan(a.HangHuiJieMian, "行会", "你还没有加入任何行会。", a.GuanBiCaiDanJieMian);
+        SheZhiMianBan.GouJian(a.SheZhiAnJian);
     }
 
     private static void MianBan(Node place, string heading, string line, Action close)

@@ -39,7 +39,7 @@ public static class CunDangKaPian
         cun[4] = display;
         cun[5] = ZuJian.JieDian(display, "人物", 0, 150, 560, 840);
         a.JueSeMingZi[n] = ZuJian.WenZi(display, "名字", "", 0, -290, w - 80, 110, YangShi.BiaoTiZiHao, TextAlign.Centre, YangShi.JinSe);
-        a.JueSeMingZi[n]!.Wrap = false;
+        a.JueSeMingZi[n].Wrap = false;
         ce.JueSeZhiYe[n] = ZuJian.WenZi(display, "职业", "", 0, -390, w - 80, 80, YangShi.XiaoZiHao, TextAlign.Centre, YangShi.DanSe);
 
         // Unselected: the figure and name are one big button, with a hint beneath.

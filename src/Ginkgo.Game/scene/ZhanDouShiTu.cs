@@ -43,7 +43,7 @@ public static partial class ZhanDouShiTu
     private static void XingXiang(Node view, ZhanDouKongZhiQi zhanDou)
     {
         var figure = view.Child("人物")!;
-        var anchor = zhanDou.DiaoXueBeiJing[ZhanDouKongZhiQi.RenWuMaoDian]!;
+        var anchor = zhanDou.DiaoXueBeiJing[ZhanDouKongZhiQi.RenWuMaoDian];
         anchor.Position = new Vec2(0, 360);
         anchor.Scale = new Vec2(MaoDianSuoFang, MaoDianSuoFang);
         zhanDou.ShiFaWeiZhi[0] = ZuJian.KongJieDian(figure, "施法", 0, 0, 420, 630, shown: true);

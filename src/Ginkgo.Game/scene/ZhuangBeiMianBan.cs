@@ -42,7 +42,7 @@ public static class ZhuangBeiMianBan
         for (int i = 0; i < special.Length; i++)
         {
             CaoWeiGeZi(92 + i, special[i], 50 + 170 * i, -60, XiaoGe, XiaoGe); // the last one clear of the panel's edge
-            z.ZhuangBeiGeZi[12 + i]!.Hide();
+            z.ZhuangBeiGeZi[12 + i].Hide();
         }
         // The box's button takes the free place at the end of the small cells' lower row, so the figure
         // can stand under the hat.
