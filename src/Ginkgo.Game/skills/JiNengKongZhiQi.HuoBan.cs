@@ -117,6 +117,7 @@ public partial class JiNengKongZhiQi
         if (image != null) ZuJian.XianShiTuPian(image, zhen.Length > 0 ? zhen[0] : null);
     }
 
+    // A place number from the record may lie outside the lists (a damaged or older save): no node then.
     private static T? ZhiDing<T>(T?[] shuZu, int i) where T : class => i >= 0 && i < shuZu.Length ? shuZu[i] : null;
 }
 

@@ -42,6 +42,7 @@ public sealed class QuYuJieMianKaiQi
         foreach (var n in chuKou) Xian(n);
     }
 
+    // An exit the city file names but the screen has no node for is simply not there to show or hide.
     public void Yin(Node? n) => n?.Hide();
 
     /// <summary>Shows the countdown node with a fresh countdown to <paramref name="menXian"/> seconds.</summary>
