@@ -51,11 +51,15 @@ public sealed class GameStart
         var random = options.Seed is { } seed ? new GameRandom(seed) : new GameRandom();
         NeiRongJson.ZhuCe();
         var content = new ContentStore(contentRoot);
-        // The definitions the scene reads first, side by side: the scene then builds while they load.
+        // The definitions and the two cities the scene reads first, side by side: the scene then builds
+        // while they load.
         content.ReadAhead<GuaiWu>(GuaiWuZiYuan.WenJianJia);
         content.ReadAhead<WuPin>(WuPinKongZhiQi.NeiRongMuLu);
         content.ReadAhead<JiNeng>("技能");
         content.ReadAhead<ZhaoHuanShou>(ZhaoHuanShou.NeiRongMuLu);
+        content.ReadAheadFile<GuaiWuZiYuan.LieBiao>(Path.Combine(content.Root, GuaiWuZiYuan.LieBiaoWenJian));
+        foreach (var chengShi in new[] { YinXingCunDiTu.ChengShi, BiQiChengDiTu.ChengShi })
+            content.ReadAheadFile<ChengShiShuJu>(ChengShiShuJu.LuJing(content, chengShi));
         // Only the scene itself needs the settings, so the reading above does not wait for them.
         var scene = new Engine.Scene(content, new AppDataFolder(dataDir), random, settings: settings.GetAwaiter().GetResult());
         scene.Log.Sink = line => Console.Error.WriteLine(line);

@@ -39,6 +39,7 @@ public static class YouXiChangJing
         SiWangTongZhiBuJu.GouJian(camera, k);
 
         HuoBanJieDian.GouJian(scene, k);
+        ZhanDouShiTu.GuaiWuMuLu(scene, k);
         k.ZhuCe(scene.Root);
     }
 }

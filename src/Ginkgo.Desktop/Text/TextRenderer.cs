@@ -1,3 +1,4 @@
+using System.Runtime;
 using FontStashSharp;
 using Ginkgo.Engine;
 using Microsoft.Xna.Framework;
@@ -62,8 +63,22 @@ public sealed class TextRenderer : IDisposable
             text.Layout("银杏村<color=#ff0000>比奇城</color> 12:34, 获得了1枚金币", bold, 15, 200, true);
         text._layouts.Clear();
         text._widths.Clear();
+        LetGoOfFontFiles();
         return text;
     });
+
+    /// <summary>
+    /// The rasteriser keeps a copy of each font of its own, so the two file buffers read for it (about
+    /// 10 MB each) are garbage as soon as the fonts are added. They lie in the large object heap, which
+    /// no collection visits before the first frames; one compacting collection now, while the heap holds
+    /// little else and the window's thread is in SDL and GL, gives them back: the game starts about 20 MB
+    /// smaller.
+    /// </summary>
+    private static void LetGoOfFontFiles()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
 
     /// <summary>
     /// How many of FontStashSharp's size units make one em. A label's size is its em in layout units,

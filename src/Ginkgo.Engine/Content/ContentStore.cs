@@ -54,6 +54,29 @@ public sealed class ContentStore
         _reading[(folder, typeof(T))] = Task.Run(() => (object)ReadFolder<T>(folder));
     }
 
+    private readonly Dictionary<(string File, Type Asset), Task<object>> _readingFiles = new();
+
+    /// <summary>
+    /// Starts reading one file on a worker, as <see cref="ReadAhead{T}"/> does for a folder; the first
+    /// <see cref="ReadFile{T}"/> of it takes the result. A missing file is left for that read to report.
+    /// Call it from the thread that uses the store.
+    /// </summary>
+    public void ReadAheadFile<T>(string file)
+    {
+        var key = (System.IO.Path.GetFullPath(file), typeof(T));
+        if (_readingFiles.ContainsKey(key) || !File.Exists(key.Item1)) return;
+        _readingFiles[key] = Task.Run(() => (object)LoadFile<T>(key.Item1)!);
+    }
+
+    /// <summary>
+    /// One file as T, read anew on every call like <see cref="LoadFile{T}"/>, except that a read started
+    /// ahead is taken (once) instead; a failure there surfaces here as its own.
+    /// </summary>
+    public T ReadFile<T>(string file) =>
+        _readingFiles.Remove((System.IO.Path.GetFullPath(file), typeof(T)), out var reading)
+            ? (T)reading.GetAwaiter().GetResult()
+            : LoadFile<T>(file);
+
     private List<(string File, T Asset)> ReadFolder<T>(string folder)
     {
         var dir = System.IO.Path.Combine(Root, folder);

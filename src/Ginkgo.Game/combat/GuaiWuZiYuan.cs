@@ -45,7 +45,7 @@ public sealed class GuaiWuZiYuan
 
         var listFile = Path.Combine(content.Root, LieBiaoWenJian);
         if (!File.Exists(listFile)) return ziYuan;
-        var lists = ContentStore.LoadFile<LieBiao>(listFile);
+        var lists = content.ReadFile<LieBiao>(listFile);
         GuaiWu[] Resolve(int[] ids) => ids.Select(id => anBianHao.TryGetValue(id, out var m)
             ? m
             : throw new ContentException(listFile, $"列表中的怪物编号 {id} 不存在")).ToArray();

@@ -26,16 +26,24 @@ public static partial class ZhanDouShiTu
     private static void ZhanDouBuJian(Node view, KongZhiQiZu k)
     {
         var zhanDou = k.ZhanDou;
-        zhanDou.ZiYuan = GuaiWuZiYuan.DuQu(view.Scene!.Content);
-        zhanDou.DiTuGuaiWuLieBiao = zhanDou.ZiYuan.DiTuGuaiWuLieBiao;
-        zhanDou.Boos = zhanDou.ZiYuan.Boos;
-        zhanDou.BoosShuaXinShiJian = zhanDou.ZiYuan.BoosShuaXinShiJian;
-
         XingXiang(view, zhanDou);
         HuoBanZu(view, k);
         GuaiWuZu(view, k);
         MaoDianZu(view, zhanDou);
         MuBanZu(view, zhanDou);
+    }
+
+    /// <summary>
+    /// Gives the battle its monster catalogue and lists. The scene asks for it last: the definitions are
+    /// read on a worker meanwhile, and no screen's build needs them.
+    /// </summary>
+    public static void GuaiWuMuLu(Scene scene, KongZhiQiZu k)
+    {
+        var zhanDou = k.ZhanDou;
+        zhanDou.ZiYuan = GuaiWuZiYuan.DuQu(scene.Content);
+        zhanDou.DiTuGuaiWuLieBiao = zhanDou.ZiYuan.DiTuGuaiWuLieBiao;
+        zhanDou.Boos = zhanDou.ZiYuan.Boos;
+        zhanDou.BoosShuaXinShiJian = zhanDou.ZiYuan.BoosShuaXinShiJian;
     }
 
     // The number anchor of the figure built by the battle view, scaled like the others, and the

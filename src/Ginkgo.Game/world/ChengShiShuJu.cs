@@ -36,7 +36,7 @@ public sealed class ChengShiShuJu
     {
         var file = LuJing(content, chengShi);
         if (!File.Exists(file)) throw new ContentException(file, "找不到城市的数据文件");
-        var c = ContentStore.LoadFile<ChengShiShuJu>(file);
+        var c = content.ReadFile<ChengShiShuJu>(file);
         c.WenJian = file;
         foreach (var q in c.QuYu)
             if (q.Lei == null) throw new ContentException(file, $"区域 {q.MingZi} 的种类 \"{q.LeiXing}\" 不是 城镇、房子 或 战斗");

@@ -92,6 +92,30 @@ public class ContentStoreTests
     }
 
     [Fact]
+    public void A_file_read_ahead_gives_what_a_plain_read_gives_once_and_its_fault_names_the_file()
+    {
+        using var dir = new TempDir();
+        dir.Write("场景/城.json", """{ "Id": 7, "MingZi": "城" }""");
+        dir.Write("场景/坏城.json", """{ "Id": "七" }""");
+        var good = Path.Combine(dir.Path, "场景", "城.json");
+        var bad = Path.Combine(dir.Path, "场景", "坏城.json");
+        var store = new ContentStore(dir.Path);
+        store.ReadAheadFile<Def>(good);
+        store.ReadAheadFile<Def>(bad);
+        store.ReadAheadFile<Def>(Path.Combine(dir.Path, "场景", "没有.json"));
+
+        var first = store.ReadFile<Def>(good);
+        Assert.Equal((7, "城"), (first.Id, first.MingZi));
+        // Taken once: the next read is a fresh one, as plain reads of a file always are.
+        var second = store.ReadFile<Def>(good);
+        Assert.NotSame(first, second);
+        Assert.Equal((7, "城"), (second.Id, second.MingZi));
+        var e = Assert.Throws<ContentException>(() => store.ReadFile<Def>(bad));
+        Assert.EndsWith("坏城.json", e.File);
+        Assert.Throws<FileNotFoundException>(() => store.ReadFile<Def>(Path.Combine(dir.Path, "场景", "没有.json")));
+    }
+
+    [Fact]
     public void Pictures_are_found_by_name_and_a_missing_one_is_marked_not_null()
     {
         using var dir = new TempDir();
