@@ -28,6 +28,7 @@ public sealed class WindowBench
     private double _main0;
     private TimeSpan _cpu0;
     private int _gc0;
+    private TimeSpan _pause0;
     private double _drawAlloc, _quads, _glyphs, _pixels, _draws, _layoutMaxMs;
     private double _heapAtMinute = -1;
     private TimeSpan _lastPause;
@@ -115,6 +116,7 @@ public sealed class WindowBench
             _main0 = ThreadCpuMs();
             _alloc0 = GC.GetAllocatedBytesForCurrentThread();
             _gc0 = GC.CollectionCount(0);
+            _pause0 = GC.GetTotalPauseDuration();
             _layout0 = layout;
             return false;
         }
@@ -138,6 +140,8 @@ public sealed class WindowBench
         double main = (ThreadCpuMs() - _main0) / n;
         double alloc = (GC.GetAllocatedBytesForCurrentThread() - _alloc0) / (double)n;
         int gc0 = GC.CollectionCount(0) - _gc0;
+        // Before the heap count below, which collects by itself.
+        double pauseMean = gc0 == 0 ? 0 : (GC.GetTotalPauseDuration() - _pause0).TotalMilliseconds / gc0;
         double minutes = n / 3600.0;
         double layoutAll = Stopwatch.GetElapsedTime(0, layout - _layout0).TotalMilliseconds / n;
         double heap = GC.GetTotalMemory(true) / 1048576.0;
@@ -146,7 +150,7 @@ public sealed class WindowBench
             $"bench: scene={_scene} frames={n} wall_ms={I(wall)} cpu_ms={I(cpu)} main_ms={I(main)} " +
             $"quads={I(_quads / n, "F0")} glyphs={I(_glyphs / n, "F0")} mpix={I(_pixels / n / 1e6)} " +
             $"window_mpix={I(device.PresentationParameters.BackBufferWidth * device.PresentationParameters.BackBufferHeight / 1e6)} " +
-            $"gl_draws={I(_draws / n, "F1")} alloc_bytes_per_frame={I(alloc, "F0")} draw_alloc_bytes_per_frame={I(_drawAlloc / n, "F0")} gc0={gc0} gc0_per_min={I(gc0 / minutes, "F1")} " +
+            $"gl_draws={I(_draws / n, "F1")} alloc_bytes_per_frame={I(alloc, "F0")} draw_alloc_bytes_per_frame={I(_drawAlloc / n, "F0")} gc0={gc0} gc0_per_min={I(gc0 / minutes, "F1")} gc_pause_mean_ms={I(pauseMean)} " +
             $"layout_ms_per_frame={I(layoutAll)} layout_max_ms={I(_layoutMaxMs)} layout_max_without_gc_ms={I(_layoutMaxNoGcMs)} layout_frames_over_4ms={_layoutOver4} log_lines={_logLine} " +
             $"heap_1min_mib={I(_heapAtMinute, "F1")} heap_end_mib={I(heap, "F1")} " +
             $"layout_cache_kib={I(text.LayoutBytes / 1024.0, "F0")} peak_ws_mib={I(proc.PeakWorkingSet64 / 1048576.0, "F0")}");
