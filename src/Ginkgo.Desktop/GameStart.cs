@@ -4,11 +4,12 @@ using Ginkgo.Game;
 namespace Ginkgo.Desktop;
 
 /// <summary>
-/// What the first frame needs and the device does not: the settings, the fonts, the window icon and the
-/// game's whole scene. All are made on workers from the moment the program knows its folders, while SDL
-/// and GL open the window, which takes about as long; the window then waits only for what is not ready yet. The game plays on
-/// the window's thread alone: the scene's controllers are handed over as they were registered (see
-/// <see cref="Danli.JiaoJie"/>), and nothing in the scene touches the device.
+/// What the first frame needs and the device does not: the settings, the fonts, the window icon, the
+/// title's pictures and the game's whole scene. All are made on workers from the moment the program knows
+/// its folders, while SDL and GL open the window, which takes about as long; the window then waits only
+/// for what is not ready yet. The game plays on the window's thread alone: the scene's controllers are
+/// handed over as they were registered (see <see cref="Danli.JiaoJie"/>), and nothing in the scene
+/// touches the device.
 /// </summary>
 public sealed class GameStart
 {
@@ -22,7 +23,8 @@ public sealed class GameStart
     {
         var settings = Task.Run(() => Ginkgo.Engine.Settings.Load(new AppDataFolder(dataDir)));
         // The title's own pictures are known before the scene is: the largest of them takes about as long
-        // to decode as the scene to build, so it starts now rather than after.
+        // to decode as the scene to build, so it starts now rather than after. The scene's worker adds the
+        // rest of its first screen; the window's thread reads the set only once that worker is done.
         var pictures = new Dictionary<string, Task<TextureCache.Decoded>>();
         var content = new ContentStore(contentRoot);
         foreach (var name in BiaoTiJieMian.ShouPingTuPian)
