@@ -35,7 +35,8 @@ public sealed class GameStart
             Settings = settings,
             Fonts = TextRenderer.StartLoading(Path.Combine(contentRoot, "fonts")),
             Icon = Task.Run(() => ReadIcon(IconFile(contentRoot))),
-            Scene = Task.Run(() => Build(options, contentRoot, dataDir, settings, pictures)),
+            // The store goes with the scene's worker, which alone uses it from here on.
+            Scene = Task.Run(() => Build(options, content, dataDir, settings, pictures)),
         };
     }
 
@@ -48,11 +49,10 @@ public sealed class GameStart
     }
 
     private static (Engine.Scene, Action, Dictionary<string, Task<TextureCache.Decoded>>) Build(
-        Options options, string contentRoot, string dataDir, Task<Settings> settings, Dictionary<string, Task<TextureCache.Decoded>> pictures)
+        Options options, ContentStore content, string dataDir, Task<Settings> settings, Dictionary<string, Task<TextureCache.Decoded>> pictures)
     {
         var random = options.Seed is { } seed ? new GameRandom(seed) : new GameRandom();
         NeiRongJson.ZhuCe();
-        var content = new ContentStore(contentRoot);
         // The definitions and the two cities the scene reads first, side by side: the scene then builds
         // while they load.
         content.ReadAhead<GuaiWu>(GuaiWuZiYuan.WenJianJia);
