@@ -53,4 +53,54 @@ public static partial class BeiBaoGuiZe
         ShuXing.TianJiaXiaoXiLianDong(CangKuYiMan);
         return false;
     }
+    /// <summary>
+    /// Gives a reward of items, each [id, count]: into the bag as far as its slots and the carrying
+    /// capacity allow, the rest into the warehouse, with the player told where it went. All or nothing:
+    /// when even the warehouse cannot take the rest, false with no slot touched, so the reward can wait
+    /// for room instead of being lost. Ids the catalogue lacks are passed over.
+    /// </summary>
+    public static bool FangRuJiangLi(ShuXing s, IReadOnlyList<int[]> wuPin)
+    {
+        var jiHua = JiangLiJiHua(s, wuPin);
+        if (jiHua == null) return false;
+        foreach (var (d, beiBao, cangKu) in jiHua)
+        {
+            var x = new WanJiaWuPin(bianHao: d.BianHao);
+            if (beiBao > 0) FangRuBeiBao(s, x, beiBao);
+            if (cangKu > 0 && CangKuFangRu(s.CangKuWuPin, ShuXing.CangKuZuiHouGeZi, x, cangKu, d))
+                ShuXing.TianJiaXiaoXiLianDong(BeiBaoYiMan + " " + FangBuXia(d, cangKu) + ", 已存入仓库");
+        }
+        s.CunDangLianDong();
+        return true;
+    }
+
+    /// <summary>
+    /// How a reward would be split between the bag and the warehouse, tried on copies of their slots;
+    /// null when some of it fits in neither.
+    /// </summary>
+    public static List<(WuPin D, int BeiBao, int CangKu)>? JiangLiJiHua(ShuXing s, IReadOnlyList<int[]> wuPin)
+    {
+        var beiBao = FuBen(s.WanJiaBeiBao, ShuXing.BeiBaoZuiHouGeZi);
+        var cangKu = FuBen(s.CangKuWuPin, ShuXing.CangKuZuiHouGeZi);
+        long zhong = s.DangQianFuZhong;
+        var jiHua = new List<(WuPin, int, int)>();
+        foreach (var w in wuPin)
+        {
+            if (w.Length != 2 || w[1] <= 0 || ShuXing.WuPinDingYiLianDong(w[0]) is not { } d) continue;
+            var x = new WanJiaWuPin(bianHao: d.BianHao);
+            int n = w[1];
+            long youZhong = d.ZhongLiang > 0 ? Math.Max(0, (s.FuZhong - zhong) / d.ZhongLiang) : n;
+            int ru = (int)Math.Min(Math.Min(n, youZhong), RongLiang(beiBao, ShuXing.BeiBaoZuiHouGeZi, d));
+            if (ru > 0) FangRu(beiBao, ShuXing.BeiBaoZuiHouGeZi, x, ru, d);
+            zhong += (long)ru * d.ZhongLiang;
+            int sheng = n - ru;
+            if (sheng > 0 && !CangKuNengFang(cangKu, ShuXing.CangKuZuiHouGeZi, d, sheng)) return null;
+            if (sheng > 0) CangKuFangRu(cangKu, ShuXing.CangKuZuiHouGeZi, x, sheng, d);
+            jiHua.Add((d, ru, sheng));
+        }
+        return jiHua;
+    }
+
+    private static List<WanJiaBeiBaoWuPin?> FuBen(List<WanJiaBeiBaoWuPin?> ge, int zuiHou) =>
+        ge.Take(zuiHou + 1).Select(g => g == null ? null : new WanJiaBeiBaoWuPin(g.ShuLiang, g.WuPin)).ToList();
 }

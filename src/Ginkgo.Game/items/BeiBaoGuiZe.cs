@@ -20,62 +20,50 @@ public static partial class BeiBaoGuiZe
 
     /// <summary>
     /// Puts n units of x (catalogue entry d) into slots 0..zuiHou: one unit per empty slot for items
-    /// that do not stack; for stacking items onto the first stack of the id, else into empty slots,
-    /// as many as fit. Weight is not looked at here.
+    /// that do not stack; for stacking items onto every stack of the id while it has room, then into
+    /// empty slots a full stack at a time. As many as fit go in, and the message names the units left
+    /// out. Weight is not looked at here.
     /// </summary>
     public static FangRuJieGuo FangRu(List<WanJiaBeiBaoWuPin?> ge, int zuiHou, WanJiaWuPin x, int n, WuPin d)
     {
         if (n <= 0) return new(0, BeiBaoYiMan);
         int dieJia = Math.Max(1, d.DieJia);
-        return dieJia == 1 ? FangRuBuDieJia(ge, zuiHou, x, n, d) : FangRuDieJia(ge, zuiHou, x, n, d, dieJia);
-    }
-
-    private static FangRuJieGuo FangRuBuDieJia(List<WanJiaBeiBaoWuPin?> ge, int zuiHou, WanJiaWuPin x, int n, WuPin d)
-    {
-        int fang = 0, zuiHouFang = -1;
-        for (int i = 0; i <= zuiHou && fang < n; i++)
+        int sheng = n, zuiHouFang = -1;
+        if (dieJia > 1)
+            for (int i = 0; i <= zuiHou && sheng > 0; i++)
+            {
+                if (ge[i] is not { } g || g.WuPin.BianHao != x.BianHao || g.ShuLiang >= dieJia) continue;
+                int jia = Math.Min(sheng, dieJia - g.ShuLiang);
+                g.ShuLiang += jia;
+                sheng -= jia;
+            }
+        for (int i = 0; i <= zuiHou && sheng > 0; i++)
         {
             if (ge[i] != null) continue;
-            ge[i] = new WanJiaBeiBaoWuPin(1, x);
-            fang++;
+            int fang = Math.Min(sheng, dieJia);
+            ge[i] = new WanJiaBeiBaoWuPin(fang, x);
+            sheng -= fang;
             zuiHouFang = i;
         }
-        if (fang == 0) return new(0, BeiBaoYiMan);
-        // Filling the very last slot reads as a full bag, even when every unit went in.
-        if (fang == n && zuiHouFang < zuiHou)
-            return new(fang, "获得: <color=red>" + d.MingZi + "</color> ×" + n);
-        return new(fang, "获得了: <color=red>" + d.MingZi + "</color> ×" + fang + "。" + BeiBaoYiMan);
+        return new(n - sheng, XiaoXi(d, n, n - sheng, dieJia == 1 && zuiHouFang == zuiHou));
     }
 
-    private static FangRuJieGuo FangRuDieJia(List<WanJiaBeiBaoWuPin?> ge, int zuiHou, WanJiaWuPin x, int n, WuPin d, int dieJia)
+    /// <summary>
+    /// The log line of a putting-in: what went in, and when some did not, that the bag is full and
+    /// what was left out. An item that does not stack filling the very last slot reads as a full bag.
+    /// </summary>
+    private static string XiaoXi(WuPin d, int n, int fang, bool zuiHouYiGe)
     {
-        for (int i = 0; i <= zuiHou; i++)
-        {
-            var g = ge[i];
-            if (g == null || g.WuPin.BianHao != x.BianHao) continue;
-            // Only the first stack of the id is tried, even when empty slots remain.
-            if (dieJia < (long)g.ShuLiang + n) return new(0, BeiBaoYiMan);
-            g.ShuLiang += n;
-            return new(n, HuoDe(d, n));
-        }
-        int sheng = n;
-        for (int i = 0; i <= zuiHou; i++)
-        {
-            if (ge[i] != null) continue;
-            if (sheng <= dieJia)
-            {
-                ge[i] = new WanJiaBeiBaoWuPin(sheng, x);
-                return new(n, HuoDe(d, n));
-            }
-            ge[i] = new WanJiaBeiBaoWuPin(dieJia, x);
-            sheng -= dieJia;
-        }
-        int fang = n - sheng;
-        if (fang == 0) return new(0, BeiBaoYiMan);
-        return new(fang, "获得了: <color=red>" + d.MingZi + "</color> ×" + fang + "。" + BeiBaoYiMan);
+        if (fang == 0) return BeiBaoYiMan + " " + FangBuXia(d, n);
+        if (fang < n) return HuoDe(d, fang) + "。" + BeiBaoYiMan + " " + FangBuXia(d, n - fang);
+        if (zuiHouYiGe) return HuoDe(d, fang) + "。" + BeiBaoYiMan;
+        return d.DieJia > 1 ? HuoDe(d, n) : "获得: <color=red>" + d.MingZi + "</color> ×" + n;
     }
 
     private static string HuoDe(WuPin d, int n) => "获得了: <color=red>" + d.MingZi + "</color> ×" + n;
+
+    /// <summary>"金创药(小) ×3 放不下": the units a full bag left out.</summary>
+    public static string FangBuXia(WuPin d, int n) => d.MingZi + " ×" + n + " 放不下";
 
     /// <summary>
     /// Removes n units of this very owned item (by identity, not by id) from slot weiZhi on, then from
@@ -155,17 +143,14 @@ public static partial class BeiBaoGuiZe
     /// <summary>How many units of d slots 0..zuiHou could still take by slots and stack limits.</summary>
     public static int RongLiang(List<WanJiaBeiBaoWuPin?> ge, int zuiHou, WuPin d)
     {
-        int kong = 0;
+        int dieJia = Math.Max(1, d.DieJia);
+        long he = 0;
         for (int i = 0; i <= zuiHou; i++)
         {
-            if (ge[i] is not { } g)
-            {
-                kong++;
-                continue;
-            }
-            if (d.DieJia > 1 && g.WuPin.BianHao == d.BianHao) return Math.Max(0, d.DieJia - g.ShuLiang);
+            if (ge[i] is not { } g) he += dieJia;
+            else if (dieJia > 1 && g.WuPin.BianHao == d.BianHao) he += Math.Max(0, dieJia - g.ShuLiang);
         }
-        return (int)Math.Min(int.MaxValue, (long)kong * Math.Max(1, d.DieJia));
+        return (int)Math.Min(int.MaxValue, he);
     }
 
     /// <summary>
@@ -203,6 +188,19 @@ public static partial class BeiBaoGuiZe
             return true;
         }
         return false;
+    }
+
+    /// <summary>True when the warehouse slots 0..zuiHou can take all n units of d.</summary>
+    public static bool CangKuNengFang(List<WanJiaBeiBaoWuPin?> ge, int zuiHou, WuPin d, int n)
+    {
+        int kong = 0;
+        for (int i = 0; i <= zuiHou; i++)
+        {
+            if (ge[i] is not { } g) kong++;
+            // A warehouse stack has no limit but the largest int.
+            else if (d.DieJia > 1 && g.WuPin.BianHao == d.BianHao) return int.MaxValue - g.ShuLiang >= n;
+        }
+        return d.DieJia > 1 ? kong > 0 : kong >= n;
     }
 
     /// <summary>Takes n units out of slot weiZhi: the whole slot when n reaches its count.</summary>

@@ -94,7 +94,12 @@ public sealed class RenWuKongZhiQi : Danli<RenWuKongZhiQi>
     public void JianCha()
     {
         if (Xian == null) return;
-        while (DangQian is { } b && JinDuShu(b) >= b.MuBiao) WanCheng(b);
+        while (DangQian is { } b && JinDuShu(b) >= b.MuBiao)
+        {
+            // A goal once reached stays reached, even when the reward must wait and the player walks on.
+            JinDu[1] = b.MuBiao;
+            if (!WanCheng(b)) break;
+        }
         ShuaXin();
     }
 
@@ -102,29 +107,46 @@ public sealed class RenWuKongZhiQi : Danli<RenWuKongZhiQi>
     public int JinDuShu(RenWuBuZhou b)
     {
         var s = S;
-        return b.LeiXing switch
+        int xianZai = b.LeiXing switch
         {
             "自动喝药" => s.ZiDongHeYaoPanDing ? 1 : 0,
-            "杀怪" => JinDu[1],
+            "杀怪" => 0,
             "装备" => s.WanJiaBeiBao.ElementAtOrDefault(ZhuangBeiCaoWei.WuQi) is { } w && b.WuPinBianHao.Contains(w.WuPin.BianHao) ? 1 : 0,
             "等级" => Math.Min(s.DengJi, b.MuBiao),
             "技能" => Math.Min(s.JiNengXueXi.Count, b.MuBiao),
             "到达" => b.DiDian.Contains(DiDianMingZi()) ? 1 : 0,
             _ => 0,
         };
+        return Math.Max(xianZai, Math.Min(JinDu[1], b.MuBiao));
     }
 
-    private void WanCheng(RenWuBuZhou b)
+    /// <summary>The step whose reward waits for room, told once; -1 when none waits.</summary>
+    private int _dengDai = -1;
+
+    /// <summary>True while the current step's goal is reached but its items fit in neither the bag nor the warehouse.</summary>
+    public bool JiangLiDengDai => _dengDai >= 0 && _dengDai == YiWanCheng;
+
+    private bool WanCheng(RenWuBuZhou b)
     {
         var s = S;
+        if (b.WuPin.Count > 0 && BeiBaoGuiZe.JiangLiJiHua(s, b.WuPin) == null)
+        {
+            if (_dengDai != YiWanCheng)
+                XiaoXiKongZhiQi.ShiLi.XieRuXiaoXi(BeiBaoGuiZe.BeiBaoYiMan + " 任务 " + b.MingZi + " 的奖励 " + JiangLiWenZi(b)
+                    + " 背包和仓库都放不下, 腾出地方后自动领取");
+            _dengDai = YiWanCheng;
+            return false;
+        }
+        _dengDai = -1;
         JinDu[0]++;
         JinDu[1] = 0;
         XiaoXiKongZhiQi.ShiLi.XieRuXiaoXi("<color=#e8c66a>任务完成: " + b.MingZi + "</color>");
         if (b.JinBi > 0) s.GaiBianJinBi(b.JinBi);
-        foreach (var w in b.WuPin) s.GaiBianBeiBao(new WanJiaWuPin(bianHao: w[0]), w[1]);
+        if (b.WuPin.Count > 0) BeiBaoGuiZe.FangRuJiangLi(s, b.WuPin);
         var next = DangQian;
         TiShiKongZhiQi.ShiLi.JinXianShi("任务完成: " + b.MingZi + (next != null ? " · 下一步: " + next.MingZi : ""));
         CeShi.ShiLi.CunDang(s.CunDangXuHao);
+        return true;
     }
 
     /// <summary>The area the character stands in, by the name its exits show.</summary>
@@ -162,7 +184,7 @@ public sealed class RenWuKongZhiQi : Danli<RenWuKongZhiQi>
         Xie(BiaoTiText, Xian.MingZi + " · 第 " + (YiWanCheng + 1) + "/" + n + " 步");
         Xie(MingZiText, b.MingZi);
         Xie(MiaoShuText, b.MiaoShu);
-        Xie(JinDuText, "进度: " + JinDuShu(b) + "/" + b.MuBiao);
+        Xie(JinDuText, "进度: " + JinDuShu(b) + "/" + b.MuBiao + (JiangLiDengDai ? " · 奖励等背包腾出地方" : ""));
         Xie(JiangLiText, "奖励: " + JiangLiWenZi(b));
         var next = YiWanCheng + 1 < n ? Xian.BuZhou[YiWanCheng + 1] : null;
         Xie(XiaYiBuText, next != null ? "下一步: " + next.MingZi : "这是最后一步");

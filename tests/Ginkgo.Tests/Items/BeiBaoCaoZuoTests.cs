@@ -19,15 +19,17 @@ public class BeiBaoCaoZuoTests
     }
 
     [Fact]
-    public void A_stack_that_cannot_take_the_whole_count_refuses_even_with_empty_slots()
+    public void Units_a_stack_cannot_take_go_into_further_stacks_and_only_what_fits_nowhere_is_named()
     {
         using var g = XinYouXi();
         var yao = g.Fang(5, XiaoHongYao, 18);
-        Assert.False(g.S.GaiBianBeiBao(new WanJiaWuPin(bianHao: XiaoHongYao), 5));
-        Assert.Equal(new[] { "背包已满!" }, g.XinXiaoXi());
-        Assert.Equal(18, g.Count(5));
+        g.Fang(9, XiaoHongYao, 20);
+        g.TianMan(exceptSlots: 1);
+        Assert.Equal(22, g.S.ShangDianZhuanYongGaiBianBeiBao(new WanJiaWuPin(bianHao: XiaoHongYao), 25));
+        Assert.Equal(new[] { "获得了: <color=red>金创药(小)</color> ×22。背包已满! 金创药(小) ×3 放不下" }, g.XinXiaoXi());
+        Assert.Equal((20, 20), (g.Count(5), g.Count(9)));
         Assert.Same(yao, g.S.WanJiaBeiBao[5]!.WuPin);
-        Assert.Equal(1, g.S.WanJiaBeiBao.Take(40).Count(e => e != null));
+        Assert.Equal(new[] { 20, 20, 20 }, g.S.WanJiaBeiBao.Take(40).Where(e => e?.WuPin.BianHao == XiaoHongYao).Select(e => e!.ShuLiang));
     }
 
     [Fact]
@@ -46,9 +48,9 @@ public class BeiBaoCaoZuoTests
     [Theory]
     // units, empty slots left, expected stacks, units placed, message tail
     [InlineData(25, 2, new[] { 20, 5 }, 25, " ×25")]
-    [InlineData(45, 2, new[] { 20, 20 }, 40, " ×40。背包已满!")]
+    [InlineData(45, 2, new[] { 20, 20 }, 40, " ×40。背包已满! 金创药(小) ×5 放不下")]
     [InlineData(20, 1, new[] { 20 }, 20, " ×20")]
-    [InlineData(21, 1, new[] { 20 }, 20, " ×20。背包已满!")]
+    [InlineData(21, 1, new[] { 20 }, 20, " ×20。背包已满! 金创药(小) ×1 放不下")]
     public void A_new_stacking_item_fills_empty_slots_stack_by_stack(int units, int empty, int[] stacks, int placed, string tail)
     {
         using var g = XinYouXi();
@@ -68,13 +70,13 @@ public class BeiBaoCaoZuoTests
         g.TianMan();
         Assert.False(g.S.GaiBianBeiBao(new WanJiaWuPin(bianHao: XiaoHongYao), 1));
         Assert.False(g.S.GaiBianBeiBao(new WanJiaWuPin(bianHao: MuJian), 1));
-        Assert.Equal(new[] { "背包已满!", "背包已满!" }, g.XinXiaoXi());
+        Assert.Equal(new[] { "背包已满! 金创药(小) ×1 放不下", "背包已满! 木剑 ×1 放不下" }, g.XinXiaoXi());
         Assert.Equal(0, g.S.ShangDianZhuanYongGaiBianBeiBao(new WanJiaWuPin(bianHao: MuJian), 2));
     }
 
     [Theory]
     // units, empty slots (the last of them is slot 39), message
-    [InlineData(3, 2, "获得了: <color=red>木剑</color> ×2。背包已满!")]
+    [InlineData(3, 2, "获得了: <color=red>木剑</color> ×2。背包已满! 木剑 ×1 放不下")]
     [InlineData(1, 1, "获得了: <color=red>木剑</color> ×1。背包已满!")]
     [InlineData(2, 3, "获得: <color=red>木剑</color> ×2")]
     public void Items_that_do_not_stack_take_a_slot_each_and_share_one_owned_item(int units, int empty, string message)

@@ -31,17 +31,20 @@ public class BeiBaoGuiZeTests
     [Theory]
     // Items that do not stack: a slot per unit; a full bag takes none; the last slot filled reads as full.
     [InlineData("....", 'a', 2, "aa..", 2, "获得: <color=red>剑</color> ×2")]
-    [InlineData("b.b.", 'a', 3, "baba", 2, "获得了: <color=red>剑</color> ×2。背包已满!")]
-    [InlineData("bbbb", 'a', 1, "bbbb", 0, "背包已满!")]
+    [InlineData("b.b.", 'a', 3, "baba", 2, "获得了: <color=red>剑</color> ×2。背包已满! 剑 ×1 放不下")]
+    [InlineData("bbbb", 'a', 1, "bbbb", 0, "背包已满! 剑 ×1 放不下")]
     [InlineData("bbb.", 'a', 1, "bbba", 1, "获得了: <color=red>剑</color> ×1。背包已满!")]
-    // Stacks: onto the first stack while it has room; past its limit nothing goes in, even with empty slots.
+    // Stacks: every stack of the id is filled first, then empty slots; a full first stack is no stop.
     [InlineData(".2..", 's', 3, ".5..", 3, "获得了: <color=red>药</color> ×3")]
-    [InlineData(".2..", 's', 4, ".2..", 0, "背包已满!")]
+    [InlineData(".2..", 's', 4, "15..", 4, "获得了: <color=red>药</color> ×4")]
     [InlineData(".24.", 's', 1, ".34.", 1, "获得了: <color=red>药</color> ×1")]
+    [InlineData(".54.", 's', 2, "155.", 2, "获得了: <color=red>药</color> ×2")]
+    [InlineData("5b3b", 's', 9, "5b5b", 2, "获得了: <color=red>药</color> ×2。背包已满! 药 ×7 放不下")]
+    [InlineData("5b5b", 's', 1, "5b5b", 0, "背包已满! 药 ×1 放不下")]
     // No stack yet: full stacks into empty slots, the rest in the next; what does not fit stays out.
     [InlineData("b...", 's', 12, "b552", 12, "获得了: <color=red>药</color> ×12")]
-    [InlineData("b..b", 's', 12, "b55b", 10, "获得了: <color=red>药</color> ×10。背包已满!")]
-    [InlineData("bbbb", 's', 3, "bbbb", 0, "背包已满!")]
+    [InlineData("b..b", 's', 12, "b55b", 10, "获得了: <color=red>药</color> ×10。背包已满! 药 ×2 放不下")]
+    [InlineData("bbbb", 's', 3, "bbbb", 0, "背包已满! 药 ×3 放不下")]
     [InlineData("....", 's', 0, "....", 0, "背包已满!")]
     public void Putting_in_fills_slots_by_the_stack_rules(string before, char item, int n, string after, int placed, string message)
     {
@@ -96,7 +99,8 @@ public class BeiBaoGuiZeTests
 
     [Theory]
     [InlineData("....", 's', 20)]
-    [InlineData(".2..", 's', 3)]
+    [InlineData(".2..", 's', 18)]
+    [InlineData("3b4b", 's', 3)]
     [InlineData("b5bb", 's', 0)]
     [InlineData("b.b.", 'a', 2)]
     [InlineData("bbbb", 'a', 0)]
@@ -156,7 +160,7 @@ public class BeiBaoGuiZeTests
     [Theory]
     // The bag is the slots before '|', the worn slot the one after it; the item put on is the bag's first 'a'.
     // A full bag cannot take the worn item back, even though the new one would free a slot: nothing moves.
-    [InlineData("abbb|b", false, "abbb|b", "背包已满!")]
+    [InlineData("abbb|b", false, "abbb|b", "背包已满! 盾 ×1 放不下")]
     [InlineData("a.bb|b", true, ".bbb|a", "获得: <color=red>盾</color> ×1")]
     // The worn item going into the very last slot reads as a full bag, though the swap is done.
     [InlineData("abb.|b", true, ".bbb|a", "获得了: <color=red>盾</color> ×1。背包已满!")]

@@ -41,11 +41,12 @@ public class CangKuTests
         g.Host.Click(Take + "/确定");
         Assert.Equal(20, g.Count(0));
         Assert.Equal(28, g.S.CangKuWuPin[0]!.ShuLiang);
-        // The first stack of the id refuses a count it cannot take whole, even with a free slot.
+        // With the stack full, the next units go into the free slot.
         g.Host.Drag(g.StoreItem(0), g.BagItem(0));
         Type(g, Take, "5");
         g.Host.Click(Take + "/确定");
-        Assert.Equal(28, g.S.CangKuWuPin[0]!.ShuLiang);
+        Assert.Equal(23, g.S.CangKuWuPin[0]!.ShuLiang);
+        Assert.Equal(new[] { 20, 5 }, g.S.WanJiaBeiBao.Take(40).Where(e => e?.WuPin.BianHao == 1).Select(e => e!.ShuLiang));
     }
 
     [Fact]
@@ -103,7 +104,7 @@ public class CangKuTests
         g.MuLu.ShuaXinWuPinUI();
         g.TwoClicks(() => g.StoreItem(2), 0.1);
         Assert.Same(jian, g.S.CangKuWuPin[2]!.WuPin);
-        Assert.Contains("背包已满!", g.XinXiaoXi());
+        Assert.Contains("背包已满! 木剑 ×1 放不下", g.XinXiaoXi());
         g.S.WanJiaBeiBao[3] = null;
         g.MuLu.ShuaXinWuPinUI();
         g.Host.Advance(1);

@@ -59,7 +59,7 @@ public class ShangDianTests
         g.Host.Click(Buy + "/确定");
         Assert.Equal(20, g.S.WanJiaBeiBao.Take(40).Where(e => e?.WuPin.BianHao == 99011).Sum(e => e!.ShuLiang));
         Assert.Equal(1000 - 20 * 7, g.S.JinBi);
-        Assert.Equal(new[] { "获得了: <color=red>货99011</color> ×20。背包已满!" }, g.XinXiaoXi());
+        Assert.Equal(new[] { "获得了: <color=red>货99011</color> ×20。背包已满! 货99011 ×10 放不下" }, g.XinXiaoXi());
 
         // Nothing fits any more: nothing is charged.
         g.Host.Advance(1);
@@ -68,7 +68,7 @@ public class ShangDianTests
         Type(g, Buy, "5");
         g.Host.Click(Buy + "/确定");
         Assert.Equal(1000 - 20 * 7, g.S.JinBi);
-        Assert.Equal(new[] { "背包已满!" }, g.XinXiaoXi());
+        Assert.Equal(new[] { "背包已满! 货99011 ×5 放不下" }, g.XinXiaoXi());
     }
 
     [Fact]

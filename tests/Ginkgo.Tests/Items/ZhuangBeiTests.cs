@@ -134,9 +134,9 @@ public class ZhuangBeiTests
         ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
         g.XinXiaoXi();
         EquipButton(g, 0);
-        Assert.Equal(new[] { "背包已满!" }, g.XinXiaoXi());
+        Assert.StartsWith("背包已满!", Assert.Single(g.XinXiaoXi()));
         g.Host.Drag(g.BagItem(0), g.EquipCell(83));
-        Assert.Equal(new[] { "背包已满!" }, g.XinXiaoXi());
+        Assert.StartsWith("背包已满!", Assert.Single(g.XinXiaoXi()));
         Assert.Same(worn, g.S.WanJiaBeiBao[83]!.WuPin);
         Assert.Same(newHelm, g.S.WanJiaBeiBao[0]!.WuPin);
     }
@@ -229,7 +229,7 @@ public class ZhuangBeiTests
         g.MuLu.ShuaXinWuPinUI();
         g.XinXiaoXi();
         g.Host.Drag(g.EquipItem(91), g.BagItem(5));
-        Assert.Equal(new[] { "背包已满!" }, g.XinXiaoXi());
+        Assert.StartsWith("背包已满!", Assert.Single(g.XinXiaoXi()));
         Assert.Equal(18251, g.S.WanJiaBeiBao[91]!.WuPin.BianHao);
         Assert.Same(g.EquipCell(91), g.EquipItem(91).Parent);
         g.S.WanJiaBeiBao[7] = null;

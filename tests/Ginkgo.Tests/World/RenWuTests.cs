@@ -100,6 +100,79 @@ public class RenWuTests
         Assert.Equal(2, R.YiWanCheng);
     }
 
+    private const int XiaoHongYao = 1, MuJian = 10001, QingTongDuanDao = 10010;
+
+    /// <summary>
+    /// Step 3 (wear the bronze blade, reward 金创药(小) ×10, stacks of 20) with the bag and the warehouse
+    /// made ready, the blade then put on so the goal holds at the next look.
+    /// </summary>
+    private static ShiJie DiSanBu(int[] beiBaoYao, int beiBaoKong, bool cangKuMan)
+    {
+        var g = JinRu([2, 0]);
+        var s = g.S;
+        s.FuZhong = 100_000;
+        for (int i = 0; i <= ShuXing.BeiBaoZuiHouGeZi; i++)
+            s.WanJiaBeiBao[i] = i < beiBaoYao.Length ? new WanJiaBeiBaoWuPin(beiBaoYao[i], new WanJiaWuPin(bianHao: XiaoHongYao))
+                : i < ShuXing.BeiBaoZuiHouGeZi + 1 - beiBaoKong ? new WanJiaBeiBaoWuPin(1, new WanJiaWuPin(bianHao: MuJian)) : null;
+        for (int i = 0; i <= ShuXing.CangKuZuiHouGeZi; i++)
+            s.CangKuWuPin[i] = cangKuMan ? new WanJiaBeiBaoWuPin(1, new WanJiaWuPin(bianHao: MuJian)) : null;
+        s.WanJiaBeiBao[ZhuangBeiCaoWei.WuQi] = new WanJiaBeiBaoWuPin(1, new WanJiaWuPin(bianHao: QingTongDuanDao));
+        g.Host.Advance(1.5);
+        return g;
+    }
+
+    private static int[] Yao(List<WanJiaBeiBaoWuPin?> ge, int zuiHou) =>
+        ge.Take(zuiHou + 1).Where(e => e?.WuPin.BianHao == XiaoHongYao).Select(e => e!.ShuLiang).ToArray();
+
+    public static TheoryData<int[], int, bool, int[], int[]> JiangLiAnLi => new()
+    {
+        // potion stacks in the bag, other empty slots, warehouse full → stacks in the bag, in the warehouse
+        // A full stack is no stop while the bag has room elsewhere.
+        { new[] { 20 }, 5, false, new[] { 20, 10 }, new int[0] },
+        { new[] { 20, 15 }, 5, false, new[] { 20, 20, 5 }, new int[0] },
+        // What the bag cannot take goes to the warehouse.
+        { new[] { 20, 15 }, 0, false, new[] { 20, 20 }, new[] { 5 } },
+        { new int[0], 0, false, new int[0], new[] { 10 } },
+        // A warehouse full of other things still takes none of it, but the bag's room suffices.
+        { new[] { 10 }, 0, true, new[] { 20 }, new int[0] },
+    };
+
+    [Theory]
+    [MemberData(nameof(JiangLiAnLi))]
+    public void A_reward_fills_every_stack_then_empty_slots_then_the_warehouse(int[] yao, int kong, bool cangKuMan, int[] beiBao, int[] cangKu)
+    {
+        using var g = DiSanBu(yao, kong, cangKuMan);
+        Assert.Equal(3, R.YiWanCheng);
+        Assert.Equal(beiBao, Yao(g.S.WanJiaBeiBao, ShuXing.BeiBaoZuiHouGeZi));
+        Assert.Equal(cangKu, Yao(g.S.CangKuWuPin, ShuXing.CangKuZuiHouGeZi));
+        string log = XiaoXiKongZhiQi.ShiLi.DangQianText;
+        Assert.Equal(cangKu.Length > 0, log.Contains("金创药(小) ×" + cangKu.Sum() + " 放不下, 已存入仓库"));
+    }
+
+    [Fact]
+    public void A_reward_with_no_room_anywhere_waits_told_once_and_arrives_when_a_slot_frees()
+    {
+        using var g = DiSanBu([], 0, true);
+        Assert.Equal(2, R.YiWanCheng);
+        Assert.True(R.JiangLiDengDai);
+        g.Host.Advance(5);
+        string log = XiaoXiKongZhiQi.ShiLi.DangQianText;
+        const string told = "背包已满! 任务 换一把好兵器 的奖励 金创药(小) ×10 背包和仓库都放不下, 腾出地方后自动领取";
+        Assert.Single(log.Split('\n'), l => l.EndsWith(told, StringComparison.Ordinal));
+        DaKaiRenWu(g);
+        Assert.Equal("进度: 1/1 · 奖励等背包腾出地方", g.Host.Text(JieDianLuJing.RenWuJinDu));
+
+        // The goal stays reached though the blade comes off; a freed slot lets the reward in whole.
+        g.S.WanJiaBeiBao[ZhuangBeiCaoWei.WuQi] = null;
+        g.Host.Advance(2);
+        Assert.Equal(2, R.YiWanCheng);
+        g.S.WanJiaBeiBao[7] = null;
+        g.Host.Advance(1.5);
+        Assert.Equal(3, R.YiWanCheng);
+        Assert.False(R.JiangLiDengDai);
+        Assert.Equal(new[] { 10 }, Yao(g.S.WanJiaBeiBao, ShuXing.BeiBaoZuiHouGeZi));
+    }
+
     [Fact]
     public void Steps_already_met_complete_one_after_another()
     {
