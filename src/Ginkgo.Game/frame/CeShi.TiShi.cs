@@ -86,6 +86,8 @@ public partial class CeShi
                 or nameof(CunDangShuXing.RiJiShi) or nameof(CunDangShuXing.Nian) or nameof(CunDangShuXing.Yue)
                 or nameof(CunDangShuXing.Ri) => "日期",
             _ when ming.EndsWith("PanDing", StringComparison.Ordinal) => "技能开关",
+            _ when ming.StartsWith("ZhaoHuanShou", StringComparison.Ordinal) => "召唤兽",
+            _ when ming.StartsWith("BaoBao", StringComparison.Ordinal) => "宝宝",
             _ => ming,
         };
     }

@@ -2,7 +2,7 @@ using Ginkgo.Engine;
 
 namespace Ginkgo.Game;
 
-/// <summary>The catalogues a loaded record is checked against: item definitions and skill ids.</summary>
+/// <summary>The catalogues a loaded record is checked against: item definitions, skill ids and monster ids.</summary>
 /// <remarks>A catalogue the content lacks is null, and then its ids are not checked at all (dropping
 /// every item because the content folder is missing would destroy the very thing being protected).</remarks>
 public sealed class CunDangMuLu
@@ -10,16 +10,21 @@ public sealed class CunDangMuLu
     public IReadOnlyDictionary<int, WuPin>? WuPin { get; init; }
     public IReadOnlySet<int>? JiNeng { get; init; }
 
+    /// <summary>Monster ids: a mage's pets are copies of monsters.</summary>
+    public IReadOnlySet<int>? GuaiWu { get; init; }
+
     public static CunDangMuLu CongNeiRong(ContentStore neiRong)
     {
         var wuPin = new Dictionary<int, WuPin>();
         foreach (var w in neiRong.LoadFolder<WuPin>(WuPinKongZhiQi.NeiRongMuLu))
             wuPin[w.BianHao] = w;
         var jiNeng = neiRong.LoadFolder<JiNeng>("技能").Select(j => j.BianHao).ToHashSet();
+        var guaiWu = neiRong.LoadFolder<GuaiWu>(GuaiWuZiYuan.WenJianJia).Select(g => g.BianHao).ToHashSet();
         return new CunDangMuLu
         {
             WuPin = wuPin.Count > 0 ? wuPin : null,
             JiNeng = jiNeng.Count > 0 ? jiNeng : null,
+            GuaiWu = guaiWu.Count > 0 ? guaiWu : null,
         };
     }
 }

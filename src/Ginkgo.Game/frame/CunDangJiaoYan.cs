@@ -18,7 +18,9 @@ public sealed record CunDangXiuZheng(string ChengYuan, string XiangQing);
 /// told apart from garbage, so it is treated as a damaged file and kept aside. Anything else is a
 /// character the player played, and losing all of it for one bad number would be worse than the number:
 /// levels and counts are clamped, unknown items and skills dropped, misplaced items moved back into the
-/// bag, and a character in an unknown place goes to the village.
+/// bag, a character in a known city but no known map or area goes to that city's town, one in an
+/// unknown city to the village. Companions are held within what the game can hold, and a member given
+/// twice is a repair too.
 /// </remarks>
 public static partial class CunDangJiaoYan
 {
@@ -90,6 +92,15 @@ public static partial class CunDangJiaoYan
             return x;
         void Ji(string chengYuan, string xiangQing) => x.Add(new CunDangXiuZheng(chengYuan, xiangQing));
 
+        // The reader kept the last of each; which one the player meant cannot be known, so the file is
+        // repaired like any other: kept aside, written back with each member once, and told.
+        if (j.ChongFuChengYuan is { } chongFu)
+        {
+            foreach (var ming in chongFu.Distinct())
+                Ji(ming, "given more than once; the last one read is kept");
+            j.ChongFuChengYuan = null;
+        }
+
         if (j.DengJi > ZuiGaoDengJi)
         {
             Ji(nameof(j.DengJi), $"level {j.DengJi} held at {ZuiGaoDengJi}");
@@ -133,6 +144,7 @@ public static partial class CunDangJiaoYan
         XiuZhengRiLi(j, Ji);
         XiuZhengWeiZhi(j, Ji);
         XiuZhengRenWu(j, Ji);
+        XiuZhengHuoBan(j, muLu, Ji);
         return x;
     }
 
@@ -193,12 +205,25 @@ public static partial class CunDangJiaoYan
         string chengShi = j.ChengShiMingZi ?? YinXingCunDiTu.ChengShi;
         string diTu = j.DiTuMingZi ?? "村内";
         string quYu = j.QuYuMingZi ?? "安全区";
-        if (shengFen == BiQiChengDiTu.ShengFen && WeiZhiBiao.Zhao(chengShi, diTu, quYu) != null)
+        string weiZhi = $"{shengFen}/{chengShi}/{diTu}/{quYu}";
+        if (WeiZhiBiao.Zhao(chengShi, diTu, quYu) != null)
+        {
+            if (shengFen == BiQiChengDiTu.ShengFen) return;
+            ji("ShengFenMingZi", $"the province of {weiZhi} became {BiQiChengDiTu.ShengFen}");
+            j.ShengFenMingZi = BiQiChengDiTu.ShengFen;
             return;
-        ji("ShengFenMingZi", $"the place {shengFen}/{chengShi}/{diTu}/{quYu} is unknown; moved to the village");
+        }
+        // A known city with its map or area missing or unknown goes to that city's town (the area named
+        // after the city); only a city the game does not know sends the character to the village.
+        var chengZhen = WeiZhiBiao.QuanBu.FirstOrDefault(h => h.ChengShi == chengShi && h.MingZi == chengShi);
+        if (chengZhen != null)
+            ji("ShengFenMingZi", $"the place {weiZhi} is incomplete; moved to the town of {chengShi}");
+        else
+            ji("ShengFenMingZi", $"the place {weiZhi} is unknown; moved to the village");
+        chengZhen ??= WeiZhiBiao.QuanBu.First(h => h.ChengShi == YinXingCunDiTu.ChengShi && h.MingZi == YinXingCunDiTu.ChengShi);
         j.ShengFenMingZi = BiQiChengDiTu.ShengFen;
-        j.ChengShiMingZi = YinXingCunDiTu.ChengShi;
-        j.DiTuMingZi = "村内";
-        j.QuYuMingZi = "安全区";
+        j.ChengShiMingZi = chengZhen.ChengShi;
+        j.DiTuMingZi = chengZhen.DiTu;
+        j.QuYuMingZi = chengZhen.QuYu;
     }
 }

@@ -65,6 +65,10 @@ public partial class CunDangShuXing
     /// before the quest line lack it (null).</summary>
     public int[]? RenWuJinDu;
 
+    /// <summary>Members the file as read gave more than once (the last one stands); never written.
+    /// Null when each was given once.</summary>
+    public List<string>? ChongFuChengYuan;
+
     /// <summary>
     /// Live record to save record: copies every saved field of <paramref name="shuJu"/>.
     /// The containers are handed over as they are, so serialize before the game changes them again.

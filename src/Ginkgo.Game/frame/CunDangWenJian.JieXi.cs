@@ -48,9 +48,11 @@ public static partial class CunDangWenJian
             var jiLu = new CunDangShuXing();
             try
             {
+                var duGuo = new HashSet<string>(StringComparer.Ordinal);
                 foreach (var chengYuan in wenDang.RootElement.EnumerateObject())
                 {
-                    DuChengYuan(jiLu, chengYuan.Name, chengYuan.Value);
+                    if (DuChengYuan(jiLu, chengYuan.Name, chengYuan.Value) && !duGuo.Add(chengYuan.Name))
+                        ChongFu(jiLu, chengYuan.Name);
                     youDengJi |= chengYuan.Name == nameof(jiLu.DengJi) && chengYuan.Value.ValueKind != JsonValueKind.Null;
                 }
             }
@@ -93,7 +95,11 @@ public static partial class CunDangWenJian
         return false;
     }
 
-    private static void DuChengYuan(CunDangShuXing j, string mingZi, JsonElement z)
+    // A member the record knows given more than once: the last one read stands, and the check tells.
+    private static void ChongFu(CunDangShuXing j, string mingZi) => (j.ChongFuChengYuan ??= []).Add(mingZi);
+
+    // False for a member the record does not know (ignored).
+    private static bool DuChengYuan(CunDangShuXing j, string mingZi, JsonElement z)
     {
         switch (mingZi)
         {
@@ -105,10 +111,10 @@ public static partial class CunDangWenJian
             case nameof(j.DangQianJingYan): j.DangQianJingYan = ZhengShu(z, mingZi); break;
             case nameof(j.JinBi): j.JinBi = ZhengShu(z, mingZi); break;
             case nameof(j.YuanBao): j.YuanBao = ZhengShu(z, mingZi); break;
-            case nameof(j.WanJiaBeiBao): j.WanJiaBeiBao = GeZi(z, mingZi); break;
-            case nameof(j.CangKuWuPin): j.CangKuWuPin = GeZi(z, mingZi); break;
-            case nameof(j.JiNengXueXi): j.JiNengXueXi = Biao(z, mingZi); break;
-            case nameof(j.JiNengJingYan): j.JiNengJingYan = Biao(z, mingZi); break;
+            case nameof(j.WanJiaBeiBao): j.WanJiaBeiBao = GeZi(z, mingZi, j); break;
+            case nameof(j.CangKuWuPin): j.CangKuWuPin = GeZi(z, mingZi, j); break;
+            case nameof(j.JiNengXueXi): j.JiNengXueXi = Biao(z, mingZi, j); break;
+            case nameof(j.JiNengJingYan): j.JiNengJingYan = Biao(z, mingZi, j); break;
             case nameof(j.BoosPanDing): j.BoosPanDing = ZhengShuShuZu(z, mingZi); break;
             case nameof(j.BoosJiShi): j.BoosJiShi = ZhengShuShuZu(z, mingZi); break;
             case nameof(j.YouXiShiJian): j.YouXiShiJian = ZhengShu(z, mingZi); break;
@@ -152,7 +158,9 @@ public static partial class CunDangWenJian
             case nameof(j.BaoBaoDengJi): j.BaoBaoDengJi = ZhengShuShuZu(z, mingZi); break;
             case nameof(j.BaoBaoDangQianJingYan): j.BaoBaoDangQianJingYan = ZhengShuShuZu(z, mingZi); break;
             case nameof(j.RenWuJinDu): j.RenWuJinDu = ZhengShuShuZu(z, mingZi); break;
+            default: return false;
         }
+        return true;
     }
 
     private static CunDangGeShiYiChang CuoWu(string mingZi, JsonElement z, string yingShi) =>
@@ -198,7 +206,7 @@ public static partial class CunDangWenJian
         return shuZu;
     }
 
-    private static Dictionary<int, int>? Biao(JsonElement z, string mingZi)
+    private static Dictionary<int, int>? Biao(JsonElement z, string mingZi, CunDangShuXing j)
     {
         if (z.ValueKind == JsonValueKind.Null)
             return null;
@@ -212,12 +220,16 @@ public static partial class CunDangWenJian
                 throw new CunDangGeShiYiChang($"member \"{mingZi}\" has the key \"{xiang.Name}\", which is not an integer");
             if (xiang.Value.ValueKind != JsonValueKind.Number || !xiang.Value.TryGetInt32(out int zhi))
                 throw CuoWu(mingZi, xiang.Value, "a map of 32-bit integers");
-            biao[jian] = zhi;
+            if (!biao.TryAdd(jian, zhi))
+            {
+                biao[jian] = zhi;
+                ChongFu(j, mingZi + "[" + jian + "]");
+            }
         }
         return biao;
     }
 
-    private static List<WanJiaBeiBaoWuPin?>? GeZi(JsonElement z, string mingZi)
+    private static List<WanJiaBeiBaoWuPin?>? GeZi(JsonElement z, string mingZi, CunDangShuXing j)
     {
         if (z.ValueKind == JsonValueKind.Null)
             return null;
@@ -225,41 +237,52 @@ public static partial class CunDangWenJian
             throw CuoWu(mingZi, z, "an array");
         var geZi = new List<WanJiaBeiBaoWuPin?>(z.GetArrayLength());
         foreach (var yuanSu in z.EnumerateArray())
-            geZi.Add(TiaoMu(yuanSu, mingZi));
+            geZi.Add(TiaoMu(yuanSu, mingZi + "[" + geZi.Count + "]", j));
         return geZi;
     }
 
     // A slot entry; one without an owned item is an empty slot (nothing could use it).
-    private static WanJiaBeiBaoWuPin? TiaoMu(JsonElement z, string mingZi)
+    private static WanJiaBeiBaoWuPin? TiaoMu(JsonElement z, string mingZi, CunDangShuXing j)
     {
         if (z.ValueKind == JsonValueKind.Null)
             return null;
         if (z.ValueKind != JsonValueKind.Object)
             throw CuoWu(mingZi, z, "an array of slot entries");
-        int shuLiang = 0;
+        int? shuLiang = null;
         WanJiaWuPin? wuPin = null;
+        bool youWuPin = false;
         foreach (var xiang in z.EnumerateObject())
         {
             if (xiang.Name == nameof(WanJiaBeiBaoWuPin.ShuLiang))
+            {
+                if (shuLiang != null) ChongFu(j, mingZi + ".ShuLiang");
                 shuLiang = ZhengShu(xiang.Value, mingZi + ".ShuLiang");
+            }
             else if (xiang.Name == nameof(WanJiaBeiBaoWuPin.WuPin))
-                wuPin = YongYouWuPin(xiang.Value, mingZi + ".WuPin");
+            {
+                if (youWuPin) ChongFu(j, mingZi + ".WuPin");
+                youWuPin = true;
+                wuPin = YongYouWuPin(xiang.Value, mingZi + ".WuPin", j);
+            }
         }
-        return wuPin == null ? null : new WanJiaBeiBaoWuPin(shuLiang, wuPin);
+        return wuPin == null ? null : new WanJiaBeiBaoWuPin(shuLiang ?? 0, wuPin);
     }
 
-    private static WanJiaWuPin? YongYouWuPin(JsonElement z, string mingZi)
+    private static WanJiaWuPin? YongYouWuPin(JsonElement z, string mingZi, CunDangShuXing j)
     {
         if (z.ValueKind == JsonValueKind.Null)
             return null;
         if (z.ValueKind != JsonValueKind.Object)
             throw CuoWu(mingZi, z, "an object");
         Span<int> f = stackalloc int[17];
+        int duGuo = 0;
         foreach (var xiang in z.EnumerateObject())
         {
             int i = Array.IndexOf(WuPinZiDuan, xiang.Name);
-            if (i >= 0)
-                f[i] = ZhengShu(xiang.Value, mingZi + "." + xiang.Name);
+            if (i < 0) continue;
+            if ((duGuo & (1 << i)) != 0) ChongFu(j, mingZi + "." + xiang.Name);
+            duGuo |= 1 << i;
+            f[i] = ZhengShu(xiang.Value, mingZi + "." + xiang.Name);
         }
         return new WanJiaWuPin(f[0], f[1], f[2], f[3], f[4], f[5], f[6], f[7], f[8],
             f[9], f[10], f[11], f[12], f[13], f[14], f[15], f[16]);

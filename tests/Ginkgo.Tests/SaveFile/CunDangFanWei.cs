@@ -41,13 +41,24 @@ internal static class CunDangFanWei
     }
 
     /// <summary>
-    /// What of a character in play is out of range: every saved member by the load check (on a copy),
-    /// and the current HP and MP against their maxima. Empty when all is well.
+    /// What of a character in play is out of range: every saved member by the load check (on a copy of
+    /// what the next save writes: the live record, with the companion members of the slot's record
+    /// <paramref name="cunDang"/>, which saving passes through), and the current HP and MP against their
+    /// maxima. Empty when all is well.
     /// </summary>
-    public static List<string> FanWeiWai(ShuXing s, CunDangMuLu muLu)
+    public static List<string> FanWeiWai(ShuXing s, CunDangMuLu muLu, CunDangShuXing? cunDang = null)
     {
         var jiLu = new CunDangShuXing();
         jiLu.ShuJuZhuanHuan(s);
+        if (cunDang != null)
+        {
+            (jiLu.ZhaoHuanShouBianHao1, jiLu.ZhaoHuanShouDengJi1, jiLu.ZhaoHuanShouDangQianJingYan1) =
+                (cunDang.ZhaoHuanShouBianHao1, cunDang.ZhaoHuanShouDengJi1, cunDang.ZhaoHuanShouDangQianJingYan1);
+            (jiLu.ZhaoHuanShouBianHao2, jiLu.ZhaoHuanShouDengJi2, jiLu.ZhaoHuanShouDangQianJingYan2) =
+                (cunDang.ZhaoHuanShouBianHao2, cunDang.ZhaoHuanShouDengJi2, cunDang.ZhaoHuanShouDangQianJingYan2);
+            (jiLu.BaoBaoBianHao, jiLu.BaoBaoDengJi, jiLu.BaoBaoDangQianJingYan) =
+                (cunDang.BaoBaoBianHao, cunDang.BaoBaoDengJi, cunDang.BaoBaoDangQianJingYan);
+        }
         var fuBen = CunDangWenJian.JieXi(CunDangWenJian.XieChu(jiLu));
         var wai = CunDangJiaoYan.XiuZheng(fuBen, muLu).Select(x => x.ChengYuan + ": " + x.XiangQing).ToList();
         if (s.DengJi < 1) wai.Add($"level {s.DengJi}");

@@ -41,6 +41,15 @@ public sealed class CunDangJiaoYanTests : IDisposable
         "skill level 9" => (GaiGuo("战士", o => o["JiNengXueXi"]!["20002"] = 9), "技能"),
         "month 40" => (GaiGuo("战士", o => o["Yue"] = 40), "日期"),
         "play time at the top of int" => (GaiGuo("战士", o => o["YouXiShiJian"] = int.MaxValue), "日期"),
+        "summon of no kind" => (GaiGuo("道士", o => o["ZhaoHuanShouBianHao1"] = 999999), "召唤兽"),
+        "summon level below 0" => (GaiGuo("道士", o => o["ZhaoHuanShouDengJi1"] = -5), "召唤兽"),
+        "summon experience at the top of int" => (GaiGuo("道士", o => o["ZhaoHuanShouDangQianJingYan2"] = int.MaxValue), "召唤兽"),
+        "pet levels out of range, three places" => (GaiGuo("法师", o => o["BaoBaoDengJi"] = new JsonArray(-1, 99, int.MaxValue)), "宝宝"),
+        "pet of no monster" => (GaiGuo("法师", o => o["BaoBaoBianHao"] = new JsonArray(-1, 424242, -1, -1, -1)), "宝宝"),
+        "pet array of 200 places" => (GaiGuo("法师", o => o["BaoBaoBianHao"] = new JsonArray(Enumerable.Repeat(-1, 200).Select(v => (JsonNode?)v).ToArray())), "宝宝"),
+        "gold given twice" => (Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(GaiGuo("战士", _ => { })).Insert(1, "\"JinBi\":999999999,")), "金币"),
+        "a stack given twice in one slot" => (Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(GaiGuo("战士", _ => { })).Replace("\"ShuLiang\":18", "\"ShuLiang\":18,\"ShuLiang\":1", StringComparison.Ordinal)), "背包和装备"),
+        "city with no map or area" => (GaiGuo("战士", o => { o.Remove("DiTuMingZi"); o.Remove("QuYuMingZi"); }), "所在位置"),
         _ => throw new ArgumentException(ming),
     };
 
@@ -50,6 +59,9 @@ public sealed class CunDangJiaoYanTests : IDisposable
         "{}", "no DengJi", "unknown class", "level 0 with a name and a bag",
         "unknown city", "negative gold", "unknown item id", "stack above its limit",
         "clothes worn as a weapon", "skill level 9", "month 40", "play time at the top of int",
+        "summon of no kind", "summon level below 0", "summon experience at the top of int",
+        "pet levels out of range, three places", "pet of no monster", "pet array of 200 places",
+        "gold given twice", "a stack given twice in one slot", "city with no map or area",
     };
 
     [Theory]
@@ -86,7 +98,7 @@ public sealed class CunDangJiaoYanTests : IDisposable
         g.Host.Click(JieDianLuJing.CunDangTiShiZhiDao);
         g.JinRuZai(0, 60);
         Assert.True(g.Zong.ZaiYouXiZhong);
-        Assert.Empty(CunDangFanWei.FanWeiWai(g.ShuJu, g.CeShi.MuLu));
+        Assert.Empty(CunDangFanWei.FanWeiWai(g.ShuJu, g.CeShi.MuLu, g.Zong.CunDangShuJu));
     }
 
     [Fact]
@@ -137,6 +149,61 @@ public sealed class CunDangJiaoYanTests : IDisposable
     {
         using var g = new YouXi(dataDir: muLu.LuJing);
         Assert.Empty(CunDangJiaoYan.XiuZheng(CunDangFanWei.WanGuo(zhiYe), g.CeShi.MuLu));
+    }
+
+    [Fact]
+    public void A_member_given_twice_is_told_once_and_written_back_once()
+    {
+        string yuan = Encoding.UTF8.GetString(GaiGuo("战士", _ => { }));
+        CunDangFanWei.FangRu(muLu.LuJing, 0, Encoding.UTF8.GetBytes(yuan.Insert(1, "\"JinBi\":7,")));
+        using (var g = new YouXi(dataDir: muLu.LuJing))
+        {
+            // The last one read stands, as a tolerant reader takes it.
+            Assert.Equal(15320, g.CeShi.cundang[0].JinBi);
+            Assert.Single(g.CeShi.XiuZhengXiang[0]);
+            Assert.Equal(1, CountOf(Encoding.UTF8.GetString(File.ReadAllBytes(Path.Combine(muLu.LuJing, "Saves", "0", CunDangCangKu.WenJianMing))), "\"JinBi\""));
+        }
+        using var again = new YouXi(dataDir: muLu.LuJing);
+        Assert.False(again.Host.IsShown(JieDianLuJing.CunDangTiShi));
+    }
+
+    private static int CountOf(string text, string part) => (text.Length - text.Replace(part, "", StringComparison.Ordinal).Length) / part.Length;
+
+    // A city the game knows keeps the character there, in its town, when the map or area is missing or
+    // unknown; only an unknown city means the village. A known place in full stays, whatever the province.
+    [Theory]
+    [InlineData("比奇省", "比奇城", null, null, "比奇城", "城内", "安全区", true)]
+    [InlineData("比奇省", "比奇城", "月亮湾", "野外", "比奇城", "城内", "安全区", true)]
+    [InlineData("长安省", "比奇城", "城外", "野外", "比奇城", "城外", "野外", true)]
+    [InlineData(null, "比奇城", "城外", "野外", "比奇城", "城外", "野外", false)]
+    [InlineData("比奇省", "银杏村", "城外", "野外", "银杏村", "村内", "安全区", true)]
+    [InlineData("比奇省", "长安城", "城内", "安全区", "银杏村", "村内", "安全区", true)]
+    [InlineData(null, null, "骷髅洞", null, "银杏村", "村内", "安全区", true)]
+    public void A_partial_place_goes_to_its_citys_town(string? shengFen, string? chengShi, string? diTu, string? quYu,
+        string chengShiHou, string diTuHou, string quYuHou, bool xiuGuo)
+    {
+        var j = CunDangFanWei.WanGuo();
+        (j.ShengFenMingZi, j.ChengShiMingZi, j.DiTuMingZi, j.QuYuMingZi) = (shengFen, chengShi, diTu, quYu);
+        using var g = new YouXi(dataDir: muLu.LuJing);
+        var xiuZheng = CunDangJiaoYan.XiuZheng(j, g.CeShi.MuLu);
+        // What the character enters: the conversion fills what the file leaves absent.
+        var s = new ShuXing("", "战士", "男", 2);
+        s.ShuJuZhuanHuan(j);
+        Assert.Equal(("比奇省", chengShiHou, diTuHou, quYuHou), (s.ShengFenMingZi, s.ChengShiMingZi, s.DiTuMingZi, s.QuYuMingZi));
+        Assert.Equal(xiuGuo, xiuZheng.Any(x => x.ChengYuan == "ShengFenMingZi"));
+    }
+
+    // Companions as play leaves them in a file, and as the game writes them, are no damage.
+    [Fact]
+    public void Companions_the_game_can_hold_need_no_repair()
+    {
+        using var g = new YouXi(dataDir: muLu.LuJing);
+        var j = CunDangFanWei.WanGuo("道士");
+        (j.ZhaoHuanShouBianHao1, j.ZhaoHuanShouDengJi1, j.ZhaoHuanShouBianHao2, j.ZhaoHuanShouDengJi2) = (ShuXing.BaiHu, 4, -1, 0);
+        Assert.Empty(CunDangJiaoYan.XiuZheng(j, g.CeShi.MuLu));
+        var m = CunDangFanWei.WanGuo("法师");
+        (m.BaoBaoBianHao, m.BaoBaoDengJi, m.BaoBaoDangQianJingYan) = ([7, 22, -1, -1, -1], [1, 1, 0, 0, 0], [0, 0, 0, 0, 0]);
+        Assert.Empty(CunDangJiaoYan.XiuZheng(m, g.CeShi.MuLu));
     }
 
     [Theory]
