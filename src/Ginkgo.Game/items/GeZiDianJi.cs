@@ -32,19 +32,26 @@ public abstract class GeZiDianJi : Component, IClickHandler
     /// <summary>What a double tap adds after the selection.</summary>
     protected abstract void ShuangJi();
 
-    /// <summary>Fills a details pane with an item's introduction and attribute line.</summary>
-    protected static void TianXiangQing(WanJiaWuPin wuPin, Label jianJie, Label shuXing) =>
-        TianXiangQing(WuPinKongZhiQi.ShiLi.WuPinShuXing(wuPin), WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(wuPin.BianHao)?.MingZi,
-            jianJie, shuXing);
-
-    protected static void TianXiangQing(WuPin dingYi, Label jianJie, Label shuXing) =>
-        TianXiangQing(WuPinKongZhiQi.ShiLi.WuPinShuXing(dingYi), dingYi.MingZi, jianJie, shuXing);
-
-    private static void TianXiangQing(string[] miaoShu, string? mingZi, Label jianJie, Label shuXing)
+    /// <summary>
+    /// Fills a details pane with an owned item's introduction and attribute line; for equipment the
+    /// introduction gives way to what it needs and how it compares with what is worn (yiChuan: the item
+    /// is the worn one, so there is nothing to compare and no weight to check).
+    /// </summary>
+    protected static void TianXiangQing(WanJiaWuPin wuPin, Label jianJie, Label shuXing, bool yiChuan = false)
     {
-        jianJie.Text = miaoShu[0];
+        var d = WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(wuPin.BianHao);
+        TianXiangQing(WuPinKongZhiQi.ShiLi.WuPinShuXing(wuPin), d, wuPin, yiChuan, jianJie, shuXing);
+    }
+
+    /// <summary>A definition alone, as a shop shows it.</summary>
+    protected static void TianXiangQing(WuPin dingYi, Label jianJie, Label shuXing) =>
+        TianXiangQing(WuPinKongZhiQi.ShiLi.WuPinShuXing(dingYi), dingYi, null, false, jianJie, shuXing);
+
+    private static void TianXiangQing(string[] miaoShu, WuPin? d, WanJiaWuPin? shiLi, bool yiChuan, Label jianJie, Label shuXing)
+    {
+        jianJie.Text = d != null && ZongKongZhiQi.YouShiLi?.ShuJu is { } s ? ZhuangBeiBiJiao.JieShao(s, d, shiLi, yiChuan, miaoShu[0], WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin) : miaoShu[0];
         shuXing.Text = miaoShu[1];
         // The cells show icons only, so the pane names what was tapped.
-        if (jianJie.Node.Parent?.Child("名称")?.Get<Label>() is { } name) name.Text = mingZi ?? "";
+        if (jianJie.Node.Parent?.Child("名称")?.Get<Label>() is { } name) name.Text = d?.MingZi ?? "";
     }
 }

@@ -17,7 +17,7 @@ public sealed class ZhuangBeiAnJianKongZhi : GeZiDianJi
         anJian.ZhuangBeiXiangQingLan.Show();
         s.ZhuangBeiZanCunZhuanYong = s.WanJiaBeiBao[ZhuangBeiCaoWei.DiYiGe + ge]?.WuPin;
         if (s.ZhuangBeiZanCunZhuanYong is { } x)
-            TianXiangQing(x, anJian.ZhuangBeiLanJianJieText, anJian.ZhuangBeiLanShuXingMiaoShuText);
+            TianXiangQing(x, anJian.ZhuangBeiLanJianJieText, anJian.ZhuangBeiLanShuXingMiaoShuText, yiChuan: true);
     }
 
     protected override void ShuangJi() => XieXiaZhuangBeiWuPin();

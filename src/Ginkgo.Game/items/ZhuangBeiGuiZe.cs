@@ -66,7 +66,7 @@ public static class ZhuangBeiGuiZe
         }
         if (AnNiuJuJue(s, d) is { } juJue)
         {
-            ShuXing.TiShiLianDong(juJue);
+            ShuXing.TiShiLianDong(ZhuangBeiBiJiao.JuJueYu(juJue, s, d));
             return;
         }
         int caoWei = ZhuangBeiCaoWei.MuBiaoCaoWei(d.LeiXing, s.WanJiaBeiBao);
@@ -90,7 +90,7 @@ public static class ZhuangBeiGuiZe
         if (d.LeiXing != ZhuangBeiCaoWei.LeiXing(caoWei)) return false;
         if (TuoDongJuJue(s, d, caoWei) is { } juJue)
         {
-            ShuXing.TiShiLianDong(juJue);
+            ShuXing.TiShiLianDong(ZhuangBeiBiJiao.JuJueYu(juJue, s, d));
             return false;
         }
         // A swap takes the unit from the dragged slot; onto an empty cell the search starts at slot 1.

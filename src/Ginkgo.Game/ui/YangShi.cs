@@ -42,6 +42,12 @@ public static class YangShi
     /// <summary>The tint of a skill button that is switched off or unavailable.</summary>
     public static readonly Rgba JinYong = new(0.7f, 0.7f, 0.7f);
 
+    /// <summary>Colour mark-up of what the character falls short of, and of a loss.</summary>
+    public const string BuZuSe = "#e8604f";
+
+    /// <summary>Colour mark-up of a gain.</summary>
+    public const string ZengSe = "#72c66a";
+
     public const float BianKuangKuan = 6;
     public const float DaBiaoTiZiHao = 96;
     public const float BiaoTiZiHao = 72;

@@ -33,7 +33,8 @@ public class BeiBaoJieMianTests
         Assert.Same(jian, g.S.WuPinZanCunZhuanYong);
         Assert.True(Shown(g, "装备") && Shown(g, "丢弃") && Shown(g, "详情"));
         Assert.False(Shown(g, "使用") || Shown(g, "存入") || Shown(g, "出售"));
-        Assert.Equal(g.D(10001).JianJie, g.AnJian.WuPinLanJianJieText!.Text);
+        // Equipment says what it needs and how it compares in place of its introduction.
+        Assert.Equal("需要  等级 1  腕力 3\n身上无  攻击 ▲2-▲5", g.AnJian.WuPinLanJianJieText!.PlainText);
         Assert.Equal(" 攻击:2-5", g.AnJian.WuPinLanShuXingMiaoShuText!.Text);
 
         g.Host.Click(g.BagItem(4));

@@ -26,28 +26,28 @@ public class ZhuangBeiTests
     public enum Tweak { None, WeakHands, FullWear }
 
     [Theory]
-    [InlineData("法师", "男", 30, 10080, Tweak.None, 81, "能力不足，无法穿戴", "能力不足，无法拿起！")]
-    [InlineData("法师", "男", 30, 13016, Tweak.None, 83, "能力不足，无法穿戴", "能力不足，无法穿戴!")]
-    [InlineData("战士", "男", 30, 10095, Tweak.None, 81, "装备过于强大！", "武器过于强大！")]
-    [InlineData("战士", "男", 30, 19041, Tweak.None, 85, "装备过于强大！", "装备过于强大!")]
-    [InlineData("战士", "男", 30, 10080, Tweak.WeakHands, 81, "腕力负重不足!无法装备", "武器过重!")]
-    [InlineData("战士", "男", 30, 12061, Tweak.FullWear, 80, "装备过重！", "装备过重!")]
-    [InlineData("战士", "男", 30, 13511, Tweak.FullWear, 82, "装备过重！", "装备过重!")]
-    [InlineData("战士", "男", 30, 18021, Tweak.FullWear, 90, "装备过重！", "装备太重!")]
-    [InlineData("战士", "男", 30, 12066, Tweak.None, 80, "衣服尺寸不符！", "衣服尺寸不符!")]
+    [InlineData("法师", "男", 30, 10080, Tweak.None, 81, "能力不足，无法穿戴", "能力不足，无法拿起！", "需要战士、腕力 46")]
+    [InlineData("法师", "男", 30, 13016, Tweak.None, 83, "能力不足，无法穿戴", "能力不足，无法穿戴!", "需要战士")]
+    [InlineData("战士", "男", 30, 10095, Tweak.None, 81, "装备过于强大！", "武器过于强大！", "需要等级 38")]
+    [InlineData("战士", "男", 30, 19041, Tweak.None, 85, "装备过于强大！", "装备过于强大!", "需要等级 40")]
+    [InlineData("战士", "男", 30, 10080, Tweak.WeakHands, 81, "腕力负重不足!无法装备", "武器过重!", "需要腕力 46")]
+    [InlineData("战士", "男", 30, 12061, Tweak.FullWear, 80, "装备过重！", "装备过重!", "需要穿戴 20")]
+    [InlineData("战士", "男", 30, 13511, Tweak.FullWear, 82, "装备过重！", "装备过重!", "需要穿戴 2")]
+    [InlineData("战士", "男", 30, 18021, Tweak.FullWear, 90, "装备过重！", "装备太重!", "需要穿戴 2")]
+    [InlineData("战士", "男", 30, 12066, Tweak.None, 80, "衣服尺寸不符！", "衣服尺寸不符!", "需要女装")]
     // Gender comes after level and weight on the button, first on a drop.
-    [InlineData("战士", "男", 30, 12096, Tweak.None, 80, "装备过于强大！", "衣服尺寸不符!")]
-    public void Each_way_of_putting_on_refuses_in_its_own_words(string zhiYe, string xingBie, int dengJi, int id,
-        Tweak tweak, int cell, string button, string drop)
+    [InlineData("战士", "男", 30, 12096, Tweak.None, 80, "装备过于强大！", "衣服尺寸不符!", "需要等级 36、女装")]
+    public void Each_way_of_putting_on_refuses_in_its_own_words_and_names_what_is_missing(string zhiYe, string xingBie,
+        int dengJi, int id, Tweak tweak, int cell, string button, string drop, string missing)
     {
         using var g = Game(zhiYe, xingBie, dengJi);
         g.Fang(0, id);
         if (tweak == Tweak.WeakHands) g.S.WanLi = g.D(id).ZhongLiang - 1;
         if (tweak == Tweak.FullWear) g.S.ChuanDai = g.S.DangQianChuanDai + g.D(id).ZhongLiang - 1;
         EquipButton(g, 0);
-        Assert.Equal(new[] { button }, g.XinXiaoXi());
+        Assert.Equal(new[] { button + " " + missing }, g.XinXiaoXi());
         g.Host.Drag(g.BagItem(0), g.EquipCell(cell));
-        Assert.Equal(new[] { drop }, g.XinXiaoXi());
+        Assert.Equal(new[] { drop + " " + missing }, g.XinXiaoXi());
         Assert.Equal(id, g.Id(0));
         Assert.Null(g.S.WanJiaBeiBao[cell]);
         // The refused node went back to its cell.
@@ -157,9 +157,9 @@ public class ZhuangBeiTests
         g.Fang(0, heavy.BianHao);
         g.XinXiaoXi();
         EquipButton(g, 0);
-        Assert.Equal(new[] { "装备过重！" }, g.XinXiaoXi());
+        Assert.Equal(new[] { "装备过重！ 需要穿戴 10" }, g.XinXiaoXi());
         g.Host.Drag(g.BagItem(0), g.EquipCell(83));
-        Assert.Equal(new[] { "装备太重!" }, g.XinXiaoXi());
+        Assert.Equal(new[] { "装备太重! 需要穿戴 10" }, g.XinXiaoXi());
     }
 
     [Fact]
@@ -170,7 +170,7 @@ public class ZhuangBeiTests
         g.S.ChuanDai = 1000;
         g.S.WanLi = 45;
         EquipButton(g, 0);
-        Assert.Equal(new[] { "腕力负重不足!无法装备" }, g.XinXiaoXi());
+        Assert.Equal(new[] { "腕力负重不足!无法装备 需要腕力 46" }, g.XinXiaoXi());
         g.S.WanLi = 46;
         EquipButton(g, 0);
         Assert.Equal(10080, g.S.WanJiaBeiBao[81]!.WuPin.BianHao);
@@ -214,7 +214,8 @@ public class ZhuangBeiTests
         g.OpenEquip();
         g.Host.Click(g.EquipItem(84));
         Assert.True(g.Host.IsShown(WuPinYouXi.Equip + "/卸下"));
-        Assert.Equal(g.D(14011).JianJie, g.AnJian.ZhuangBeiLanJianJieText!.Text);
+        // The worn piece says what it needs above its introduction, and compares with nothing.
+        Assert.Equal("需要  等级 8  穿戴 1\n" + g.D(14011).JianJie, g.AnJian.ZhuangBeiLanJianJieText!.PlainText);
         g.Host.Click(WuPinYouXi.Equip + "/卸下");
         Assert.Null(g.S.WanJiaBeiBao[84]);
         Assert.Equal(14011, g.Id(0));
