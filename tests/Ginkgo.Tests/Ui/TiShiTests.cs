@@ -30,15 +30,15 @@ public class TiShiTests
         g.Host.Click(g.BagItem(0));
         g.Host.Click(WuPinYouXi.Bag + "/装备");
 
-        Assert.Equal("衣服尺寸不符！", Notice(g));
-        Assert.Equal(new[] { "衣服尺寸不符！" }, g.XinXiaoXi());
+        Assert.Equal("衣服尺寸不符！ 需要女装", Notice(g));
+        Assert.Equal(new[] { "衣服尺寸不符！ 需要女装" }, g.XinXiaoXi());
         // Drawn over the bag: the notice is the camera's last child, the bag still open beneath it.
         var notice = g.Host.Node(JieDianLuJing.TiShi);
         Assert.Same(notice, notice.Parent!.Children[^1]);
         Assert.True(g.Host.IsShown(WuPinYouXi.Bag));
 
         g.Host.Advance(1.9);
-        Assert.Equal("衣服尺寸不符！", Notice(g));
+        Assert.Equal("衣服尺寸不符！ 需要女装", Notice(g));
         g.Host.Advance(0.2);
         Assert.Null(Notice(g));
         // The bag keeps working while and after the notice shows: it never catches a tap.
