@@ -28,8 +28,7 @@ public partial class ShuXing
     /// <summary>Asks for the save of a slot once the current action has finished (at once outside one).</summary>
     internal static void CunDangQingQiu(int xuHao)
     {
-        if (ZongKongZhiQi.YouShiLi is { } zong) zong.GengXin.CunDang(xuHao);
-        else CeShi.YouShiLi?.CunDang(xuHao);
+        CeShi.YouShiLi?.GengXin.CunDang(xuHao);
     }
 
     internal static void TianJiaXiaoXiLianDong(string wenZi) => XiaoXiKongZhiQi.YouShiLi?.XieRuXiaoXi(wenZi);

@@ -50,7 +50,7 @@ public partial class CeShi
     /// </summary>
     public void TuiChuCunDang(bool zaiYouXi)
     {
-        if (zaiYouXi) CunDang(ZongKongZhiQi.ShiLi.ShuJu.CunDangXuHao);
+        if (zaiYouXi) XieRu(ZongKongZhiQi.ShiLi.ShuJu.CunDangXuHao);
         _yiTuiChu = true;
         DengDaiCunDang();
         var cuoWu = DangQianCuoWu;
@@ -61,5 +61,15 @@ public partial class CeShi
         // The window host's log goes to standard error, so whoever started the game reads it there too.
         Scene.Log.Write(hang);
         Scene.Lifecycle.ExitCode = TuiChuShiBaiMa;
+    }
+
+    /// <summary>
+    /// The save as the app is paused: written now and waited for, since a paused app may be killed
+    /// without another word. On the title screen nothing is written.
+    /// </summary>
+    public void ZanTingCunDang(bool zaiYouXi)
+    {
+        if (zaiYouXi) XieRu(ZongKongZhiQi.ShiLi.ShuJu.CunDangXuHao);
+        DengDaiCunDang();
     }
 }

@@ -79,8 +79,18 @@ public partial class CeShi : Danli<CeShi>
         TiShiKongZhiQi.ShiLi.JinXianShi(wenTi);
     }
 
-    /// <summary>Converts the live record into the save record and writes slot <paramref name="XuHao"/>.</summary>
-    public void CunDang(int XuHao)
+    private YiCiGengXin? _gengXin;
+
+    /// <summary>
+    /// The once-per-action pass of this game, and the one way to ask for a save: the slot is written when
+    /// the action has finished. Only the quit (<see cref="TuiChuCunDang"/>) and the pause
+    /// (<see cref="ZanTingCunDang"/>) write at once, because the process may end right after them.
+    /// </summary>
+    public YiCiGengXin GengXin => _gengXin ??= new(() => Node?.Scene?.ActionEnd, XieRu);
+
+    // Converts the live record into the save record and writes slot XuHao. Private on purpose: a save
+    // written in the middle of an action would put a half-finished action on disk.
+    private void XieRu(int XuHao)
     {
         var zong = ZongKongZhiQi.ShiLi;
         zong.CunDangShuJu.ShuJuZhuanHuan(zong.ShuJu);

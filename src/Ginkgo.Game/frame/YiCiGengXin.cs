@@ -18,12 +18,16 @@ public sealed class YiCiGengXin
 {
     private readonly Func<ActionEnd?> _jieShu;
     private readonly Action _yingYong;
+    private readonly Action<int> _xieRu;
     private bool _anPaiLe, _beiBao, _zhuangBei, _zhuangTai;
     private readonly List<int> _cunDang = new();
 
-    public YiCiGengXin(Func<ActionEnd?> jieShu)
+    /// <param name="jieShu">the end of the action under way, if any</param>
+    /// <param name="xieRu">the slot writer, which nothing else is given</param>
+    public YiCiGengXin(Func<ActionEnd?> jieShu, Action<int> xieRu)
     {
         _jieShu = jieShu;
+        _xieRu = xieRu;
         _yingYong = YingYong;
     }
 
@@ -87,9 +91,8 @@ public sealed class YiCiGengXin
             UIKongZhiQi.ShiLi.GengXinUI();
         }
         if (_cunDang.Count == 0) return;
-        var ceShi = CeShi.ShiLi;
         // A slot asked for twice in one action is written once, with the record as the action left it.
-        for (int i = 0; i < _cunDang.Count; i++) ceShi.CunDang(_cunDang[i]);
+        for (int i = 0; i < _cunDang.Count; i++) _xieRu(_cunDang[i]);
         _cunDang.Clear();
     }
 }

@@ -15,10 +15,8 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
     /// <summary>The live character record; the blank record (level 0) until a slot is entered.</summary>
     public ShuXing ShuJu = null!;
 
-    private YiCiGengXin? _gengXin;
-
     /// <summary>The once-per-action pass of this game: stale status and asked-for saves, applied after the action.</summary>
-    public YiCiGengXin GengXin => _gengXin ??= new(() => Node?.Scene?.ActionEnd);
+    public YiCiGengXin GengXin => CeShi.ShiLi.GengXin;
 
     /// <summary>The save record of the current slot; a blank one until a slot is entered.</summary>
     public CunDangShuXing CunDangShuJu = null!;
@@ -122,7 +120,7 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
         {
             yield return 60f;
             if (ShuJu.DengJi <= 0) yield break;
-            CeShi.ShiLi.CunDang(ShuJu.CunDangXuHao);
+            ShuJu.CunDangLianDong();
         }
     }
 
@@ -144,23 +142,16 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
         WaiGuaKongZhiQi.ShiLi.ZiDongHeYao();
     }
 
-    /// <summary>Writes the slot in play; on the title screen nothing is written.</summary>
-    private void CunDangRuGuoZaiYouXi()
-    {
-        if (ZaiYouXiZhong) CeShi.ShiLi.CunDang(ShuJu.CunDangXuHao);
-    }
-
     // The process ends right after this: every save handed to the writer must be on disk first.
     private void TuiChuShi() => CeShi.ShiLi.TuiChuCunDang(ZaiYouXiZhong);
 
-    private void ZanTingShi()
-    {
-        CunDangRuGuoZaiYouXi();
-        // A paused app may be killed without another word, so the save must land now.
-        CeShi.ShiLi.DengDaiCunDang();
-    }
+    private void ZanTingShi() => CeShi.ShiLi.ZanTingCunDang(ZaiYouXiZhong);
 
-    private void HuiFuShi() => CunDangRuGuoZaiYouXi();
+    // Back in the app: the slot in play is saved as usual; on the title screen nothing is written.
+    private void HuiFuShi()
+    {
+        if (ZaiYouXiZhong) ShuJu.CunDangLianDong();
+    }
 
     private static bool EscGuanBi() => AnJianKongZhiQi.ShiLi.EscGuanBi();
 

@@ -93,7 +93,7 @@ public partial class AnJianKongZhiQi : Danli<AnJianKongZhiQi>
     public void QueRenTuiChuAnJian()
     {
         var zong = ZongKongZhiQi.ShiLi;
-        if (zong.ShuJu.DengJi > 0) CeShi.ShiLi.CunDang(zong.ShuJu.CunDangXuHao);
+        if (zong.ShuJu.DengJi > 0) zong.ShuJu.CunDangLianDong();
         Scene.Lifecycle.RequestQuit();
     }
 

@@ -145,7 +145,8 @@ public sealed class RenWuKongZhiQi : Danli<RenWuKongZhiQi>
         if (b.WuPin.Count > 0) BeiBaoGuiZe.FangRuJiangLi(s, b.WuPin);
         var next = DangQian;
         TiShiKongZhiQi.ShiLi.JinXianShi("任务完成: " + b.MingZi + (next != null ? " · 下一步: " + next.MingZi : ""));
-        CeShi.ShiLi.CunDang(s.CunDangXuHao);
+        // Asked for, not written: a step finished by a kill is saved with that kill's experience and gold.
+        s.CunDangLianDong();
         return true;
     }
 

@@ -125,7 +125,7 @@ public sealed class CiPanGuZhangTests : IDisposable
         // A folder-wide fault fails the other slot's saves too, and says so; a fault of slot 0's alone does not.
         bool quanBu = kind != "slot folder is a file";
         Assert.Equal(quanBu, g.Host.IsShown(JieDianLuJing.CunDangShiBai));
-        g.CeShi.CunDang(1);
+        g.CeShi.GengXin.CunDang(1);
         Assert.Equal(quanBu ? ErHao() : CunDangWenJian.XieChu(Ji(g.ShuJu)), g.WenJian(1));
     }
 
@@ -161,7 +161,7 @@ public sealed class CiPanGuZhangTests : IDisposable
         CunDangFanWei.FangRu(muLu.LuJing, 0, JiaoLao);
         var g = new YouXi(dataDir: muLu.LuJing);
         g.JinRuZai(0, 5);
-        g.CeShi.CunDang(0);
+        g.CeShi.GengXin.CunDang(0);
         g.CeShi.DengDaiCunDang();
         return g;
     }
@@ -201,7 +201,7 @@ public sealed class CiPanGuZhangTests : IDisposable
         g.Host.Advance(61);
         DengLuoPan(g);
         Assert.False(g.Host.IsShown(JieDianLuJing.CunDangShiBai));
-        g.CeShi.CunDang(0);
+        g.CeShi.GengXin.CunDang(0);
         Assert.Equal(CunDangWenJian.XieChu(Ji(g.ShuJu)), g.WenJian(0));
         g.Host.BackKey();
         Assert.Equal(CeShi.TuiChuShuoMing, g.Host.Text(JieDianLuJing.TuiChuQueRen + "/面板/说明"));
@@ -242,14 +242,14 @@ public sealed class CiPanGuZhangTests : IDisposable
         using var g = JinRuJianKang();
         g.Host.Quit();
         g.ShuJu.GaiBianJinBi(321);
-        g.CeShi.CunDang(0);
+        g.CeShi.GengXin.CunDang(0);
         // On disk at once, with no writer left running behind it.
         Assert.Equal(CunDangWenJian.XieChu(Ji(g.ShuJu)), File.ReadAllBytes(SlotFile(0)));
         Assert.Equal(0, g.Scene.Lifecycle.ExitCode);
 
         guZhang.Kind = "full disk";
         g.ShuJu.GaiBianJinBi(1);
-        g.CeShi.CunDang(0);
+        g.CeShi.GengXin.CunDang(0);
         Assert.Equal(CeShi.TuiChuShiBaiMa, g.Scene.Lifecycle.ExitCode);
         Assert.DoesNotContain(Directory.GetFiles(SlotDir(0)), f => f.EndsWith(".tmp"));
     }

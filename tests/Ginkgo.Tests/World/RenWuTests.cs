@@ -174,6 +174,21 @@ public class RenWuTests
     }
 
     [Fact]
+    public void The_kill_that_finishes_a_step_is_saved_once_with_its_experience_and_gold()
+    {
+        using var g = JinRu([1, 9]);
+        g.Cun.CunWaiYeWaiGN();
+        var saved = new List<(int JingYan, int JinBi, int BuZhou)>();
+        void Jie(int slot, CunDangShuXing j) => saved.Add((j.DangQianJingYan, j.JinBi, j.RenWuJinDu![0]));
+        g.G.CeShi.CunDangJiaoChu += Jie;
+        ShaDao(g, 1);
+        g.G.CeShi.CunDangJiaoChu -= Jie;
+        // Only the finished kill reaches the disk: the step's reward together with the kill's own gains.
+        Assert.Equal(new[] { (g.S.DangQianJingYan, g.S.JinBi, 2) }, saved.Where(j => j.BuZhou == 2));
+        Assert.Equal(g.S.JinBi, g.G.DuWenJian(0).JinBi);
+    }
+
+    [Fact]
     public void Steps_already_met_complete_one_after_another()
     {
         // Level 9 with a learnt skill, standing in town: the level and book steps are met as soon as it
