@@ -90,20 +90,8 @@ public sealed class KeyboardInput
         }
         if (pasteDown && Clipboard.GetText() is { Length: > 0 } clip)
         {
-            field.Type(OneLine(clip));
+            field.Paste(clip);
             LastTypedMs = _clockMs();
         }
-    }
-
-    /// <summary>Pasted text goes in as typed characters without line breaks or other control characters.</summary>
-    public static string OneLine(string text)
-    {
-        var sb = new System.Text.StringBuilder(text.Length);
-        foreach (var c in text)
-        {
-            if (c is '\r' or '\n' or '\t') sb.Append(' ');
-            else if (!char.IsControl(c)) sb.Append(c);
-        }
-        return sb.ToString().Trim();
     }
 }

@@ -86,7 +86,49 @@ public sealed class InputField : Behaviour, IClickHandler
         }
     }
 
-    private void TypeOne(string piece)
+    /// <summary>
+    /// Pasted text, as one line (line breaks and tabs become spaces, other control characters go).
+    /// It is taken as typed up to the field's limit and stops there at once: the first character the
+    /// field refuses ends the paste, said once as for a typed character, and so do a few in a row that
+    /// change nothing (a field at its character limit, a count already at its most). So a paste of any size costs what the field
+    /// holds, never the size of the paste.
+    /// </summary>
+    public void Paste(string pasted)
+    {
+        var line = OneLine(pasted);
+        int unchanged = 0;
+        for (int i = 0; i < line.Length && unchanged < PasteIdleLimit; i++)
+        {
+            char ch = line[i];
+            bool pair = char.IsHighSurrogate(ch) && i + 1 < line.Length && char.IsLowSurrogate(line[i + 1]);
+            string piece = pair ? line.Substring(i++, 2) : ch.ToString();
+            string before = _text;
+            if (!TypeOne(piece)) return;
+            unchanged = _text == before ? unchanged + 1 : 0;
+        }
+    }
+
+    // Characters in a row that change nothing before a paste counts the field as full: a few, so
+    // that leading zeros of a pasted count still reach the digits after them.
+    private const int PasteIdleLimit = 32;
+
+    /// <summary>Text as one line: each line break and tab becomes a space, other control characters go, the ends are trimmed.</summary>
+    public static string OneLine(string text)
+    {
+        var sb = new System.Text.StringBuilder(text.Length);
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            // A Windows line break is one break.
+            if (c == '\r' && i + 1 < text.Length && text[i + 1] == '\n') continue;
+            if (c is '\r' or '\n' or '\t') sb.Append(' ');
+            else if (!char.IsControl(c)) sb.Append(c);
+        }
+        return sb.ToString().Trim();
+    }
+
+    // False when the filter refused the piece (and the field said so).
+    private bool TypeOne(string piece)
     {
         string next = _text + piece;
         if (Filter != null)
@@ -95,11 +137,12 @@ public sealed class InputField : Behaviour, IClickHandler
             if (taken == null)
             {
                 Refused?.Invoke(piece);
-                return;
+                return false;
             }
             next = taken;
         }
         Text = next;
+        return true;
     }
 
     public void Backspace()

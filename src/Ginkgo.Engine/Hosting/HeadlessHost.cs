@@ -114,6 +114,14 @@ public sealed class HeadlessHost : IDisposable
         field.Type(text);
     }
 
+    /// <summary>Gives a text field the keyboard and pastes into it, as the paste key does.</summary>
+    public void Paste(string path, string text)
+    {
+        var field = Get<InputField>(path);
+        Click(field.Node);
+        field.Paste(text);
+    }
+
     public void SetToggle(string path, bool on)
     {
         var t = Get<Toggle>(path);

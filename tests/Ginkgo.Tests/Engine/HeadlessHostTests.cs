@@ -145,6 +145,51 @@ public class HeadlessHostTests
         Assert.Equal(new[] { "甲", "甲乙" }, submitted);
     }
 
+    // field: "limit" (seven characters), "digits" (a count up to 500, refusing anything else), "width"
+    // (refusing what makes the text longer than four). Each paste ends where the field is full.
+    [Theory]
+    [InlineData("limit", "一二三四五六七八九", "一二三四五六七", 0)]
+    [InlineData("limit", "  甲\r\n乙\t丙\u0007丁  ", "甲 乙 丙丁", 0)]
+    [InlineData("digits", "0042", "42", 0)]
+    [InlineData("digits", "12x34", "12", 1)]
+    [InlineData("digits", "99999999", "500", 0)]
+    [InlineData("width", "abcdefgh", "abcd", 1)]
+    [InlineData("width", "ab𠀀cd", "ab𠀀c", 1)]
+    public void A_paste_is_cut_at_the_fields_limit_and_a_refusal_said_once(string kind, string pasted, string held, int refusals)
+    {
+        var (host, _) = Build();
+        using var _h = host;
+        var field = host.Get<InputField>("主镜头/界面/名字");
+        int said = 0;
+        field.Refused += _ => said++;
+        if (kind != "limit")
+        {
+            field.CharacterLimit = 0;
+            field.Filter = kind == "digits"
+                ? t => t.All(char.IsAsciiDigit) ? Math.Min(500, long.Parse(t)).ToString() : null
+                : t => new System.Globalization.StringInfo(t).LengthInTextElements > 4 ? null : t;
+        }
+        host.Paste("主镜头/界面/名字", pasted);
+        Assert.Equal(held, field.Text);
+        Assert.Equal(refusals, said);
+    }
+
+    [Fact]
+    public void A_huge_paste_costs_what_the_field_holds()
+    {
+        var (host, _) = Build();
+        using var _h = host;
+        var field = host.Get<InputField>("主镜头/界面/名字");
+        int looked = 0, said = 0;
+        field.CharacterLimit = 0;
+        field.Filter = t => { looked++; return t.Length > 7 ? null : t; };
+        field.Refused += _ => said++;
+        host.Paste("主镜头/界面/名字", new string('银', 1 << 20));
+        Assert.Equal(new string('银', 7), field.Text);
+        // Each character the field took, and the one it refused: nothing of the rest of the megabyte.
+        Assert.Equal((8, 1), (looked, said));
+    }
+
     [Fact]
     public void A_toggle_is_set_by_clicking_it_and_only_a_change_is_reported()
     {

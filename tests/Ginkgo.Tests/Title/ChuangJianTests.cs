@@ -111,6 +111,18 @@ public class ChuangJianTests
         Assert.Equal("一二三四五六七 1级", g.Host.Text(JieDianLuJing.JueSeMingZi1));
     }
 
+    [Fact]
+    public void A_megabyte_pasted_into_the_name_is_cut_to_seven_characters_and_says_why()
+    {
+        using var g = new YouXi();
+        DaKai(g);
+        g.Host.Paste(P(0, K.MingZi), string.Concat(Enumerable.Repeat("银杏叶子", 1 << 18)));
+        Assert.Equal("银杏叶子银杏叶", g.Host.Get<InputField>(P(0, K.MingZi)).Text);
+        Assert.Equal(MingZiGuiZe.TaiChangTiShi, g.Host.Text(P(0, K.TiShi)));
+        g.Host.Click(P(0, K.QueDing));
+        Assert.Equal("银杏叶子银杏叶", g.CeShi.cundang[0].MingZi);
+    }
+
     private static readonly string Dui300 = new('\u0301', 300);
 
     /// <summary>Typed names and what the panel makes of them: the name created, or the hint's reason.</summary>
