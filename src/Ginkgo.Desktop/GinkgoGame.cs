@@ -44,6 +44,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     private Task<TextRenderer>? _textLoading;
     private Task<StbImageSharp.ImageResult>? _icon;
     private bool _soundStarted;
+    private bool _presentedLast;
     private Task<(Engine.Scene Scene, Action JiaoJie, Dictionary<string, Task<TextureCache.Decoded>> Pictures)>? _sceneBuilding;
 
     public GinkgoGame(Options options, string contentRoot, string dataDir, GameStart start)
@@ -83,14 +84,26 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     /// </summary>
     private void ThrottleWhilePaused() => InactiveSleepTime = TimeSpan.FromMilliseconds(250);
 
-    /// <summary>The benchmark draws as fast as it can, on a clock of exactly 1/60 s a frame.</summary>
+    /// <summary>
+    /// The benchmark draws as fast as it can, on a clock of exactly 1/60 s a frame; paced, it runs as a
+    /// player's window does.
+    /// </summary>
     private void SetUpBench()
     {
         if (_options.Bench is not { } scene) return;
-        _bench = new WindowBench(scene, _options.BenchFrames, _options.BenchLogPerSecond);
+        _bench = new WindowBench(scene, _options.BenchFrames, _options.BenchLogPerSecond, _options.BenchPacedSeconds, _options.BenchUnfocused);
+        if (_bench.Paced) return;
         _graphics.SynchronizeWithVerticalRetrace = false;
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    // The platform layer keeps the window's focus; the game has no way of its own to set it.
+    private void Deactivate()
+    {
+        const System.Reflection.BindingFlags any = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic;
+        var platform = typeof(Microsoft.Xna.Framework.Game).GetField("Platform", any)!.GetValue(this)!;
+        platform.GetType().GetProperty(nameof(IsActive), any)!.GetSetMethod(true)!.Invoke(platform, new object[] { false });
     }
 
     /// <summary>0 after a normal end; 1 when the quit notification failed (the save may not have happened).</summary>
@@ -305,9 +318,14 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         _audio?.Update((float)gameTime.ElapsedGameTime.TotalSeconds);
         // The clock is the fixed-step game time, so a slow frame catches up with exact 1/60 s steps.
         _bench?.BeforeUpdate();
-        _scene.Scheduler.AdvanceTo(_bench?.NextClock() ?? gameTime.TotalGameTime.Ticks / (TimeSpan.TicksPerSecond / Scheduler.TicksPerSecond));
+        _scene.Scheduler.AdvanceTo(_bench is { Paced: false } ? _bench.NextClock() : gameTime.TotalGameTime.Ticks / (TimeSpan.TicksPerSecond / Scheduler.TicksPerSecond));
         _scene.Lifecycle.RunFrame(false, _keyboard.EscapeDown);
         if (_scene.Lifecycle.QuitRequested) Exit();
+        if (_bench != null && _bench.AfterUpdate(_presentedLast)) Exit();
+        // As the window is when the player has switched to another one: the loop then sleeps between
+        // frames just as it does for real.
+        if (_bench is { Unfocused: true } && IsActive) Deactivate();
+        _presentedLast = false;
         base.Update(gameTime);
     }
 
@@ -375,6 +393,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         long ms = _realTime.ElapsedMilliseconds;
         bool caretOn = ms - _keyboard.LastTypedMs < 530 || ms / 530 % 2 == 0;
         _renderer.Draw(_scene, box, caretOn);
+        _presentedLast = true;
         base.Draw(gameTime);
         if (_bench != null && !_bench.Done && _bench.AfterDraw(GraphicsDevice, _renderer, _text)) Exit();
         if (!_announced)

@@ -34,6 +34,8 @@ public sealed class Options
     public string? Bench;
     public int BenchFrames = 600;
     public int BenchLogPerSecond;
+    public double BenchPacedSeconds;
+    public bool BenchUnfocused;
 
     /// <summary>
     /// One option: its name(s), the word shown for its value (null for a switch), its line in --help,
@@ -56,9 +58,11 @@ public sealed class Options
         new(["--check-content"], null, "检查游戏内容 (编号、图片、出口、商店物品), 逐条列出错误后退出", true, (o, _) => o.CheckContent = true),
         new(["--dev"], null, "在游戏画面左下角显示 \"测\" 按钮 (经验、技能书、游戏时间), 供开发测试", true, (o, _) => o.Dev = true),
         new(["--debug-steps"], "文件", "按文件里的步骤点击和等待, 用于各界面的截图", true, (o, v) => o.DebugSteps = v),
-        new(["--bench"], "title|fight", "不限帧率地画开始界面或一场战斗, 打印每帧的开销后退出", true, (o, v) => o.Bench = v),
+        new(["--bench"], "title|fight|bag|shop|town", "不限帧率地画开始界面、一场战斗、背包、商店或村子, 打印每帧的开销后退出", true, (o, v) => o.Bench = v),
         new(["--bench-frames"], "帧数", "--bench 计量的帧数, 默认 600", true, (o, v) => o.BenchFrames = Count("--bench-frames", v)),
-        new(["--bench-log"], "行每秒", "--bench 时每秒写进消息栏的行数, 默认 0", true, (o, v) => o.BenchLogPerSecond = Count("--bench-log", v)),
+        new(["--bench-log"], "行每秒", "--bench 时每秒另外写进消息栏的行数, 默认 0 (只有战斗自己写的)", true, (o, v) => o.BenchLogPerSecond = Count("--bench-log", v)),
+        new(["--bench-paced"], "秒", "--bench 时像玩家的窗口一样按 60 帧运行, 计量这么多秒里进程占用的 CPU", true, (o, v) => o.BenchPacedSeconds = ParseSeconds(v)),
+        new(["--bench-unfocused"], null, "--bench-paced 时当作窗口失去了焦点", true, (o, _) => o.BenchUnfocused = true),
     };
 
     public const string Usage = "用法: Ginkgo [选项]    (Ginkgo --help 列出全部选项)";
