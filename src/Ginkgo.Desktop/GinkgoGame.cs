@@ -311,6 +311,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
             Exit();
             return;
         }
+        _gameClock = gameTime.TotalGameTime;
         if (_announced && !_soundStarted) StartSound();
         PollMouse();
         FullscreenKeys();
@@ -386,13 +387,70 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         }
     }
 
+    /// <summary>
+    /// Whether this frame is drawn and presented at all. A picture that would come out as the last one
+    /// did is not drawn again: the window keeps showing it, and a game left idle costs next to nothing.
+    /// The clock, the input and the sound go on each frame in <see cref="Update"/> all the same.
+    /// </summary>
+    protected override bool BeginDraw()
+    {
+        if (ShouldDraw()) return base.BeginDraw();
+        SleepUntilNextStep();
+        return false;
+    }
+
+    // Where the game clock stands against real time: real time at the game clock's zero.
+    private readonly Stopwatch _loopTime = Stopwatch.StartNew();
+    private TimeSpan _clockZero = TimeSpan.MinValue;
+    private TimeSpan _gameClock;
+
+    /// <summary>
+    /// With no picture to present, nothing holds the loop back until the next step (a present waits for
+    /// the display), and the framework's own wait spins through its last two milliseconds. Sleeping
+    /// until the step is just due costs nothing and keeps the steps as they were: a step that comes a
+    /// millisecond late still advances the game clock by exactly 1/60 s.
+    /// </summary>
+    private void SleepUntilNextStep()
+    {
+        if (_bench is { Paced: false }) return;
+        var now = _loopTime.Elapsed;
+        if (_clockZero == TimeSpan.MinValue || now - (_clockZero + _gameClock) > TargetElapsedTime * 4)
+            _clockZero = now - _gameClock;
+        double wait = (_clockZero + _gameClock + TargetElapsedTime - now).TotalMilliseconds;
+        if (wait > 0) Thread.Sleep((int)Math.Ceiling(wait));
+    }
+
+    private bool ShouldDraw()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        var now = new DrawnState(_scene.Changes, pp.BackBufferWidth, pp.BackBufferHeight, CaretOn(), _scene.Pointer.PressedNode);
+        // The window itself was shown, uncovered or resized: what it showed may be gone.
+        bool exposed = SdlNative.TakeWindowExposed();
+        bool due = _bench is { Paced: false } || !_announced || exposed || now != _drawn || ScreenshotDue();
+        _drawn = now;
+        return due;
+    }
+
+    /// <summary>All the picture depends on beside the scene's nodes: a frame with the same state looks the same.</summary>
+    private readonly record struct DrawnState(long Changes, int Width, int Height, bool Caret, Node? Pressed);
+
+    private DrawnState _drawn;
+
+    /// <summary>The caret blinks, but stays lit while the player is typing; it shows only in a focused field.</summary>
+    private bool CaretOn()
+    {
+        if (_scene.Focus is not { Node.ActiveInHierarchy: true }) return false;
+        long ms = _realTime.ElapsedMilliseconds;
+        return ms - _keyboard.LastTypedMs < 530 || ms / 530 % 2 == 0;
+    }
+
+    private bool ScreenshotDue() =>
+        _options.ScreenshotFile != null && !_screenshotTaken && _realTime.Elapsed.TotalSeconds >= _options.ScreenshotAfter;
+
     protected override void Draw(GameTime gameTime)
     {
         var box = CurrentLetterbox();
-        // The caret blinks, but stays lit while the player is typing.
-        long ms = _realTime.ElapsedMilliseconds;
-        bool caretOn = ms - _keyboard.LastTypedMs < 530 || ms / 530 % 2 == 0;
-        _renderer.Draw(_scene, box, caretOn);
+        _renderer.Draw(_scene, box, _drawn.Caret);
         _presentedLast = true;
         base.Draw(gameTime);
         if (_bench != null && !_bench.Done && _bench.AfterDraw(GraphicsDevice, _renderer, _text)) Exit();
@@ -402,8 +460,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
             var pp = GraphicsDevice.PresentationParameters;
             Console.WriteLine($"Ginkgo: window open {pp.BackBufferWidth}x{pp.BackBufferHeight}");
         }
-        if (_options.ScreenshotFile is { } file && !_screenshotTaken
-            && _realTime.Elapsed.TotalSeconds >= _options.ScreenshotAfter)
+        if (_options.ScreenshotFile is { } file && ScreenshotDue())
         {
             _screenshotTaken = true;
             try

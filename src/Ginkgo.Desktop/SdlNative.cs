@@ -21,7 +21,9 @@ public static unsafe class SdlNative
     /// <summary>A press or release of the left button, where it happened in window pixels.</summary>
     public readonly record struct MouseButtonEvent(bool Down, int X, int Y);
 
+    private const uint WindowEvent = 0x200;
     private const uint MouseButtonDown = 0x401;
+    private static volatile bool _exposed;
     private const uint MouseButtonUp = 0x402;
 
     /// <summary>The clipboard's text, or null when SDL cannot give it.</summary>
@@ -75,6 +77,17 @@ public static unsafe class SdlNative
         return true;
     }
 
+    /// <summary>
+    /// Whether the window was shown, uncovered, resized, restored or maximised since the last call: what
+    /// it showed may have to be drawn again. Needs <see cref="WatchButtons"/>' watch.
+    /// </summary>
+    public static bool TakeWindowExposed()
+    {
+        if (!_exposed) return false;
+        _exposed = false;
+        return true;
+    }
+
     /// <summary>The presses and releases recorded since the last call, oldest first.</summary>
     public static int TakeButtons(List<MouseButtonEvent> into)
     {
@@ -93,6 +106,9 @@ public static unsafe class SdlNative
     private static int OnEvent(void* userData, byte* e)
     {
         uint type = *(uint*)e;
+        // SDL_WindowEvent: type, timestamp, window (4 bytes each), then the event's kind. Shown 1,
+        // exposed 3, resized 5, size changed 6, maximised 8, restored 9.
+        if (type == WindowEvent && e[12] is 1 or 3 or 5 or 6 or 8 or 9) _exposed = true;
         if ((type == MouseButtonDown || type == MouseButtonUp) && e[16] == 1)
         {
             lock (_buttonsLock)

@@ -12,22 +12,64 @@ public enum FillDirection
 /// </summary>
 public sealed class Image : Graphic
 {
-    public Picture? Picture;
+    public Picture? Picture
+    {
+        get => _picture;
+        set => SetAndNote(ref _picture, value);
+    }
+
+    private Picture? _picture;
 
     /// <summary>The grey "material": draws the picture desaturated.</summary>
-    public bool Grey;
+    public bool Grey
+    {
+        get => _grey;
+        set => SetAndNote(ref _grey, value);
+    }
+
+    private bool _grey;
 
     /// <summary>0..1, how much of the picture is drawn, from the fill origin.</summary>
-    public float FillAmount = 1f;
+    public float FillAmount
+    {
+        get => _fillAmount;
+        set => SetAndNote(ref _fillAmount, value);
+    }
 
-    public FillDirection Fill = FillDirection.LeftToRight;
+    private float _fillAmount = 1f;
+
+    public FillDirection Fill
+    {
+        get => _fill;
+        set => SetAndNote(ref _fill, value);
+    }
+
+    private FillDirection _fill = FillDirection.LeftToRight;
 
     /// <summary>Keep the picture's proportions inside the node instead of stretching it.</summary>
-    public bool KeepAspect;
+    public bool KeepAspect
+    {
+        get => _keepAspect;
+        set => SetAndNote(ref _keepAspect, value);
+    }
+
+    private bool _keepAspect;
 
     /// <summary>A frame drawn inside the node's edge (panels, cells, buttons); width 0 draws none.</summary>
-    public Rgba BorderColour = Rgba.Clear;
-    public float BorderWidth;
+    public Rgba BorderColour
+    {
+        get => _borderColour;
+        set => SetAndNote(ref _borderColour, value);
+    }
+
+    private Rgba _borderColour = Rgba.Clear;
+    public float BorderWidth
+    {
+        get => _borderWidth;
+        set => SetAndNote(ref _borderWidth, value);
+    }
+
+    private float _borderWidth;
 
     public Image() { }
 

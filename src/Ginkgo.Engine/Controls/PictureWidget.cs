@@ -6,6 +6,18 @@ namespace Ginkgo.Engine;
 /// </summary>
 public sealed class PictureWidget : Graphic
 {
-    public Picture? Picture;
-    public RectF UvRect = new(0, 0, 1, 1);
+    public Picture? Picture
+    {
+        get => _picture;
+        set => SetAndNote(ref _picture, value);
+    }
+
+    private Picture? _picture;
+    public RectF UvRect
+    {
+        get => _uvRect;
+        set => SetAndNote(ref _uvRect, value);
+    }
+
+    private RectF _uvRect = new(0, 0, 1, 1);
 }

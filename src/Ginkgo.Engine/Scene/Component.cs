@@ -14,6 +14,17 @@ public abstract class Component
     // shown or hidden must not leave the other components of the subtree with a stale shown state.
     private bool _shown;
 
+    /// <summary>
+    /// Sets a field that changes what the control draws, telling the scene when the value really changes
+    /// (see <see cref="Scene.Changes"/>). Setting the same value again, as a widget does each step, is free.
+    /// </summary>
+    protected void SetAndNote<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Node?.NoteChange();
+    }
+
     internal void Created() => OnCreated();
 
     internal void Shown()

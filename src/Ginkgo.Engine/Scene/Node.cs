@@ -11,6 +11,7 @@ public sealed class Node
     private bool _activeSelf = true;
     private bool _activeInHierarchy;
     private Scene? _rootScene;
+    private Vec2 _position, _size, _scale = Vec2.One;
 
     public Node(string name = "节点")
     {
@@ -22,9 +23,47 @@ public sealed class Node
     /// <summary>A free text tag; drop targets and cells are recognised by it.</summary>
     public string Tag { get; set; } = "";
 
-    public Vec2 Position { get; set; }
-    public Vec2 Size { get; set; }
-    public Vec2 Scale { get; set; } = Vec2.One;
+    public Vec2 Position
+    {
+        get => _position;
+        set
+        {
+            if (_position == value) return;
+            _position = value;
+            NoteChange();
+        }
+    }
+
+    public Vec2 Size
+    {
+        get => _size;
+        set
+        {
+            if (_size == value) return;
+            _size = value;
+            NoteChange();
+        }
+    }
+
+    public Vec2 Scale
+    {
+        get => _scale;
+        set
+        {
+            if (_scale == value) return;
+            _scale = value;
+            NoteChange();
+        }
+    }
+
+    /// <summary>
+    /// Tells the scene that what it shows has changed, when this node shows: a change to a hidden node
+    /// is seen only once it is shown, which is itself a change.
+    /// </summary>
+    internal void NoteChange()
+    {
+        if (_activeInHierarchy) Scene?.NoteChange();
+    }
 
     /// <summary>Off makes this node and its whole subtree transparent to pointer hits.</summary>
     public bool Hittable { get; set; } = true;
@@ -63,8 +102,10 @@ public sealed class Node
         {
             if (Parent == null) return;
             var list = Parent._children;
+            int before = list.IndexOf(this);
             list.Remove(this);
             list.Insert(Math.Clamp(value, 0, list.Count), this);
+            if (list.IndexOf(this) != before) NoteChange();
         }
     }
 
@@ -100,6 +141,8 @@ public sealed class Node
             if (p == this) throw new InvalidOperationException("节点不能挂到自己的子孙下");
         var world = WorldPosition;
         var worldScale = WorldScale;
+        // Leaving a shown place is a change even when the new one is hidden.
+        NoteChange();
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
@@ -160,6 +203,7 @@ public sealed class Node
         _components.Add(component);
         component.Created();
         if (_activeInHierarchy && !IsDestroyed) component.Shown();
+        NoteChange();
         return component;
     }
 
@@ -199,6 +243,7 @@ public sealed class Node
     {
         if (IsDestroyed) return;
         var wasActive = _activeInHierarchy;
+        NoteChange();
         Parent?._children.Remove(this);
         Parent = null;
         MarkDestroyed(wasActive);
@@ -234,6 +279,8 @@ public sealed class Node
             return;
         }
         _activeInHierarchy = now;
+        // Shown or hidden, the picture changes (a node taken out of the scene noted it before leaving).
+        Scene?.NoteChange();
         // A hook may switch this node again (a widget whose first step hides its own node); that inner
         // change has then brought the whole subtree to its state, and this pass must stop.
         foreach (var c in _components.ToArray())

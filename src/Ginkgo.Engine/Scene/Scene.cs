@@ -69,7 +69,29 @@ public sealed class Scene
     public Func<DateTime> LocalTime { get; set; }
 
     /// <summary>The text field that has the keyboard, if any.</summary>
-    public InputField? Focus { get; set; }
+    public InputField? Focus
+    {
+        get => _focus;
+        set
+        {
+            if (_focus == value) return;
+            _focus = value;
+            NoteChange();
+        }
+    }
+
+    private InputField? _focus;
+
+    /// <summary>
+    /// Counts the changes to what the scene shows: a shown node moved, resized, shown, hidden, added or
+    /// taken away, a shown control's picture, text, colour or fill changed, the keyboard's field. A
+    /// window draws again only when this has moved since its last picture; nothing else in the scene
+    /// alters a picture.
+    /// </summary>
+    public long Changes { get; private set; }
+
+    /// <summary>Counts a change to what the scene shows (see <see cref="Changes"/>).</summary>
+    public void NoteChange() => Changes++;
 
     /// <summary>"now": seconds since the start, single precision.</summary>
     public float Now => Scheduler.Now;
