@@ -46,7 +46,8 @@ public sealed class WuPinAnJianKongZhi : GeZiDianJi
     public static string JiaShangShouJia(string shuXing, WanJiaWuPin wuPin, int shuLiang)
     {
         if (WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(wuPin.BianHao) is not { } d) return shuXing;
-        var jia = shuLiang > 1 ? "出售 每个 " + d.JiaGe / 3 + " 金币" : "出售 " + d.JiaGe / 2 + " 金币";
+        int danJia = JiaoYiGuiZe.ShouJia(d, shuLiang);
+        var jia = shuLiang > 1 ? "出售 每个 " + danJia + " 金币" : "出售 " + danJia + " 金币";
         return shuXing.Length == 0 ? jia : shuXing + "  " + jia;
     }
 

@@ -6,11 +6,6 @@ namespace Ginkgo.Game;
 /// The five quantity dialogs (drop, store, sell, buy, withdraw) as one <see cref="ShuLiangDuiHua"/> each:
 /// here are their maxima and what their confirm does; the handlers the scene binds forward to them.
 /// </summary>
-/// <remarks>
-/// A price or a weight of 0 would divide by zero in the buy and withdraw maxima. Such a value sets no
-/// limit of its own instead; when neither gold nor weight limits a purchase, the room the bag has for
-/// the item does. The maxima are never below 0.
-/// </remarks>
 public partial class AnJianKongZhiQi
 {
     public readonly ShuLiangDuiHua DiuQiDuiHua;
@@ -99,75 +94,45 @@ public partial class AnJianKongZhiQi
         JiLu.JianShaoBeiBaoWuPin(ge.WuPin, JiLu.BeiBaoWuPinDingWeiZhuanYong, n);
     }
 
-    // Store: the warehouse takes them first; only then do they leave the bag.
+    // Store, sell, buy and withdraw are the trade rules' (JiaoYiGuiZe); here is what the player sees of them.
     private void CunRu(int n)
     {
         if (XuanZhongBeiBao() is not { } ge) return;
-        var s = JiLu;
-        if (s.CangKuGengXin(ge.WuPin, n)) s.JianShaoBeiBaoWuPin(ge.WuPin, s.BeiBaoWuPinDingWeiZhuanYong, n);
+        JiaoYiGuiZe.CunRu(JiLu, ge.WuPin, JiLu.BeiBaoWuPinDingWeiZhuanYong, n);
         ShangDianKongZhiQi.ShiLi.ShuaXinCangKu();
     }
 
-    // Sell: a third of the price per unit, the division made first.
     private void ChuShou(int n)
     {
         if (XuanZhongBeiBao() is not { } ge) return;
-        var d = WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(ge.WuPin.BianHao);
-        var s = JiLu;
-        if (d == null || !s.JianShaoBeiBaoWuPin(ge.WuPin, s.BeiBaoWuPinDingWeiZhuanYong, n)) return;
-        HuoDeJinBi((long)n * (d.JiaGe / 3));
+        if (WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(ge.WuPin.BianHao) is not { } d) return;
+        if (JiaoYiGuiZe.ChuShou(JiLu, ge.WuPin, JiLu.BeiBaoWuPinDingWeiZhuanYong, n, JiaoYiGuiZe.ZhengDuiShouJia(d)) is { } jinBi)
+            HuoDeJinBi(jinBi);
     }
 
     private long ChuShouDanJia()
     {
         var d = XuanZhongBeiBao() is { } ge ? WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(ge.WuPin.BianHao) : null;
-        return (d?.JiaGe ?? 0) / 3;
+        return d != null ? JiaoYiGuiZe.ZhengDuiShouJia(d) : 0;
     }
 
-    // Buy: charged only for the units that went into the bag.
     private void GouMai(int n)
     {
-        var s = JiLu;
-        if (s.ShangDianWuPinZanCunZhuanYong is not { } d) return;
-        if (s.JinBi < (long)n * d.JiaGe) return;
-        int a = s.ShangDianZhuanYongGaiBianBeiBao(new WanJiaWuPin(bianHao: d.BianHao), n);
-        if (a < 1) return;
-        s.GaiBianJinBi(-a * d.JiaGe);
-        ShengYin.Bo(ShengYin.GouMai);
+        if (JiLu.ShangDianWuPinZanCunZhuanYong is not { } d) return;
+        if (JiaoYiGuiZe.GouMai(JiLu, d, n) > 0) ShengYin.Bo(ShengYin.GouMai);
     }
 
-    // Withdraw: as many as the bag took leave the warehouse.
     private void QuChu(int n)
     {
         if (XuanZhongCangKu() is not { } ge) return;
-        var s = JiLu;
-        int a = s.ShangDianZhuanYongGaiBianBeiBao(ge.WuPin, n);
-        if (a < 1) return;
-        s.CangKuQuChu(ge.WuPin, a, s.CangKuWuPinDingWeiZhuanYong);
-        ShangDianKongZhiQi.ShiLi.ShuaXinCangKu();
+        if (JiaoYiGuiZe.QuChu(JiLu, ge.WuPin, JiLu.CangKuWuPinDingWeiZhuanYong, n) > 0) ShangDianKongZhiQi.ShiLi.ShuaXinCangKu();
     }
 
-    /// <summary>The buy maximum: what the gold pays for and the free carrying weight holds.</summary>
-    public int shuliangjisuan()
-    {
-        var s = JiLu;
-        if (s.ShangDianWuPinZanCunZhuanYong is not { } d) return 0;
-        long zuiDa = long.MaxValue;
-        if (d.JiaGe > 0) zuiDa = Math.Min(zuiDa, s.JinBi / d.JiaGe);
-        if (d.ZhongLiang > 0) zuiDa = Math.Min(zuiDa, ((long)s.FuZhong - s.DangQianFuZhong) / d.ZhongLiang);
-        if (d.JiaGe <= 0 && d.ZhongLiang <= 0) zuiDa = s.BeiBaoRongLiang(d);
-        return (int)Math.Clamp(zuiDa, 0, int.MaxValue);
-    }
+    /// <summary>The buy maximum for the shop item in hand (0 without one).</summary>
+    public int shuliangjisuan() =>
+        JiLu.ShangDianWuPinZanCunZhuanYong is { } d ? JiaoYiGuiZe.GouMaiZuiDa(JiLu, d) : 0;
 
-    /// <summary>The withdraw maximum: the stack, as far as the free carrying weight holds it.</summary>
-    public int CangKushuliangjisuan()
-    {
-        var s = JiLu;
-        if (XuanZhongCangKu() is not { } ge) return 0;
-        long zuiDa = ge.ShuLiang;
-        var d = WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(ge.WuPin.BianHao);
-        if (d != null && d.ZhongLiang > 0)
-            zuiDa = Math.Min(zuiDa, ((long)s.FuZhong - s.DangQianFuZhong) / d.ZhongLiang);
-        return (int)Math.Clamp(zuiDa, 0, int.MaxValue);
-    }
+    /// <summary>The withdraw maximum for the selected warehouse stack (0 without one).</summary>
+    public int CangKushuliangjisuan() =>
+        XuanZhongCangKu() is { } ge ? JiaoYiGuiZe.QuChuZuiDa(JiLu, ge.ShuLiang, WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(ge.WuPin.BianHao)) : 0;
 }

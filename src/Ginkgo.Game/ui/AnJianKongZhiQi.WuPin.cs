@@ -63,9 +63,7 @@ public partial class AnJianKongZhiQi
     public bool CunRuYiGe()
     {
         if (XuanZhongBeiBao() is not { } ge) return false;
-        var s = JiLu;
-        if (!s.CangKuGengXin(ge.WuPin, 1)) return false;
-        s.JianShaoBeiBaoWuPin(ge.WuPin, s.BeiBaoWuPinDingWeiZhuanYong, 1);
+        if (!JiaoYiGuiZe.CunRu(JiLu, ge.WuPin, JiLu.BeiBaoWuPinDingWeiZhuanYong, 1)) return false;
         ShangDianKongZhiQi.ShiLi.ShuaXinCangKu();
         return true;
     }
@@ -74,10 +72,9 @@ public partial class AnJianKongZhiQi
     public bool ChuShouYiGe()
     {
         if (XuanZhongBeiBao() is not { } ge) return false;
-        var s = JiLu;
-        var d = WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(ge.WuPin.BianHao);
-        if (d == null || !s.JianShaoBeiBaoWuPin(ge.WuPin, s.BeiBaoWuPinDingWeiZhuanYong, 1)) return false;
-        HuoDeJinBi(d.JiaGe / 2);
+        if (WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(ge.WuPin.BianHao) is not { } d) return false;
+        if (JiaoYiGuiZe.ChuShou(JiLu, ge.WuPin, JiLu.BeiBaoWuPinDingWeiZhuanYong, 1, JiaoYiGuiZe.DanJianShouJia(d)) is not { } jinBi) return false;
+        HuoDeJinBi(jinBi);
         return true;
     }
 
@@ -96,11 +93,10 @@ public partial class AnJianKongZhiQi
         ShangDianKongZhiQi.ShiLi.ShuaXinCangKu();
     }
 
-    private static void HuoDeJinBi(long jinBi)
+    // What the player sees of a sale: its sound and the gold in the log.
+    private static void HuoDeJinBi(int jinBi)
     {
-        int j = (int)Math.Clamp(jinBi, 0, int.MaxValue);
-        JiLu.GaiBianJinBi(j);
         ShengYin.Bo(ShengYin.ChuShou);
-        XiaoXiKongZhiQi.ShiLi.XieRuXiaoXi("获得金币:" + j);
+        XiaoXiKongZhiQi.ShiLi.XieRuXiaoXi("获得金币:" + jinBi);
     }
 }
