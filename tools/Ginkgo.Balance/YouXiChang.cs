@@ -19,6 +19,8 @@ public sealed class YouXiChang : IDisposable
         r.XingBie = xingBie;
         r.TouFa = 1;
         r.DengJi = 1;
+        // What the creation panel's confirm gives: the automatic potions, a few potions, the first book.
+        XinShouZhuangBei.GeiYu(r, XinShouZhuangBei.KaiJu(Host.Scene.Content.Root, zhiYe));
         CeShi.ShiLi.XianShiCunDang(0);
         // Past the start, so the first tap is not the second half of a double tap; then the start animation.
         Host.Advance(1);

@@ -106,7 +106,7 @@ public partial class CeShi
         jiLu.ZhiYe = ZhiYe[n];
         jiLu.TouFa = TouFa[n];
         jiLu.DengJi = 1;
-        XinShouZhuangBei.GeiYu(jiLu);
+        XinShouZhuangBei.GeiYu(jiLu, XinShouZhuangBei.KaiJu(Scene.Content.Root, jiLu.ZhiYe));
         var chuang = a.ChuangJianAnJian(n);
         chuang[0].Show();
         chuang[1].Hide();

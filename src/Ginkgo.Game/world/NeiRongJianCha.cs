@@ -108,11 +108,15 @@ public sealed class NeiRongJianCha
                 if (!quYu.TryAdd(q.MingZi, c.WenJian))
                     Cuo(c.WenJian, $"区域 {q.MingZi}", $"名字已经在 {XiangDui(quYu[q.MingZi])} 中用过");
         foreach (var c in chengShi) ChengShi(c, quYu.Keys.ToHashSet(), wuPin, guaiWu);
-        RenWu(quYu.Keys.ToHashSet(), wuPin);
+        // The names a quest text may send the player to: every area, shop and person of the world.
+        var mingCheng = quYu.Keys.Concat(chengShi.SelectMany(c => c.DianPu.Select(d => d.MingZi).Concat(c.RenWu.Select(r => r.MingZi))))
+            .ToHashSet();
+        RenWu(quYu.Keys.ToHashSet(), mingCheng, wuPin);
     }
 
-    // The quest line names areas as their exits show them, and items by id.
-    private void RenWu(HashSet<string> quYu, HashSet<int> wuPin)
+    // The quest line names areas as their exits show them, items by id, and in its texts marks as
+    // 【名字】 the shops, people and areas it sends the player to.
+    private void RenWu(HashSet<string> quYu, HashSet<string> mingCheng, HashSet<int> wuPin)
     {
         var file = Path.Combine(_neiRong.Root, RenWuXian.WenJian);
         if (!File.Exists(file)) return;
@@ -130,6 +134,17 @@ public sealed class NeiRongJianCha
                 if (!quYu.Contains(d)) Cuo(file, t, $"地点 \"{d}\" 不是任何区域");
             foreach (int id in b.WuPinBianHao.Concat(b.WuPin.Where(w => w.Length > 0).Select(w => w[0])))
                 if (!wuPin.Contains(id)) Cuo(file, t, $"物品 {id} 不存在");
+            foreach (var m in RenWuXian.MingCheng(b.MiaoShu))
+                if (!mingCheng.Contains(m)) Cuo(file, t, $"说明里的 【{m}】 不是任何商店、人物或区域");
+        }
+        foreach (var m in RenWuXian.MingCheng(xian.WanChengHua))
+            if (!mingCheng.Contains(m)) Cuo(file, "WanChengHua", $"说明里的 【{m}】 不是任何商店、人物或区域");
+        foreach (var (zhiYe, wu) in xian.KaiJuWuPin)
+        {
+            if (!CunDangJiaoYan.ZhiYe.Contains(zhiYe)) Cuo(file, $"KaiJuWuPin {zhiYe}", "不是职业 战士、法师、道士 之一");
+            foreach (var w in wu)
+                if (w.Length != 2 || w[1] < 1 || !wuPin.Contains(w[0]))
+                    Cuo(file, $"KaiJuWuPin {zhiYe}", $"物品 [{string.Join(", ", w)}] 应是存在的 [编号, 数量]");
         }
     }
 

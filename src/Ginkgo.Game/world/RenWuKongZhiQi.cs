@@ -115,6 +115,8 @@ public sealed class RenWuKongZhiQi : Danli<RenWuKongZhiQi>
             "等级" => Math.Min(s.DengJi, b.MuBiao),
             "技能" => Math.Min(s.JiNengXueXi.Count, b.MuBiao),
             "到达" => b.DiDian.Contains(DiDianMingZi()) ? 1 : 0,
+            "拥有" => Math.Min(b.MuBiao, s.WanJiaBeiBao.Take(ShuXing.BeiBaoZuiHouGeZi + 1)
+                .Where(e => e != null && b.WuPinBianHao.Contains(e.WuPin.BianHao)).Sum(e => e!.ShuLiang)),
             _ => 0,
         };
         return Math.Max(xianZai, Math.Min(JinDu[1], b.MuBiao));
@@ -176,7 +178,7 @@ public sealed class RenWuKongZhiQi : Danli<RenWuKongZhiQi>
         {
             Xie(BiaoTiText, Xian.MingZi + " · 已全部完成 (" + n + "/" + n + ")");
             Xie(MingZiText, "恭喜!");
-            Xie(MiaoShuText, Xian.WanChengHua);
+            Xie(MiaoShuText, RenWuXian.ZhuoSe(Xian.WanChengHua));
             Xie(JinDuText, "");
             Xie(JiangLiText, "");
             Xie(XiaYiBuText, "");
@@ -184,7 +186,7 @@ public sealed class RenWuKongZhiQi : Danli<RenWuKongZhiQi>
         }
         Xie(BiaoTiText, Xian.MingZi + " · 第 " + (YiWanCheng + 1) + "/" + n + " 步");
         Xie(MingZiText, b.MingZi);
-        Xie(MiaoShuText, b.MiaoShu);
+        Xie(MiaoShuText, RenWuXian.ZhuoSe(b.MiaoShu));
         Xie(JinDuText, "进度: " + JinDuShu(b) + "/" + b.MuBiao + (JiangLiDengDai ? " · 奖励等背包腾出地方" : ""));
         Xie(JiangLiText, "奖励: " + JiangLiWenZi(b));
         var next = YiWanCheng + 1 < n ? Xian.BuZhou[YiWanCheng + 1] : null;

@@ -4,8 +4,9 @@ namespace Ginkgo.Tests.Balance;
 
 /// <summary>
 /// A new player who follows the 任务 panel: it reads the current step and does what the step says,
-/// fighting in 村外 while a step waits for kills or levels, walking to town to buy and wear the
-/// weapon and to buy and read its book, then on through 银杏山谷 and a master's house to 比奇城.
+/// reading the book it started with, fighting in 村外 while a step waits for kills or levels, walking
+/// to town to buy and wear the weapon and to buy a scroll, then on through 银杏山谷 and a master's
+/// house to 比奇城.
 /// </summary>
 internal sealed class RenWuXinShou : IDisposable
 {
@@ -24,11 +25,11 @@ internal sealed class RenWuXinShou : IDisposable
     /// <summary>Play seconds at which each step was done, by step number from 1.</summary>
     public SortedDictionary<int, double> BuZhouShiJian { get; } = new();
 
-    /// <summary>Plays until the line is done or the time is up.</summary>
-    public void Wan(double miao)
+    /// <summary>Plays until so many steps are done, or the line, or the time is up.</summary>
+    public void Wan(double miao, int buZhou = int.MaxValue)
     {
         for (int i = 1; i <= RenWu.YiWanCheng; i++) BuZhouShiJian.TryAdd(i, 0);
-        while (!RenWu.QuanBuWanCheng && p.Miao < miao)
+        while (!RenWu.QuanBuWanCheng && RenWu.YiWanCheng < buZhou && p.Miao < miao)
         {
             var b = RenWu.DangQian!;
             int qian = RenWu.YiWanCheng;
@@ -45,6 +46,14 @@ internal sealed class RenWuXinShou : IDisposable
         {
             case "装备" when S.DengJi >= 3 && S.JinBi >= 150:
                 MaiBingYong(10010, w => S.GaiBianZhuangBei(w));
+                break;
+            case "技能" when S.WanJiaBeiBao.FindIndex(e => e != null && Ding(e.WuPin.BianHao).LeiXing == WuPinLeiXing.技能书) is var k and >= 0:
+                S.BeiBaoWuPinDingWeiZhuanYong = k;
+                S.WuPinShiYongDianJi();
+                JiLu.Add($"读了背包里的书: 技能 {S.JiNengXueXi.Count}");
+                break;
+            case "拥有" when S.JinBi >= Ding(b.WuPinBianHao[0]).JiaGe:
+                MaiBingYong(b.WuPinBianHao[0], _ => { });
                 break;
             case "技能" when S.JinBi >= Ding(ShuBianHao[p.S.ZhiYe]).JiaGe:
                 MaiBingYong(ShuBianHao[S.ZhiYe], _ => S.WuPinShiYongDianJi());

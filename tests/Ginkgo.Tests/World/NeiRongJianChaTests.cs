@@ -64,6 +64,30 @@ public class NeiRongJianChaTests
     }
 
     [Fact]
+    public void A_quest_text_sending_the_player_to_a_shop_that_does_not_exist_is_named()
+    {
+        using var dir = Fixture();
+        dir.Write("任务/新手任务.json", """
+            {
+              "MingZi": "试炼",
+              "WanChengHua": "回 【银杏村】 歇歇吧",
+              "KaiJuWuPin": {"法师": [[1, 1]], "剑客": []},
+              "BuZhou": [
+                {"MingZi": "买书", "LeiXing": "等级", "MuBiao": 2,
+                 "MiaoShu": "在 【银杏村】 的 【杂货铺】 买一本书, 问问 【小敏】, 再去 【比奇城外】 和 【药店】。"}
+              ]
+            }
+            """);
+        var faults = NeiRongJianCha.JianCha(new ContentStore(dir.Path)).Where(f => f.StartsWith("任务/", StringComparison.Ordinal));
+        Assert.Equal(new[]
+        {
+            "任务/新手任务.json: 第1步 买书: 说明里的 【杂货铺】 不是任何商店、人物或区域",
+            "任务/新手任务.json: KaiJuWuPin 法师: 物品 [1, 1] 应是存在的 [编号, 数量]",
+            "任务/新手任务.json: KaiJuWuPin 剑客: 不是职业 战士、法师、道士 之一",
+        }, faults);
+    }
+
+    [Fact]
     public void A_quest_step_in_a_place_or_with_an_item_that_does_not_exist_is_named()
     {
         using var dir = Fixture();

@@ -9,6 +9,8 @@ public class RenWuTests
 {
     private static RenWuKongZhiQi R => RenWuKongZhiQi.ShiLi;
 
+    private const int BuShu = 22;
+
     private static ShiJie JinRu(int[]? jinDu, int dengJi = 1, string zhiYe = "战士") =>
         new(zhiYe, 3, r =>
         {
@@ -34,16 +36,16 @@ public class RenWuTests
     [Theory]
     // saved progress (null: a file from before the quest line), level, steps done after entering
     [InlineData(null, 10, 0)]
-    [InlineData(null, 11, 8)]
+    [InlineData(null, 11, BuShu)]
     [InlineData(new[] { 2, 0 }, 1, 2)]
     [InlineData(new[] { 1, 0 }, 30, 1)]          // a saved line wins over the level
-    [InlineData(new[] { 99, 0 }, 1, 8)]
+    [InlineData(new[] { 99, 0 }, 1, BuShu)]
     [InlineData(new[] { -4, -2 }, 1, 0)]
     public void Progress_comes_from_the_file_and_an_older_file_starts_or_finishes_by_level(int[]? saved, int dengJi, int done)
     {
         using var g = JinRu(saved, dengJi);
         Assert.Equal(done, R.YiWanCheng);
-        Assert.Equal(done == 8, R.QuanBuWanCheng);
+        Assert.Equal(done == BuShu, R.QuanBuWanCheng);
         // The member is written from then on, at the end of the file.
         g.Host.Advance(60);
         var wenJian = System.Text.Encoding.UTF8.GetString(g.G.WenJian(0));
@@ -56,7 +58,7 @@ public class RenWuTests
     {
         using var g = JinRu([1, 3]);
         DaKaiRenWu(g);
-        Assert.Equal("银杏初行 · 第 2/8 步", g.Host.Text(JieDianLuJing.RenWuBiaoTi));
+        Assert.Equal("银杏初行 · 第 2/" + BuShu + " 步", g.Host.Text(JieDianLuJing.RenWuBiaoTi));
         Assert.Equal("村外练手", g.Host.Text(JieDianLuJing.RenWuMingZi));
         Assert.Equal("进度: 3/10", g.Host.Text(JieDianLuJing.RenWuJinDu));
         Assert.Equal("奖励: 100 金币", g.Host.Text(JieDianLuJing.RenWuJiangLi));
@@ -191,15 +193,18 @@ public class RenWuTests
     [Fact]
     public void Steps_already_met_complete_one_after_another()
     {
-        // Level 9 with a learnt skill, standing in town: the level and book steps are met as soon as it
-        // looks, and the line stops at the walk to the valley.
+        // Level 9, standing in town: the level step is met as soon as it looks, and the line stops at
+        // the scroll it asks to have; one in the bag lets it on to the walk to the valley.
         using var g = new ShiJie("战士", 3, r =>
         {
             r.RenWuJinDu = [3, 0];
             r.DengJi = 9;
-            r.JiNengXueXi = new() { [10101] = 1 };
         });
         g.Host.Advance(1.5);
+        Assert.Equal(4, R.YiWanCheng);
+        Assert.Equal("备一张回城卷", g.Host.Text(JieDianLuJing.RenWuMingZi));
+        g.S.WanJiaBeiBao[6] = new WanJiaBeiBaoWuPin(1, new WanJiaWuPin(bianHao: WuPinKongZhiQi.HuiChengJuanZhouBianHao));
+        g.Host.Advance(1);
         Assert.Equal(5, R.YiWanCheng);
         Assert.Equal("走进银杏山谷", g.Host.Text(JieDianLuJing.RenWuMingZi));
     }
@@ -207,13 +212,14 @@ public class RenWuTests
     [Fact]
     public void The_last_step_leaves_the_line_done()
     {
-        using var g = JinRu([7, 0], 12);
-        g.Cheng.BiQiChengGongNneg();
+        using var g = JinRu([BuShu - 1, 30], 36);
         g.Host.Advance(1.5);
         Assert.True(R.QuanBuWanCheng);
         DaKaiRenWu(g);
-        Assert.Equal("银杏初行 · 已全部完成 (8/8)", g.Host.Text(JieDianLuJing.RenWuBiaoTi));
+        Assert.Equal("银杏初行 · 已全部完成 (" + BuShu + "/" + BuShu + ")", g.Host.Text(JieDianLuJing.RenWuBiaoTi));
         Assert.Equal("", g.Host.Text(JieDianLuJing.RenWuJinDu));
+        // The closing words name the last area in the quest colour.
+        Assert.Contains("<color=#e8c66a>尸王殿</color>", R.MiaoShuText.Text);
     }
 
     [Fact]
@@ -268,7 +274,7 @@ public class RenWuTests
     public void The_shipped_line_passes_its_check_and_names_real_items_and_places()
     {
         var xian = RenWuXian.Du(ContentStore.FindRoot());
-        Assert.Equal(8, xian.BuZhou.Count);
+        Assert.Equal(BuShu, xian.BuZhou.Count);
         using var g = new ShiJie();
         var names = WeiZhiBiao.QuanBu.Select(h => h.MingZi).ToHashSet();
         foreach (var b in xian.BuZhou)
