@@ -10,7 +10,7 @@ namespace Ginkgo.Balance;
 /// </summary>
 public static class BaoGao
 {
-    public static readonly int[] LiChengBei = { 10, 20, 30 };
+    public static readonly int[] LiChengBei = { 10, 20, 30, 40 };
     private static readonly CultureInfo C = CultureInfo.InvariantCulture;
 
     public static double ZhongWei(IEnumerable<double> xs)
@@ -54,6 +54,33 @@ public static class BaoGao
             sb.AppendLine();
         }
         sb.Append(LiChengWen(jieGuo));
+        sb.Append(RenWuWen(jieGuo));
+        return sb.ToString();
+    }
+
+    /// <summary>
+    /// For players who followed the quest line: per step the median game minute and level at which
+    /// it was done, per class, with how many seeds got there and the deaths by then.
+    /// </summary>
+    public static string RenWuWen(IReadOnlyList<WanJiaJieGuo> jieGuo)
+    {
+        if (jieGuo.All(j => j.RenWu.Count == 0)) return "";
+        var zu = jieGuo.GroupBy(j => j.ZhiYe).ToList();
+        var sb = new StringBuilder();
+        sb.AppendLine();
+        sb.AppendLine("任务线 (完成时的游戏分钟 / 等级, 中位数; 完成的种子数; 到此为止的死亡) | " + string.Join(" | ", zu.Select(z => z.Key)));
+        int n = jieGuo.Max(j => j.RenWu.Count);
+        for (int i = 0; i < n; i++)
+        {
+            var ming = jieGuo.Select(j => j.RenWu.ElementAtOrDefault(i)?.MingZi).First(m => m != null);
+            sb.AppendLine($"{i + 1} {ming} | " + string.Join(" | ", zu.Select(z =>
+            {
+                var bu = z.Select(j => j.RenWu.ElementAtOrDefault(i)).Where(b => b != null).Select(b => b!).ToList();
+                if (bu.Count == 0) return "未到";
+                return $"{ZhongWei(bu.Select(b => b.Miao / 60)):0} 分 / {ZhongWei(bu.Select(b => (double)b.DengJi)):0} 级"
+                    + $" ({bu.Count}/{z.Count()}; 死亡 {bu.Sum(b => b.SiWang)})";
+            })));
+        }
         return sb.ToString();
     }
 

@@ -26,9 +26,11 @@ public sealed class CanShu
           --hours N                    game hours per character (default 6)
           --seed S                     first random seed (default 1); seeds S, S+1, … are played
           --seeds K                    how many seeds per class (default 5)
-          --route village|city|NAME    where the characters fight (default city):
+          --route village|city|quest|NAME  where the characters fight (default city):
                                          village  the village's fields only (村外, then 银杏山谷 from level 7)
                                          city     the village's fields, then 比奇城外, the tombs, caves and mine by level
+                                         quest    follow the 任务 panel to the line's end, then the city route;
+                                                  the report adds the game minute and level of each step
                                          NAME     one fighting area by name, e.g. 银杏山谷, from level 1
                                          A:1,B:10 your own list of areas with the level each starts at
           --out DIR                    where report.txt, report.csv and the charts go (default balance-report)

@@ -56,8 +56,11 @@ public sealed class LuXian
         ("天然洞穴二", 20), ("废矿入口", 23), ("废矿区A1", 27),
     ]);
 
+    /// <summary>The player who follows the quest line (on the city route where a step leaves it free).</summary>
+    public const string RenWuXianMing = "quest";
+
     /// <summary>
-    /// village, city, one area's name (fought in from level 1), or a list "区域:等级,区域:等级,…".
+    /// village, city, quest, one area's name (fought in from level 1), or a list "区域:等级,区域:等级,…".
     /// </summary>
     public static LuXian JieXi(string s)
     {
@@ -65,6 +68,7 @@ public sealed class LuXian
         {
             case "village": return Cun();
             case "city": return Cheng();
+            case RenWuXianMing: return new(RenWuXianMing, Cheng().Duan);
         }
         var duan = new List<(string, int)>();
         foreach (var part in s.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))

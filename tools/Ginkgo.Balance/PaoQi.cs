@@ -42,6 +42,7 @@ public static class PaoQi
     /// <summary>One character for so many game hours, reporting its game seconds every game minute.</summary>
     public static WanJiaJieGuo Wan(RenWu r, int xiaoShi, LuXian luXian, Action<double>? jinDu = null, string? neiRong = null)
     {
+        if (luXian.MingZi == LuXian.RenWuXianMing) return WanRenWu(r, xiaoShi, jinDu, neiRong);
         using var p = new XinShou(r.ZhiYe, r.Seed, luXian, neiRong);
         double zong = xiaoShi * 3600.0;
         while (p.XiaoShi.Count < xiaoShi)
@@ -50,5 +51,18 @@ public static class PaoQi
             jinDu?.Invoke(Math.Min(p.YouXiMiao, zong));
         }
         return p.JieGuo();
+    }
+
+    /// <summary>One character following the quest line, then the city route, for so many game hours.</summary>
+    private static WanJiaJieGuo WanRenWu(RenWu r, int xiaoShi, Action<double>? jinDu, string? neiRong)
+    {
+        using var q = new RenWuWanJia(r.ZhiYe, r.Seed, neiRong);
+        double zong = xiaoShi * 3600.0;
+        while (q.P.XiaoShi.Count < xiaoShi)
+        {
+            q.Wan(Math.Max(1, Math.Min(60, zong - q.P.YouXiMiao)));
+            jinDu?.Invoke(Math.Min(q.P.YouXiMiao, zong));
+        }
+        return q.P.JieGuo() with { RenWu = q.BuZhou.ToList() };
     }
 }

@@ -22,6 +22,12 @@ public sealed class XiaoShiJiLu
     public double MeiShaJingYan => JiSha == 0 ? 0 : ShaGuaiJingYan / (double)JiSha;
 }
 
-/// <summary>The whole play of one character: its hours and the moments it reached each level.</summary>
+/// <summary>
+/// The whole play of one character: its hours, the moments it reached each level, and for a player
+/// who followed the quest line the steps it did.
+/// </summary>
 public sealed record WanJiaJieGuo(string ZhiYe, ulong Seed, IReadOnlyList<XiaoShiJiLu> XiaoShi,
-    IReadOnlyDictionary<int, double> DengJiShiJian, IReadOnlyList<(double Miao, int JinBi)> JinBiQuXian, string LuXian);
+    IReadOnlyDictionary<int, double> DengJiShiJian, IReadOnlyList<(double Miao, int JinBi)> JinBiQuXian, string LuXian)
+{
+    public IReadOnlyList<RenWuBuZhouJiLu> RenWu { get; init; } = [];
+}

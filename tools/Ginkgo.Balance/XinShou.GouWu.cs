@@ -59,7 +59,7 @@ public sealed partial class XinShou
 
     private static WuPin? Ding(int id) => WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(id);
 
-    private int YaoShu(int id) =>
+    public int YaoShu(int id) =>
         S.WanJiaBeiBao.Take(40).Where(e => e != null && e.WuPin.BianHao == id).Sum(e => e!.ShuLiang);
 
     private void MaiYao(int[] dian, int id, int mubiao)
@@ -72,7 +72,8 @@ public sealed partial class XinShou
         if (n > 0) Mai(id, n);
     }
 
-    private bool Mai(int id, int n = 1)
+    /// <summary>Buys n of the item when the gold allows; true when at least one went into the bag.</summary>
+    public bool Mai(int id, int n = 1)
     {
         var d = Ding(id)!;
         if (S.JinBi < d.JiaGe * n) return false;

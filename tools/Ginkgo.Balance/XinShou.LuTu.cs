@@ -26,7 +26,7 @@ public sealed partial class XinShou
         return true;
     }
 
-    private static void JinRu(string quYu) => WeiZhiBiao.AnMingZi(quYu).JinRu();
+    public static void JinRu(string quYu) => WeiZhiBiao.AnMingZi(quYu).JinRu();
 
     /// <summary>The areas walked through between the town and <paramref name="muDi"/>.</summary>
     public static List<string> LuShang(string muDi, bool zaiCheng)
@@ -69,6 +69,7 @@ public sealed partial class XinShou
         MaiYao(dian, HpYao(dian), S.DengJi < 5 ? 8 : 15);
         if (YongMoFa) MaiYao(dian, MpYao(dian), 10);
         MaiChuZaWu();
+        ChengZhenHou?.Invoke();
     }
 
     /// <summary>Everything the shops of the town the character stands in sell, as the town lists them.</summary>

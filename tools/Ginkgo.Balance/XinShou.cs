@@ -76,6 +76,18 @@ public sealed partial class XinShou : IDisposable
 
     private readonly List<(int DengJi, string QuYu)> siWangShiKe = new();
 
+    /// <summary>Deaths in an area at this level or the one below: two mean the area is too much for now.</summary>
+    public int SiWangZai(string quYu, int dengJi) => siWangShiKe.Count(d => d.QuYu == quYu && d.DengJi >= dengJi - 1);
+
+    /// <summary>Gives the player another rule for where it fights at each level (the quest follower's).</summary>
+    public void HuanQuYu(Func<int, string> quYu) => this.quYu = quYu;
+
+    /// <summary>Runs at the end of every town visit, after the shopping (the quest follower's errands).</summary>
+    public Action? ChengZhenHou { get; set; }
+
+    /// <summary>The game itself, for players built on this one.</summary>
+    public YouXiChang Chang => g;
+
     public string ZhiYe { get; }
     public ulong Seed { get; }
     public string LuXianMingZi { get; } = "";

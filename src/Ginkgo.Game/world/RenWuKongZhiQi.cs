@@ -187,7 +187,8 @@ public sealed class RenWuKongZhiQi : Danli<RenWuKongZhiQi>
         Xie(BiaoTiText, Xian.MingZi + " · 第 " + (YiWanCheng + 1) + "/" + n + " 步");
         Xie(MingZiText, b.MingZi);
         Xie(MiaoShuText, RenWuXian.ZhuoSe(b.MiaoShu));
-        Xie(JinDuText, "进度: " + JinDuShu(b) + "/" + b.MuBiao + (JiangLiDengDai ? " · 奖励等背包腾出地方" : ""));
+        Xie(JinDuText, "进度: " + JinDuShu(b) + "/" + b.MuBiao + (JiangLiDengDai ? " · 奖励等背包腾出地方"
+            : S.DengJi < b.DengJi ? " · 建议 " + b.DengJi + " 级" : ""));
         Xie(JiangLiText, "奖励: " + JiangLiWenZi(b));
         var next = YiWanCheng + 1 < n ? Xian.BuZhou[YiWanCheng + 1] : null;
         Xie(XiaYiBuText, next != null ? "下一步: " + next.MingZi : "这是最后一步");

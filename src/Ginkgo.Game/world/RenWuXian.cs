@@ -83,6 +83,8 @@ public sealed class RenWuBuZhou
     /// <summary>For 装备: the weapons that count when worn; for 拥有: the items that count in the bag.</summary>
     public List<int> WuPinBianHao = new();
     public int MuBiao = 1;
+    /// <summary>The level the step is meant for (0: any): below it the panel says so, and the area may be too much.</summary>
+    public int DengJi;
     public int JinBi;
     /// <summary>Items given, each [id, count].</summary>
     public List<int[]> WuPin = new();
