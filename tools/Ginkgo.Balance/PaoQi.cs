@@ -63,6 +63,6 @@ public static class PaoQi
             q.Wan(Math.Max(1, Math.Min(60, zong - q.P.YouXiMiao)));
             jinDu?.Invoke(Math.Min(q.P.YouXiMiao, zong));
         }
-        return q.P.JieGuo() with { RenWu = q.BuZhou.ToList() };
+        return q.P.JieGuo() with { RenWu = q.BuZhou.ToList(), LuXian = LuXian.RenWuXianMing };
     }
 }

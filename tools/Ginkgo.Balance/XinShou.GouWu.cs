@@ -175,7 +175,8 @@ public sealed partial class XinShou
             if (hao != null && FenShu(hao) > XianZai(leiXing) + 0.01)
             {
                 ChuanShang(hao);
-                if (leiXing is WuPinLeiXing.手镯 or WuPinLeiXing.戒指) ChuanShang();
+                // The second bracelet or ring goes on the other hand, unless the game refused this one.
+                if (leiXing is (WuPinLeiXing.手镯 or WuPinLeiXing.戒指) && GeZi(hao) < 0) ChuanShang();
             }
         }
     }
