@@ -199,7 +199,7 @@ public class ShiYongTests
 
     [Theory]
     [InlineData("战士", 20, 330, "职业不符!")]
-    [InlineData("战士", 5, 301, "等级不足!")]
+    [InlineData("战士", 5, 302, "等级不足!")]
     [InlineData("法师", 30, 304, "职业不符!")]
     public void A_book_for_another_class_or_a_higher_level_stays_in_the_bag(string zhiYe, int dengJi, int book, string message)
     {
