@@ -62,6 +62,8 @@ public sealed class GameStart
         content.ReadAheadFile<GuaiWuZiYuan.LieBiao>(Path.Combine(content.Root, GuaiWuZiYuan.LieBiaoWenJian));
         foreach (var chengShi in new[] { YinXingCunDiTu.ChengShi, BiQiChengDiTu.ChengShi })
             content.ReadAheadFile<ChengShiShuJu>(ChengShiShuJu.LuJing(content, chengShi));
+        // Before the scene, and with it the title's reading of the slots: a broken install stops here.
+        ContentCheck.CheckDefinitions(content);
         // Only the scene itself needs the settings, so the reading above does not wait for them.
         var scene = new Engine.Scene(content, new AppDataFolder(dataDir), random, settings: settings.GetAwaiter().GetResult());
         scene.Log.Sink = line => Console.Error.WriteLine(line);

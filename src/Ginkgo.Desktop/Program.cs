@@ -30,7 +30,8 @@ var (contentRoot, problem) = ContentCheck.Locate();
 if (contentRoot is null)
 {
     Console.Error.WriteLine(problem);
-    StartupMessages.ShowError(problem!);
+    // --check-content is a terminal command (scripts, CI): a dialog there would wait for a click that never comes.
+    if (!options.CheckContent) StartupMessages.ShowError(problem!);
     return 1;
 }
 
@@ -55,5 +56,15 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException or Arg
 }
 
 using var game = new GinkgoGame(options, contentRoot, dataDir, GameStart.Begin(options, contentRoot, dataDir));
-game.Run();
+try
+{
+    game.Run();
+}
+catch (Exception e) when (ContentCheck.Describe(e) is { } broken)
+{
+    // A definition or font that failed its check before the scene or the rasteriser used it: no slot was read.
+    Console.Error.WriteLine(broken);
+    StartupMessages.ShowError(broken);
+    return 1;
+}
 return game.ExitCode;

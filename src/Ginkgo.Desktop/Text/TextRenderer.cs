@@ -44,11 +44,12 @@ public sealed class TextRenderer : IDisposable
             KernelHeight = 0,
         };
         _regular = new FontSystem(settings);
-        var regular = File.ReadAllBytes(Path.Combine(fontsDir, "NotoSansSC-Regular.ttf"));
+        // Checked whole before the rasteriser, which reads them through raw pointers, sees either.
+        var regular = FontCheck.Read(Path.Combine(fontsDir, "NotoSansSC-Regular.ttf"));
         _regular.AddFont(regular);
         EmScale = FontMetrics.LineHeightPerEm(regular);
         _bold = new FontSystem(settings);
-        _bold.AddFont(File.ReadAllBytes(Path.Combine(fontsDir, "NotoSansSC-Bold.ttf")));
+        _bold.AddFont(FontCheck.Read(Path.Combine(fontsDir, "NotoSansSC-Bold.ttf")));
     }
 
     /// <summary>

@@ -4,7 +4,9 @@ namespace Ginkgo.Game;
 
 /// <summary>The catalogues a loaded record is checked against: item definitions, skill ids and monster ids.</summary>
 /// <remarks>A catalogue the content lacks is null, and then its ids are not checked at all (dropping
-/// every item because the content folder is missing would destroy the very thing being protected).</remarks>
+/// every item because the content folder is missing would destroy the very thing being protected).
+/// Nor is a catalogue read from content that fails its check: an item whose definition is missing or
+/// damaged would be taken from the player's save as unknown, the fault being the install's.</remarks>
 public sealed class CunDangMuLu
 {
     public IReadOnlyDictionary<int, WuPin>? WuPin { get; init; }
@@ -13,8 +15,11 @@ public sealed class CunDangMuLu
     /// <summary>Monster ids: a mage's pets are copies of monsters.</summary>
     public IReadOnlySet<int>? GuaiWu { get; init; }
 
+    /// <exception cref="ContentException">The content fails its check; no id can be trusted to be unknown.</exception>
     public static CunDangMuLu CongNeiRong(ContentStore neiRong)
     {
+        if (NeiRongJianCha.DingYi(neiRong) is { Count: > 0 } cuoWu)
+            throw new ContentException(neiRong.Root, $"内容检查发现 {cuoWu.Count} 处错误, 其一: {cuoWu[0]}");
         var wuPin = new Dictionary<int, WuPin>();
         foreach (var w in neiRong.LoadFolder<WuPin>(WuPinKongZhiQi.NeiRongMuLu))
             wuPin[w.BianHao] = w;

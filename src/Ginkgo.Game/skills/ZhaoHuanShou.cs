@@ -18,4 +18,7 @@ public sealed class ZhaoHuanShou
 
     /// <summary>The content folder of the picture sets.</summary>
     public const string NeiRongMuLu = "召唤兽";
+
+    /// <summary>The sets the game takes by file name: the three summons and the mage's four pet looks.</summary>
+    public static readonly string[] WenJian = ["kulou", "shenshou", "baihu", "FaShiBaoBao1", "FaShiBaoBao2", "FaShiBaoBao3", "FaShiBaoBao4"];
 }

@@ -13,19 +13,38 @@ public sealed class NeiRongJianCha
 {
     private readonly ContentStore _neiRong;
     private readonly List<string> _cuoWu = new();
+    private readonly bool _tuPian;
 
-    private NeiRongJianCha(ContentStore content) => _neiRong = content;
+    private NeiRongJianCha(ContentStore content, bool tuPian)
+    {
+        _neiRong = content;
+        _tuPian = tuPian;
+    }
 
     /// <summary>Every fault found in the content folder, in a stable order; empty when all is well.</summary>
-    public static IReadOnlyList<string> JianCha(ContentStore content)
+    /// <param name="content">The content folder.</param>
+    /// <param name="tuPian">Whether the pictures named must exist. The start leaves them out: a picture
+    /// is checked when it is first drawn, and one that is missing or damaged is drawn as a stand-in.</param>
+    public static IReadOnlyList<string> JianCha(ContentStore content, bool tuPian = true)
     {
-        var c = new NeiRongJianCha(content);
+        var c = new NeiRongJianCha(content, tuPian);
         var wuPin = c.WuPin();
-        var guaiWu = c.GuaiWu();
+        var guaiWu = c.GuaiWu(wuPin);
         c.JiNeng();
+        c.ZhaoHuanShou();
         c.ShiJie(wuPin, guaiWu);
         return c._cuoWu;
     }
+
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<ContentStore, IReadOnlyList<string>> DingYiJieGuo = new();
+
+    /// <summary>
+    /// The definitions' faults (pictures left out), found once per store: the start checks them before
+    /// the scene is built and the save check asks again before it trusts a catalogue, and the second
+    /// asking costs nothing.
+    /// </summary>
+    public static IReadOnlyList<string> DingYi(ContentStore content) =>
+        DingYiJieGuo.GetValue(content, c => JianCha(c, tuPian: false));
 
     private string XiangDui(string file) => Path.GetRelativePath(_neiRong.Root, file).Replace('\\', '/');
 
@@ -33,7 +52,7 @@ public sealed class NeiRongJianCha
 
     private void TuPian(string file, string tiaoMu, string ziDuan, string? mingZi)
     {
-        if (string.IsNullOrEmpty(mingZi)) return;
+        if (!_tuPian || string.IsNullOrEmpty(mingZi)) return;
         if (!_neiRong.HasPicture(mingZi)) Cuo(file, tiaoMu, $"{ziDuan} 的图片 \"{mingZi}\" 不存在 (图片/{mingZi}.png)");
     }
 
@@ -75,7 +94,7 @@ public sealed class NeiRongJianCha
         return ids;
     }
 
-    private GuaiWuZiYuan GuaiWu()
+    private GuaiWuZiYuan GuaiWu(HashSet<int> wuPin)
     {
         var ziYuan = new GuaiWuZiYuan();
         if (!Du(() => ziYuan = GuaiWuZiYuan.DuQu(_neiRong))) return ziYuan;
@@ -84,6 +103,8 @@ public sealed class NeiRongJianCha
             string t = $"怪物 {m.BianHao} {m.MingZi}";
             TuPian(file, t, "XingXiang", m.XingXiang);
             TuPian(file, t, "SiWang", m.SiWang);
+            foreach (int id in m.WuPin)
+                if (wuPin.Count > 0 && !wuPin.Contains(id)) Cuo(file, t, $"掉落的物品 {id} 不存在");
         }
         return ziYuan;
     }
@@ -94,6 +115,28 @@ public sealed class NeiRongJianCha
         {
             foreach (var (file, j) in _neiRong.LoadFolderWithNames<JiNeng>("技能"))
                 TuPian(file, $"技能 {j.BianHao} {j.MingZi}", "TuBiao", j.TuBiao);
+        });
+    }
+
+    // The game takes the summons' and pets' picture sets by file name, so each of those files must be
+    // there. A folder missing whole is named by the start's check of the install's parts.
+    private void ZhaoHuanShou()
+    {
+        if (!Directory.Exists(Path.Combine(_neiRong.Root, Game.ZhaoHuanShou.NeiRongMuLu))) return;
+        Du(() =>
+        {
+            var you = new HashSet<string>();
+            foreach (var (file, z) in _neiRong.LoadFolderWithNames<ZhaoHuanShou>(Game.ZhaoHuanShou.NeiRongMuLu))
+            {
+                you.Add(Path.GetFileNameWithoutExtension(file));
+                string t = $"召唤兽 {z.BianHao} {z.MingZi}";
+                foreach (var (f, zhen) in new[] { ("ZhanLi", z.ZhanLi), ("XingZou", z.XingZou), ("GongJi", z.GongJi) })
+                    foreach (var p in zhen)
+                        TuPian(file, t, f, p);
+            }
+            foreach (var ming in Game.ZhaoHuanShou.WenJian)
+                if (!you.Contains(ming))
+                    _cuoWu.Add($"{Game.ZhaoHuanShou.NeiRongMuLu}/{ming}.json: 文件不存在");
         });
     }
 
