@@ -134,6 +134,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         base.Initialize();
+        HoldToRenderer();
         // What needs the device but not the scene comes first, while the scene may still be building.
         // Loading since the constructor, beside the window's opening; its failure surfaces here as it was.
         _text = _textLoading!.GetAwaiter().GetResult();
@@ -176,6 +177,22 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         var (w, h) = WindowSize.Choose(_options, _settings, usable is { } u ? (u.W, u.H) : null);
         _graphics.PreferredBackBufferWidth = w;
         _graphics.PreferredBackBufferHeight = h;
+        _windowedSize = new Point(w, h);
+    }
+
+    /// <summary>
+    /// A back buffer larger than the driver's largest texture (a --size or a display beyond it) would
+    /// fail to draw: the window shrinks, in its shape, to what the driver holds.
+    /// </summary>
+    private void HoldToRenderer()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        var (w, h) = WindowSize.WithinRenderer(pp.BackBufferWidth, pp.BackBufferHeight, SdlWindow.MaxTextureSize());
+        if ((w, h) == (pp.BackBufferWidth, pp.BackBufferHeight)) return;
+        Console.Error.WriteLine($"窗口 {pp.BackBufferWidth}x{pp.BackBufferHeight} 超出显卡能画的大小, 改为 {w}x{h}");
+        _graphics.PreferredBackBufferWidth = w;
+        _graphics.PreferredBackBufferHeight = h;
+        _graphics.ApplyChanges();
         _windowedSize = new Point(w, h);
     }
 

@@ -58,7 +58,9 @@ public sealed partial class Renderer
         // drawn from the nearest of a few fixed sizes, so an animation does not fill the glyph atlas
         // with a new size every frame.
         int px = nodeScale == 1 ? Math.Max(1, (int)MathF.Round(wantPx)) : TextRenderer.NearestRasterSize(wantPx);
-        float k = nodeScale == 1 ? 1 : wantPx / px;
+        bool exact = nodeScale == 1 && px <= TextRenderer.MaxRasterSize;
+        px = Math.Min(px, TextRenderer.MaxRasterSize);
+        float k = exact ? 1 : wantPx / px;
         float widthPx = rect.W * s;
         // A label without a width (a size never set) shows its text on one line rather than a column.
         var layout = _text.Layout(label.Text, label.Bold, px, widthPx / k, label.Wrap && widthPx >= 1);

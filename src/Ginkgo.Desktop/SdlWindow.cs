@@ -17,6 +17,7 @@ public static unsafe class SdlWindow
     private static delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void> _setIcon;
     private static delegate* unmanaged[Cdecl]<void*, int, int, int, int, uint, IntPtr> _surfaceFrom;
     private static delegate* unmanaged[Cdecl]<IntPtr, void> _freeSurface;
+    private static delegate* unmanaged[Cdecl]<byte*, IntPtr> _glProc;
 
     // Bytes R, G, B, A in memory order.
     private const uint PixelFormatAbgr8888 = 0x16762004;
@@ -72,6 +73,23 @@ public static unsafe class SdlWindow
         return true;
     }
 
+    /// <summary>
+    /// The largest texture (and so back buffer) side the current GL context can draw, if it can say;
+    /// asked of GL itself, as MonoGame keeps its own answer to itself.
+    /// </summary>
+    public static int? MaxTextureSize()
+    {
+        Resolve();
+        if (_glProc == null) return null;
+        IntPtr get;
+        fixed (byte* name = "glGetIntegerv\0"u8) get = _glProc(name);
+        if (get == IntPtr.Zero) return null;
+        const int GlMaxTextureSize = 0x0D33;
+        int value = 0;
+        ((delegate* unmanaged[Cdecl]<int, int*, void>)get)(GlMaxTextureSize, &value);
+        return value > 0 ? value : null;
+    }
+
     private static void Resolve()
     {
         if (_resolved) return;
@@ -83,5 +101,6 @@ public static unsafe class SdlWindow
         _setIcon = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void>)SdlLibrary.Export("SDL_SetWindowIcon");
         _surfaceFrom = (delegate* unmanaged[Cdecl]<void*, int, int, int, int, uint, IntPtr>)SdlLibrary.Export("SDL_CreateRGBSurfaceWithFormatFrom");
         _freeSurface = (delegate* unmanaged[Cdecl]<IntPtr, void>)SdlLibrary.Export("SDL_FreeSurface");
+        _glProc = (delegate* unmanaged[Cdecl]<byte*, IntPtr>)SdlLibrary.Export("SDL_GL_GetProcAddress");
     }
 }

@@ -34,13 +34,26 @@ public static class WindowSize
 
     /// <summary>
     /// The size to open at: --size when given, else the size the player left, else the fit to the
-    /// screen (or 540 × 960 when the display cannot be asked).
+    /// screen (or 540 × 960 when the display cannot be asked). A remembered size the display cannot
+    /// hold (a settings file from a larger screen, or written by hand) gives way to the fit.
     /// </summary>
     public static (int W, int H) Choose(Options options, Ginkgo.Engine.Settings settings, (int W, int H)? usable)
     {
         if (options.SizeGiven) return (options.Width, options.Height);
-        if (settings.WindowWidth > 0 && settings.WindowHeight > 0) return (settings.WindowWidth, settings.WindowHeight);
+        bool fits = usable is not { } d || (settings.WindowWidth <= d.W && settings.WindowHeight <= d.H);
+        if (settings.WindowWidth > 0 && settings.WindowHeight > 0 && fits) return (settings.WindowWidth, settings.WindowHeight);
         return usable is { } u ? FitScreen(u.W, u.H) : (options.Width, options.Height);
+    }
+
+    /// <summary>
+    /// The size shrunk, in its own shape, until neither side exceeds what the graphics driver can draw
+    /// into (its largest texture); the size itself when it already fits or the limit is unknown.
+    /// </summary>
+    public static (int W, int H) WithinRenderer(int w, int h, int? maxSide)
+    {
+        if (maxSide is not > 0 || (w <= maxSide && h <= maxSide)) return (w, h);
+        int m = maxSide.Value;
+        return w >= h ? (m, Math.Max(1, (int)((long)h * m / w))) : (Math.Max(1, (int)((long)w * m / h)), m);
     }
 
     /// <summary>Whether a window whose top-left corner is there would show its title bar on some display.</summary>

@@ -25,6 +25,13 @@ public sealed class TextRenderer : IDisposable
 
     private const int AtlasSize = 1024;
 
+    /// <summary>
+    /// The largest size a font is rasterised at: one glyph of it fits an empty atlas with room to
+    /// spare. Larger text (a window of thousands of pixels) is drawn scaled up from this size, where
+    /// the rasteriser would otherwise fail to place the glyph at all.
+    /// </summary>
+    public const int MaxRasterSize = 512;
+
     private readonly FontSystem _regular;
     private readonly FontSystem _bold;
     // Widths are only read while laying out, so they are kept a minute and otherwise dropped only when over their budget.

@@ -47,6 +47,9 @@ public sealed class AppDataFolder
     public bool DirectoryExists(string relative) => Directory.Exists(FullPath(relative));
     public void CreateDirectory(string relative) => Directory.CreateDirectory(FullPath(relative));
 
+    /// <summary>What <see cref="WriteText"/> adds to the name of the copy it writes first.</summary>
+    public const string TempSuffix = ".tmp";
+
     /// <summary>
     /// Creates or replaces a file with UTF-8 text without a byte-order mark. The text is written beside
     /// the file first and then moved over it, so a save cut short (the game killed mid-write) leaves the
@@ -56,7 +59,7 @@ public sealed class AppDataFolder
     {
         var path = FullPath(relative);
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-        var temp = path + ".tmp";
+        var temp = path + TempSuffix;
         File.WriteAllText(temp, text, Utf8NoBom);
         File.Move(temp, path, overwrite: true);
     }

@@ -49,7 +49,7 @@ public sealed class Settings
         try
         {
             path = folder.FullPath(FileName);
-            if (!File.Exists(path)) return new Settings();
+            if (!File.Exists(path) && !Directory.Exists(path)) return new Settings();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -58,24 +58,34 @@ public sealed class Settings
         string why;
         try
         {
+            // A folder of that name would make every later write fail: it is put aside like a damaged file.
+            if (Directory.Exists(path)) throw new FormatException("a folder");
             var s = Parse(folder.ReadText(FileName));
             s.Clamp();
             return s;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
-        {
-            why = "设置文件已损坏";
-        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             why = "设置文件无法读取";
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // Whatever the text holds (a duplicate member, a number of the wrong kind, …), it is the
+            // player's file and not the game's fault: no reading of it may stop the start.
+            why = "设置文件已损坏";
         }
         var fresh = new Settings();
         string stamp = (now ?? (() => DateTime.Now))().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string aside = FileName + ".damaged-" + stamp;
         try
         {
-            File.Move(path, folder.FullPath(aside), overwrite: true);
+            var asidePath = folder.FullPath(aside);
+            if (Directory.Exists(path))
+            {
+                if (Directory.Exists(asidePath)) Directory.Delete(asidePath, recursive: true);
+                Directory.Move(path, asidePath);
+            }
+            else File.Move(path, asidePath, overwrite: true);
             fresh.Problem = $"{why}, 已改用默认设置 (原文件保留为 {aside})";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -85,7 +95,11 @@ public sealed class Settings
         return fresh;
     }
 
-    /// <summary>Writes the file beside itself and moves it over, so a crash leaves the old file whole.</summary>
+    /// <summary>
+    /// Writes the file beside itself and moves it over, so a crash leaves the old file whole. A write the
+    /// disk refuses (full, read-only, a folder in the way) leaves the old file as it was and no
+    /// half-written copy beside it.
+    /// </summary>
     public bool Save(AppDataFolder folder, Action<string>? log = null)
     {
         try
@@ -95,6 +109,13 @@ public sealed class Settings
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            try
+            {
+                folder.DeleteFile(FileName + AppDataFolder.TempSuffix);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+            }
             log?.Invoke("设置无法保存: " + e.Message);
             return false;
         }
@@ -121,7 +142,9 @@ public sealed class Settings
     // there must have the right kind, or the file counts as damaged.
     private static Settings Parse(string text)
     {
-        var root = JsonNode.Parse(text) as JsonObject ?? throw new FormatException("not an object");
+        // A member given twice is refused as the whole file is: which of the two the player meant is unknown.
+        var root = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject
+                   ?? throw new FormatException("not an object");
         var s = new Settings();
         float F(string k, float d) => root[k] is { } v ? v.GetValue<float>() : d;
         bool B(string k, bool d) => root[k] is { } v ? v.GetValue<bool>() : d;

@@ -39,6 +39,10 @@ public class SettingsTests
     [InlineData("{\"windowWidth\": 540.5}")]
     [InlineData("")]
     [InlineData("\u0000\u0000\u0000")]
+    // a member given twice once threw past the parse and stopped every start
+    [InlineData("{\"windowWidth\": 540, \"windowWidth\": 100000, \"windowHeight\": 960}")]
+    [InlineData("{\"muted\": true, \"muted\": true}")]
+    [InlineData("{\"windowX\": 99999999999}")]
     public void A_damaged_file_gives_the_defaults_is_kept_aside_and_is_reported_once(string text)
     {
         using var dir = new Engine.TempDir();
@@ -78,5 +82,47 @@ public class SettingsTests
         s.Change(x => x.Muted = true, folder);
         Assert.Equal(1, told);
         Assert.True(Settings.Load(folder).Muted);
+    }
+
+    [Fact]
+    public void A_folder_in_the_files_place_is_put_aside_and_the_next_save_lands()
+    {
+        using var dir = new Engine.TempDir();
+        var folder = new AppDataFolder(dir.Path);
+        Directory.CreateDirectory(Path.Combine(dir.Path, Settings.FileName, "inner"));
+        var s = Settings.Load(folder, () => new DateTime(2026, 12, 25, 1, 2, 3));
+        Assert.Contains("默认设置", s.Problem);
+        Assert.True(Directory.Exists(Path.Combine(dir.Path, Settings.FileName + ".damaged-20261225-010203", "inner")));
+        Assert.True(s.Save(folder));
+        Assert.Null(Settings.Load(folder).Problem);
+    }
+
+    [Fact]
+    public void A_save_the_disk_refuses_keeps_the_old_file_and_leaves_no_half_written_copy()
+    {
+        using var dir = new Engine.TempDir();
+        var folder = new AppDataFolder(dir.Path);
+        new Settings { Muted = true }.Save(folder);
+        var before = File.ReadAllText(Path.Combine(dir.Path, Settings.FileName));
+        var temp = Path.Combine(dir.Path, Settings.FileName + AppDataFolder.TempSuffix);
+        var logged = new List<string>();
+
+        // A folder appearing where the file was: the copy is written, the move over it fails.
+        Directory.CreateDirectory(Path.Combine(dir.Path, "other"));
+        var blocked = new AppDataFolder(Path.Combine(dir.Path, "other"));
+        Directory.CreateDirectory(Path.Combine(blocked.Root, Settings.FileName));
+        Assert.False(new Settings().Save(blocked, logged.Add));
+        Assert.False(File.Exists(Path.Combine(blocked.Root, Settings.FileName + AppDataFolder.TempSuffix)));
+
+        // A full disk: /dev/full refuses every byte, as a disk without room does.
+        if (OperatingSystem.IsLinux() && File.Exists("/dev/full"))
+        {
+            File.CreateSymbolicLink(temp, "/dev/full");
+            Assert.False(new Settings().Save(folder, logged.Add));
+            Assert.Null(new FileInfo(temp).LinkTarget);
+            Assert.False(File.Exists(temp));
+            Assert.Equal(before, File.ReadAllText(Path.Combine(dir.Path, Settings.FileName)));
+        }
+        Assert.All(logged, l => Assert.StartsWith("设置无法保存", l));
     }
 }

@@ -25,15 +25,39 @@ public class WindowSizeTests
     [Fact]
     public void Size_given_beats_the_remembered_size_which_beats_the_display()
     {
-        var remembered = new Settings { WindowWidth = 700, WindowHeight = 1200 };
+        var remembered = new Settings { WindowWidth = 700, WindowHeight = 1000 };
         var none = new Settings();
         var given = Options.Parse(new[] { "--size", "600x900" });
         var plain = Options.Parse(Array.Empty<string>());
         Assert.Equal((600, 900), WindowSize.Choose(given, remembered, (1920, 1040)));
-        Assert.Equal((700, 1200), WindowSize.Choose(plain, remembered, (1920, 1040)));
+        Assert.Equal((700, 1000), WindowSize.Choose(plain, remembered, (1920, 1040)));
         Assert.Equal((526, 936), WindowSize.Choose(plain, none, (1920, 1040)));
         // a display that cannot be asked: the old default
         Assert.Equal((540, 960), WindowSize.Choose(plain, none, null));
+    }
+
+    // what the display cannot hold gives way to the fit: a settings file from a larger screen, or one
+    // written by hand (16384 x 16384 once stopped every start); a size that fits stays
+    [Theory]
+    [InlineData(16384, 16384, 526, 936)]
+    [InlineData(700, 1100, 526, 936)]
+    [InlineData(2000, 900, 526, 936)]
+    [InlineData(1920, 1040, 1920, 1040)]
+    public void A_remembered_size_larger_than_the_display_gives_way_to_the_fit(int rw, int rh, int w, int h)
+    {
+        var remembered = new Settings { WindowWidth = rw, WindowHeight = rh };
+        Assert.Equal((w, h), WindowSize.Choose(Options.Parse(Array.Empty<string>()), remembered, (1920, 1040)));
+    }
+
+    [Theory]
+    [InlineData(16384, 16384, 8192, 8192, 8192)]
+    [InlineData(9000, 16000, 8192, 4608, 8192)]
+    [InlineData(16000, 9000, 8192, 8192, 4608)]
+    [InlineData(540, 960, 8192, 540, 960)]
+    [InlineData(16384, 16384, 0, 16384, 16384)]
+    public void A_back_buffer_beyond_the_drivers_largest_texture_shrinks_in_its_shape(int w, int h, int max, int ew, int eh)
+    {
+        Assert.Equal((ew, eh), WindowSize.WithinRenderer(w, h, max == 0 ? null : max));
     }
 
     [Theory]
