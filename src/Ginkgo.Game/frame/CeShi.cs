@@ -67,6 +67,7 @@ public partial class CeShi : Danli<CeShi>
         XianShiCunDang(0);
         XianShiCunDang(1);
         XianShiCunDangTiShi();
+        CuoWuBaoGaoTiShi();
         ShengYin.BoYinYue(ShengYin.BiaoTiYinYue);
         SheZhiWenTi();
     }
@@ -77,6 +78,16 @@ public partial class CeShi : Danli<CeShi>
         if (Scene.Settings.Problem is not { } wenTi) return;
         Scene.Log.Write(wenTi);
         TiShiKongZhiQi.ShiLi.JinXianShi(wenTi);
+    }
+
+    // An error ended the last run and left a report: the title's notice says where, once, beside what
+    // the slots had to repair.
+    private void CuoWuBaoGaoTiShi()
+    {
+        if (CrashReports.TakeUntold(Scene.AppData) is not { } baoGao) return;
+        Scene.Log.Write("crash report told: " + baoGao);
+        string wenZi = $"上次游戏因错误而退出。错误报告已保存在:\n{baoGao}\n报告问题时请附上这个文件。";
+        XianShiTiShi(CunDangTiShiJieMian.ActiveSelf ? CunDangTiShiText.Text + "\n\n" + wenZi : wenZi);
     }
 
     private YiCiGengXin? _gengXin;

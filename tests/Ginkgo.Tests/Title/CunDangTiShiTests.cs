@@ -1,3 +1,4 @@
+using Ginkgo.Engine;
 using Ginkgo.Game;
 using Ginkgo.Tests.Frame;
 using Xunit;
@@ -59,6 +60,31 @@ public class CunDangTiShiTests : IDisposable
         WenJian(0);
         using var g = new YouXi(dataDir: _dir);
         Assert.Equal("存档一的存档文件丢失, 也没有可用的备份, 这个存档已清空。", g.Host.Text(JieDianLuJing.CunDangTiShiNeiRong));
+    }
+
+    [Fact]
+    public void An_error_that_ended_the_last_run_is_told_once_with_its_reports_path()
+    {
+        var report = CrashReports.Write(_dir, new InvalidOperationException("x"), [], DateTime.Now);
+        using (var g = new YouXi(dataDir: _dir))
+        {
+            Assert.True(g.Host.IsShown(JieDianLuJing.CunDangTiShi));
+            var text = g.Host.Text(JieDianLuJing.CunDangTiShiNeiRong);
+            Assert.StartsWith("上次游戏因错误而退出。错误报告已保存在:\n" + report + "\n", text);
+        }
+        using var again = new YouXi(dataDir: _dir);
+        Assert.False(again.Host.IsShown(JieDianLuJing.CunDangTiShi));
+    }
+
+    [Fact]
+    public void The_error_report_is_told_beside_what_the_slots_had_to_repair()
+    {
+        WenJian(0);
+        CrashReports.Write(_dir, new InvalidOperationException("x"), [], DateTime.Now);
+        using var g = new YouXi(dataDir: _dir);
+        var text = g.Host.Text(JieDianLuJing.CunDangTiShiNeiRong);
+        Assert.StartsWith("存档一的存档文件丢失", text);
+        Assert.Contains("\n\n上次游戏因错误而退出。", text);
     }
 
     public void Dispose()
