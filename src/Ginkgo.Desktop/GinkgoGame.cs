@@ -34,6 +34,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     private bool _isFullscreen;
     private Point? _windowedPlace;
     private volatile bool _signalledExit;
+    private volatile bool _raiseAsked;
     private bool _mouseWasDown;
     private Point _lastMouse = new(int.MinValue, int.MinValue);
     private readonly List<SdlNative.MouseButtonEvent> _buttons = new();
@@ -321,6 +322,12 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         return Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
     }
 
+    /// <summary>
+    /// A second start on the same data folder asks for this window (from a worker thread): it comes to
+    /// the front on the next frame, restored if it was minimised, as far as the window manager lets it.
+    /// </summary>
+    public void AskToRaise() => _raiseAsked = true;
+
     protected override void Update(GameTime gameTime)
     {
         if (_signalledExit)
@@ -329,6 +336,13 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
             return;
         }
         _gameClock = gameTime.TotalGameTime;
+        if (_raiseAsked)
+        {
+            _raiseAsked = false;
+            Console.WriteLine($"Ginkgo: raised for another start ({(SdlWindow.Raise(Window.Handle) ? "asked the window manager" : "SDL cannot")})");
+        }
+        if (_options.CrashAfter is { } crashAt && _realTime.Elapsed.TotalSeconds >= crashAt)
+            throw new InvalidOperationException($"--crash-after {crashAt}: 按开发选项的要求出错");
         if (_announced && !_soundStarted) StartSound();
         PollMouse();
         FullscreenKeys();

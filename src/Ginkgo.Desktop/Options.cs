@@ -30,6 +30,9 @@ public sealed class Options
     /// <summary>Checks the content folder, prints every fault and quits without opening a window.</summary>
     public bool CheckContent;
 
+    /// <summary>Makes the window fail after that many seconds, to try the crash report and its notice.</summary>
+    public double? CrashAfter;
+
     /// <summary>The window benchmark (see WindowBench).</summary>
     public string? Bench;
     public int BenchFrames = 600;
@@ -53,15 +56,16 @@ public sealed class Options
         new(["-h", "--help"], null, "显示本说明后退出", false, (o, _) => o.ShowHelp = true),
 
         new(["--screenshot"], "文件.png", "运行 --after 秒后把窗口画面存为 PNG, 然后正常退出", true, (o, v) => o.ScreenshotFile = v),
-        new(["--after"], "秒", "--screenshot 之前等待的秒数 (真实时间), 默认 3", true, (o, v) => o.ScreenshotAfter = ParseSeconds(v)),
+        new(["--after"], "秒", "--screenshot 之前等待的秒数 (真实时间), 默认 3", true, (o, v) => o.ScreenshotAfter = ParseSeconds("--after", v)),
         new(["--seed"], "数", "固定随机数种子, 让截图每次相同", true, (o, v) => o.Seed = ParseSeed(v)),
         new(["--check-content"], null, "检查游戏内容 (编号、图片、出口、商店物品), 逐条列出错误后退出", true, (o, _) => o.CheckContent = true),
         new(["--dev"], null, "在游戏画面左下角显示 \"测\" 按钮 (经验、技能书、游戏时间), 供开发测试", true, (o, _) => o.Dev = true),
         new(["--debug-steps"], "文件", "按文件里的步骤点击和等待, 用于各界面的截图", true, (o, v) => o.DebugSteps = v),
+        new(["--crash-after"], "秒", "运行这么多秒后让窗口出错, 用来检查错误报告和下次启动的提示", true, (o, v) => o.CrashAfter = ParseSeconds("--crash-after", v)),
         new(["--bench"], "title|fight|bag|shop|town", "不限帧率地画开始界面、一场战斗、背包、商店或村子, 打印每帧的开销后退出", true, (o, v) => o.Bench = v),
         new(["--bench-frames"], "帧数", "--bench 计量的帧数, 默认 600", true, (o, v) => o.BenchFrames = Count("--bench-frames", v)),
         new(["--bench-log"], "行每秒", "--bench 时每秒另外写进消息栏的行数, 默认 0 (只有战斗自己写的)", true, (o, v) => o.BenchLogPerSecond = Count("--bench-log", v)),
-        new(["--bench-paced"], "秒", "--bench 时像玩家的窗口一样按 60 帧运行, 计量这么多秒里进程占用的 CPU", true, (o, v) => o.BenchPacedSeconds = ParseSeconds(v)),
+        new(["--bench-paced"], "秒", "--bench 时像玩家的窗口一样按 60 帧运行, 计量这么多秒里进程占用的 CPU", true, (o, v) => o.BenchPacedSeconds = ParseSeconds("--bench-paced", v)),
         new(["--bench-unfocused"], null, "--bench-paced 时当作窗口失去了焦点", true, (o, _) => o.BenchUnfocused = true),
     };
 
@@ -130,11 +134,11 @@ public sealed class Options
         throw new ArgumentException($"--size 需要 宽x高, 例如 540x960: {s}");
     }
 
-    private static double ParseSeconds(string s)
+    private static double ParseSeconds(string option, string s)
     {
         if (!double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds)
             || seconds < 0 || double.IsInfinity(seconds) || double.IsNaN(seconds))
-            throw new ArgumentException($"--after 需要非负的秒数: {s}");
+            throw new ArgumentException($"{option} 需要非负的秒数: {s}");
         return seconds;
     }
 

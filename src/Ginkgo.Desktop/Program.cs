@@ -1,7 +1,10 @@
 using Ginkgo.Desktop;
 using Ginkgo.Engine;
 
+// Every way this program ends before or instead of playing says why on stderr and, for a player who
+// started it from a menu, in a dialog (StartupMessages.Stop).
 StartupMessages.AttachToTerminal();
+LogTail.Attach();
 
 Options options;
 try
@@ -10,9 +13,7 @@ try
 }
 catch (ArgumentException e)
 {
-    Console.Error.WriteLine(e.Message);
-    Console.Error.WriteLine(Options.Usage);
-    return 2;
+    return StartupMessages.Stop(e.Message + "\n" + Options.Usage, 2);
 }
 
 if (options.ShowHelp)
@@ -29,9 +30,9 @@ if (options.ShowVersion)
 var (contentRoot, problem) = ContentCheck.Locate();
 if (contentRoot is null)
 {
-    Console.Error.WriteLine(problem);
     // --check-content is a terminal command (scripts, CI): a dialog there would wait for a click that never comes.
-    if (!options.CheckContent) StartupMessages.ShowError(problem!);
+    if (!options.CheckContent) return StartupMessages.Stop(problem!);
+    Console.Error.WriteLine(problem);
     return 1;
 }
 
@@ -47,24 +48,25 @@ if (options.CheckContent)
 var dataDir = options.DataDir ?? AppDataFolder.DefaultRoot();
 try
 {
+    dataDir = Path.GetFullPath(dataDir);
     Directory.CreateDirectory(dataDir);
 }
 catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
 {
-    Console.Error.WriteLine($"无法创建数据目录 {dataDir}: {e.Message}");
-    return 1;
+    return StartupMessages.Stop($"无法创建数据目录 {dataDir}: {e.Message}");
 }
 
-using var game = new GinkgoGame(options, contentRoot, dataDir, GameStart.Begin(options, contentRoot, dataDir));
-try
+// Before anything reads the folder: a second copy must not so much as move a damaged settings file.
+switch (DataFolderLock.TryTake(dataDir, out var folderLock, out var lockProblem))
 {
-    game.Run();
+    case DataFolderLock.Outcome.HeldElsewhere:
+        StartupMessages.LetOtherWindowForward();
+        bool asked = DataFolderLock.AskToRaise(dataDir);
+        return StartupMessages.Stop($"银杏已经在运行, 用的是同一个数据目录 ({dataDir})。"
+                                    + (asked ? "已请它的窗口到前面来。" : "") + "一个数据目录同时只能运行一个游戏。");
+    case DataFolderLock.Outcome.Unavailable:
+        Console.Error.WriteLine($"数据目录无法加锁, 不防止同时运行两个游戏: {lockProblem}");
+        break;
 }
-catch (Exception e) when (ContentCheck.Describe(e) is { } broken)
-{
-    // A definition or font that failed its check before the scene or the rasteriser used it: no slot was read.
-    Console.Error.WriteLine(broken);
-    StartupMessages.ShowError(broken);
-    return 1;
-}
-return game.ExitCode;
+using (folderLock)
+    return WindowSession.Run(options, contentRoot, dataDir, folderLock);

@@ -18,6 +18,8 @@ public static unsafe class SdlWindow
     private static delegate* unmanaged[Cdecl]<void*, int, int, int, int, uint, IntPtr> _surfaceFrom;
     private static delegate* unmanaged[Cdecl]<IntPtr, void> _freeSurface;
     private static delegate* unmanaged[Cdecl]<byte*, IntPtr> _glProc;
+    private static delegate* unmanaged[Cdecl]<IntPtr, void> _restore;
+    private static delegate* unmanaged[Cdecl]<IntPtr, void> _raise;
 
     // Bytes R, G, B, A in memory order.
     private const uint PixelFormatAbgr8888 = 0x16762004;
@@ -74,6 +76,20 @@ public static unsafe class SdlWindow
     }
 
     /// <summary>
+    /// Brings the window to the front and gives it the focus, restoring it if minimised; false when SDL
+    /// has no such call. A window manager may still refuse (focus-stealing prevention) or only flash
+    /// the window's entry in the task bar.
+    /// </summary>
+    public static bool Raise(IntPtr window)
+    {
+        Resolve();
+        if (window == IntPtr.Zero || _raise == null) return false;
+        if (_restore != null) _restore(window);
+        _raise(window);
+        return true;
+    }
+
+    /// <summary>
     /// The largest texture (and so back buffer) side the current GL context can draw, if it can say;
     /// asked of GL itself, as MonoGame keeps its own answer to itself.
     /// </summary>
@@ -102,5 +118,7 @@ public static unsafe class SdlWindow
         _surfaceFrom = (delegate* unmanaged[Cdecl]<void*, int, int, int, int, uint, IntPtr>)SdlLibrary.Export("SDL_CreateRGBSurfaceWithFormatFrom");
         _freeSurface = (delegate* unmanaged[Cdecl]<IntPtr, void>)SdlLibrary.Export("SDL_FreeSurface");
         _glProc = (delegate* unmanaged[Cdecl]<byte*, IntPtr>)SdlLibrary.Export("SDL_GL_GetProcAddress");
+        _restore = (delegate* unmanaged[Cdecl]<IntPtr, void>)SdlLibrary.Export("SDL_RestoreWindow");
+        _raise = (delegate* unmanaged[Cdecl]<IntPtr, void>)SdlLibrary.Export("SDL_RaiseWindow");
     }
 }

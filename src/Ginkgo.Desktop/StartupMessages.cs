@@ -30,10 +30,27 @@ public static unsafe class StartupMessages
         }
     }
 
-    /// <summary>Shows the message in a dialog through SDL (which MonoGame ships for every system); quiet when it cannot.</summary>
+    /// <summary>Says why the program stops, on stderr and in a dialog, and gives the exit code to end with.</summary>
+    public static int Stop(string message, int exitCode = 1)
+    {
+        Console.Error.WriteLine(message);
+        ShowError(message);
+        return exitCode;
+    }
+
+    /// <summary>
+    /// Shows the message in a dialog through SDL (which MonoGame ships for every system); where SDL
+    /// itself cannot load, through what the desktop offers (a message box on Windows, an alert on
+    /// macOS, zenity or kdialog on Linux); quiet when nothing can.
+    /// </summary>
     public static void ShowError(string message)
     {
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable(NoDialogVariable))) return;
+        if (!ShowThroughSdl(message)) ShowThroughDesktop(message);
+    }
+
+    private static bool ShowThroughSdl(string message)
+    {
         string[] names = OperatingSystem.IsWindows() ? new[] { "SDL2.dll" }
             : OperatingSystem.IsMacOS() ? new[] { "libSDL2-2.0.0.dylib", "libSDL2.dylib" }
             : new[] { "libSDL2-2.0.so.0", "libSDL2-2.0.so" };
@@ -47,8 +64,80 @@ public static unsafe class StartupMessages
             const uint Error = 0x10;
             fixed (byte* title = Utf8("银杏"))
             fixed (byte* text = Utf8(message))
-                box(Error, title, text, null);
-            return;
+                // Fails without a display (a terminal session): the message is on stderr already.
+                return box(Error, title, text, null) == 0;
+        }
+        return false;
+    }
+
+    [DllImport("user32")]
+    private static extern bool AllowSetForegroundWindow(int processId);
+
+    /// <summary>
+    /// Lets the copy already running take the foreground when it is asked for its window: Windows gives
+    /// that right only to the program the player just started, which may hand it on.
+    /// </summary>
+    public static void LetOtherWindowForward()
+    {
+        if (!OperatingSystem.IsWindows()) return;
+        try
+        {
+            const int AnyProcess = -1;
+            AllowSetForegroundWindow(AnyProcess);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [DllImport("user32", CharSet = CharSet.Unicode)]
+    private static extern int MessageBoxW(IntPtr owner, string text, string caption, uint type);
+
+    private static void ShowThroughDesktop(string message)
+    {
+        try
+        {
+            if (OperatingSystem.IsWindows())
+            {
+                const uint IconError = 0x10;
+                MessageBoxW(IntPtr.Zero, message, "银杏", IconError);
+                return;
+            }
+            var tools = OperatingSystem.IsMacOS()
+                ? new[] { ("osascript", new[] { "-e", "on run argv", "-e", "display alert \"银杏\" message (item 1 of argv) as critical", "-e", "end run", message }) }
+                : new[]
+                {
+                    ("zenity", new[] { "--error", "--no-markup", "--title=银杏", "--text=" + message }),
+                    ("kdialog", new[] { "--title", "银杏", "--error", message }),
+                };
+            foreach (var (tool, args) in tools)
+                if (RunTool(tool, args)) return;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    // True when the tool was found and closed without an error of its own (a dialog shown and dismissed).
+    private static bool RunTool(string tool, string[] args)
+    {
+        var path = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(dir => Path.Combine(dir, tool)).FirstOrDefault(File.Exists);
+        if (path is null) return false;
+        try
+        {
+            var psi = new System.Diagnostics.ProcessStartInfo(path) { UseShellExecute = false };
+            foreach (var a in args) psi.ArgumentList.Add(a);
+            using var p = System.Diagnostics.Process.Start(psi);
+            if (p is null) return false;
+            p.WaitForExit();
+            // zenity and kdialog end with 1 when the dialog is closed by its window's button, and with
+            // more when they could not show it at all.
+            return p.ExitCode is 0 or 1;
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
+        {
+            return false;
         }
     }
 

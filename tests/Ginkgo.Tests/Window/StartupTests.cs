@@ -27,7 +27,10 @@ public sealed class StartupTests : IDisposable
 
     public void Dispose() => _dir.Dispose();
 
-    private (int Code, string Out, string Err) Run(params string[] args)
+    private (int Code, string Out, string Err) Run(params string[] args) => RunWith(new Dictionary<string, string?>(), args);
+
+    /// <summary>Runs the program with extra environment variables; a null value removes one.</summary>
+    private (int Code, string Out, string Err) RunWith(IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         if (string.IsNullOrEmpty(dotnet) || !File.Exists(dotnet)) dotnet = "dotnet";
@@ -41,6 +44,11 @@ public sealed class StartupTests : IDisposable
         foreach (var a in args) psi.ArgumentList.Add(a);
         // StartupMessages.NoDialogVariable: a dialog would wait for a click that never comes.
         psi.Environment["GINKGO_NO_DIALOG"] = "1";
+        foreach (var (k, v) in environment)
+        {
+            if (v is null) psi.Environment.Remove(k);
+            else psi.Environment[k] = v;
+        }
         using var p = Process.Start(psi)!;
         var err = p.StandardError.ReadToEndAsync();
         var output = p.StandardOutput.ReadToEnd();
@@ -104,5 +112,79 @@ public sealed class StartupTests : IDisposable
         var help = Run("--help");
         Assert.Equal(0, help.Code);
         Assert.Equal(Options.Help, help.Out);
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_stops_the_start_with_a_plain_line()
+    {
+        WriteCompleteContent();
+        var data = Path.Combine(_dir.Path, "data");
+        File.WriteAllText(data, "a file");
+
+        var (code, _, err) = Run("--data-dir", data);
+
+        Assert.Equal(1, code);
+        Assert.Contains("无法创建数据目录 " + data, err);
+        Assert.DoesNotContain("Unhandled exception", err);
+    }
+
+    [Fact]
+    public void A_second_copy_on_a_held_folder_stops_before_reading_anything_and_asks_for_the_running_window()
+    {
+        WriteCompleteContent();
+        var data = Path.Combine(_dir.Path, "data");
+        Directory.CreateDirectory(data);
+        // A damaged settings file: a copy that read the folder would have moved it aside.
+        File.WriteAllText(Path.Combine(data, Settings.FileName), "{ damaged");
+        Assert.Equal(DataFolderLock.Outcome.Taken, DataFolderLock.TryTake(data, out var running, out _));
+        using var holder = running;
+        using var asked = new SemaphoreSlim(0);
+        running!.WatchForRaise(() => asked.Release());
+
+        var (code, _, err) = Run("--data-dir", data);
+
+        Assert.Equal(1, code);
+        Assert.Contains($"银杏已经在运行, 用的是同一个数据目录 ({data})。", err);
+        Assert.True(asked.Wait(TimeSpan.FromSeconds(30)), "the running copy was not asked for its window");
+        Assert.Equal("{ damaged", File.ReadAllText(Path.Combine(data, Settings.FileName)));
+        Assert.False(Directory.Exists(Path.Combine(data, "Saves")));
+    }
+
+    [SkippableFact]
+    public void An_SDL_that_will_not_load_is_told_in_one_line_and_through_the_desktops_own_dialog()
+    {
+        if (!OperatingSystem.IsLinux())
+            throw new SkipException("the damaged library is put first through LD_LIBRARY_PATH, Linux's loader path");
+        // The program's own files without runtimes/ (no shipped SDL), the whole content beside them,
+        // and a damaged library first on the loader's path, found before the system's.
+        CopyContent(Path.Combine(_program, "content"));
+        var bad = Path.Combine(_dir.Path, "bad-libs");
+        Directory.CreateDirectory(bad);
+        foreach (var name in new[] { "libSDL2-2.0.so.0", "libSDL2-2.0.so" }) File.WriteAllText(Path.Combine(bad, name), "not a library");
+        // zenity as the desktop would have it, writing down what it was asked to show.
+        var bin = Path.Combine(_dir.Path, "bin");
+        Directory.CreateDirectory(bin);
+        var shown = Path.Combine(_dir.Path, "zenity-args.txt");
+        File.WriteAllText(Path.Combine(bin, "zenity"), $"#!/bin/sh\nprintf '%s\\n' \"$@\" > '{shown}'\n");
+        File.SetUnixFileMode(Path.Combine(bin, "zenity"), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        var (code, _, err) = RunWith(new Dictionary<string, string?>
+        {
+            ["LD_LIBRARY_PATH"] = bad,
+            ["PATH"] = bin + Path.PathSeparator + Environment.GetEnvironmentVariable("PATH"),
+            ["GINKGO_NO_DIALOG"] = null,
+        }, "--data-dir", Path.Combine(_dir.Path, "data"));
+
+        Assert.Equal(1, code);
+        var line = Assert.Single(err.Split('\n'), l => l.StartsWith("银杏无法启动: ", StringComparison.Ordinal));
+        Assert.Contains("libSDL2-2.0.so.0 无法载入 (", line);
+        Assert.DoesNotContain("Unhandled exception", err);
+        Assert.Contains("--text=" + line.TrimEnd('\r'), File.ReadAllText(shown));
+    }
+
+    private static void CopyContent(string to)
+    {
+        // The checkout's content, as the built program finds it.
+        Directory.CreateSymbolicLink(to, ContentLocator.Find(Path.GetDirectoryName(DesktopProcess.AssemblyPath())));
     }
 }
