@@ -14,7 +14,7 @@ public partial class ShuXing
 
         // Layers can carry any values; the sum is taken in long and held at the ends of int only
         // once, as it is written to the totals.
-        var he = DengJiCeng() + ZhuangBeiCeng() + JiNengCeng();
+        var he = DengJiCeng() + ZhuangBeiCeng + JiNengCeng();
         HP = BaoHe(he.HP);
         MP = BaoHe(he.MP);
         ZuiDaGongJi = BaoHe(he.ZuiDaGongJi);

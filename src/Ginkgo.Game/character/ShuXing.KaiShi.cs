@@ -5,7 +5,7 @@ public partial class ShuXing
     /// <summary>
     /// Prepares the record for play right after a save was loaded into it: empty companion places by
     /// class (companions are never saved), the figure's look, the level layer and totals, full HP and
-    /// MP, and the bag's remaining carrying capacity.
+    /// MP. The bag's remaining carrying capacity is shown by the bag view as the game starts.
     /// </summary>
     public void RenWuChuShiHua()
     {
@@ -40,8 +40,6 @@ public partial class ShuXing
         ZhenShiShuXingJiSuan();
         DangQianHP = HP;
         DangQianMP = MP;
-
-        ShengYuFuZhongLianDong();
     }
 
     private static int[] KongWei() => [-1, -1, -1, -1, -1];

@@ -11,10 +11,6 @@ public partial class ShuXing
     // Only a record outside any game draws from this; in play the scene's random is used.
     private static readonly GameRandom YuBeiSuiJi = new(0x5EED);
 
-    /// <summary>The equipment layer (the equipment controller's ZhuangBei family).</summary>
-    private ShuXingCeng ZhuangBeiCeng() =>
-        ReferenceEquals(ZongKongZhiQi.YouShiLi?.ShuJu, this) ? ZhuangBeiKongZhiQi.YouShiLi?.ZhuangBeiCeng ?? default : default;
-
     /// <summary>The skill layer (the skill controller's JiNeng family).</summary>
     private static ShuXingCeng JiNengCeng() => JiNengKongZhiQi.YouShiLi?.JiNengCeng ?? default;
 
@@ -43,21 +39,14 @@ public partial class ShuXing
     internal static WuPin? WuPinDingYiLianDong(int bianHao) => WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(bianHao);
 
     /// <summary>
-    /// What ends every change of the bag: the weight recount at once, which the rule's next steps read,
-    /// and the bag cells once the action has finished.
+    /// What ends every change of the bag: the record recounts its weight at once, which the rule's
+    /// next steps read, and the bag cells are redrawn once the action has finished.
     /// </summary>
-    internal static void BeiBaoBianLeLianDong()
+    internal void BeiBaoBianLeLianDong()
     {
-        var muLu = WuPinKongZhiQi.ShiLi;
-        if (ZongKongZhiQi.YouShiLi is { } zong)
-        {
-            muLu.ChongSuanFuZhong();
-            zong.GengXin.BeiBao();
-        }
-        else
-        {
-            muLu.ShuaXinWuPinUI();
-        }
+        ChongSuanFuZhong();
+        if (ZongKongZhiQi.YouShiLi is { } zong) zong.GengXin.BeiBao();
+        else WuPinKongZhiQi.ShiLi.XianShiBeiBao();
     }
 
     /// <summary>
@@ -74,12 +63,6 @@ public partial class ShuXing
 
     /// <summary>The figure dressed by this record's hair and gender.</summary>
     private void XingXiangLianDong() => UIKongZhiQi.YouShiLi?.XianShiXingXiang(TouFa, XingBie);
-
-    /// <summary>The bag's remaining carrying capacity, as the record enters play.</summary>
-    private void ShengYuFuZhongLianDong()
-    {
-        if (UIKongZhiQi.YouShiLi is { } ui) ui.BeiBaoShengYuFuZhongText.Text = (FuZhong - DangQianFuZhong) + "KG";
-    }
 
     /// <summary>The game clock, which the potion cooldowns are stamped with.</summary>
     internal static float XianZaiLianDong => ZongKongZhiQi.ShiLi.Scene.Now;

@@ -30,6 +30,29 @@ public partial class ShuXing
     /// <summary>How many units of this item the bag could still take by its slots and stack limits, weight aside.</summary>
     public int BeiBaoRongLiang(WuPin d) => BeiBaoGuiZe.RongLiang(WanJiaBeiBao, BeiBaoZuiHouGeZi, d);
 
+    /// <summary>
+    /// The equipment layer: what the worn items add, as of their last sum. Not saved: the worn items
+    /// are, and entering play sums them again.
+    /// </summary>
+    public ShuXingCeng ZhuangBeiCeng;
+
+    /// <summary>Recounts the bag's weight from its slots and the catalogue; returns the count with the scrolls.</summary>
+    public BeiBaoZhongLiang ChongSuanFuZhong()
+    {
+        var jiShu = BeiBaoZhongLiang.JiSuan(WanJiaBeiBao, BeiBaoZuiHouGeZi, WuPinDingYiLianDong);
+        DangQianFuZhong = jiShu.ZhongLiang;
+        return jiShu;
+    }
+
+    /// <summary>Sums the worn items again: the equipment layer, the wear weight, then the totals they bring.</summary>
+    public void ZhuangBeiChongSuan()
+    {
+        var he = ZhuangBeiHeJi.JiSuan(WanJiaBeiBao, WuPinDingYiLianDong);
+        ZhuangBeiCeng = he.Ceng;
+        GengXinChuanDai(he.ChuanDai);
+        ZhenShiShuXingJiSuan();
+    }
+
     /// <summary>Stores the wear weight of the worn items, the weapon excepted.</summary>
     public void GengXinChuanDai(int dangQianChuanDai) => DangQianChuanDai = dangQianChuanDai;
 

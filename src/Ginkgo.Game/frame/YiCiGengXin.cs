@@ -5,13 +5,13 @@ namespace Ginkgo.Game;
 /// <summary>
 /// Consequences applied once. Rules change the record and mark here what has gone stale; one pass
 /// after the player's action or the clock's step (the scene's <see cref="ActionEnd"/>) brings it up to
-/// date in a fixed order: the bag cells, the equipment view (with the attribute recompute it brings),
-/// the status labels, then one save of each slot asked for. So the file on
+/// date in a fixed order: the bag cells, the record's sum of the worn items (with the attribute
+/// recompute it brings) and the equipment view, the status labels, then one save of each slot asked for. So the file on
 /// disk only ever holds finished actions: an item being put on is never saved while it is in neither
 /// the bag nor its slot. Outside any action (a rule called directly) the pass runs at once.
 /// </summary>
 /// <remarks>
-/// The weight recount and the scroll counters stay immediate, because a rule's next steps read them;
+/// The record's weight recount stays immediate, because a rule's next steps read it;
 /// so do the attribute recomputes of a level-up and of a learnt skill, which the same step reads.
 /// </remarks>
 public sealed class YiCiGengXin
@@ -77,13 +77,15 @@ public sealed class YiCiGengXin
         if (_beiBao)
         {
             _beiBao = false;
-            WuPinKongZhiQi.ShiLi.ShuaXinWuPinUI();
+            WuPinKongZhiQi.ShiLi.XianShiBeiBao();
         }
         if (_zhuangBei)
         {
             _zhuangBei = false;
-            // The view recomputes the equipment layer, the wear weight and the attributes, and redraws the status.
-            ZhuangBeiKongZhiQi.ShiLi.GaiBianZhuangBeiUI();
+            // The record sums the worn items and recomputes its attributes; the view then shows them
+            // and asks for the status redraw below.
+            ZongKongZhiQi.ShiLi.ShuJu.ZhuangBeiChongSuan();
+            ZhuangBeiKongZhiQi.ShiLi.XianShiZhuangBei();
         }
         if (_zhuangTai)
         {

@@ -21,7 +21,7 @@ public static partial class BeiBaoGuiZe
             return 0;
         }
         var jieGuo = FangRu(s.WanJiaBeiBao, ShuXing.BeiBaoZuiHouGeZi, x, n, d);
-        if (jieGuo.Fang > 0) ShuXing.BeiBaoBianLeLianDong();
+        if (jieGuo.Fang > 0) s.BeiBaoBianLeLianDong();
         ShuXing.TianJiaXiaoXiLianDong(jieGuo.XiaoXi);
         if (jieGuo.Fang > 0) s.CunDangLianDong();
         return jieGuo.Fang;
@@ -39,7 +39,7 @@ public static partial class BeiBaoGuiZe
             ShuXing.TianJiaXiaoXiLianDong("数量不足!");
             return false;
         }
-        ShuXing.BeiBaoBianLeLianDong();
+        s.BeiBaoBianLeLianDong();
         s.CunDangLianDong();
         return true;
     }

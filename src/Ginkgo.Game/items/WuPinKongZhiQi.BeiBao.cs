@@ -3,7 +3,7 @@ using Ginkgo.Engine;
 
 namespace Ginkgo.Game;
 
-/// <summary>The bag grid: forty cells rebuilt from the bag slots, with the recount of weight and scrolls.</summary>
+/// <summary>The bag grid: forty cells rebuilt from the bag slots, and the remaining carrying capacity.</summary>
 public partial class WuPinKongZhiQi
 {
     public const int BeiBaoGeZiShu = 40;
@@ -20,48 +20,36 @@ public partial class WuPinKongZhiQi
 
     public List<Node> WuPinGeZiLieBiao = new();
 
-    /// <summary>Rebuilds the bag cells and recounts the bag weight and the scroll counters; returns the weight.</summary>
+    /// <summary>
+    /// Recounts the bag in the record, then shows it: what entering play and a slot changed outside
+    /// the rules need. Returns the weight. The once-per-action pass only shows; the rules have the
+    /// record recount itself at once, since their next steps read the weight.
+    /// </summary>
     public int ShuaXinWuPinUI()
+    {
+        (shuju ?? ZongKongZhiQi.YouShiLi?.ShuJu)?.ChongSuanFuZhong();
+        return XianShiBeiBao();
+    }
+
+    /// <summary>Rebuilds the bag cells and the remaining-capacity line from the record; returns the weight shown.</summary>
+    public int XianShiBeiBao()
     {
         var s = shuju ?? ZongKongZhiQi.YouShiLi?.ShuJu;
         foreach (var n in WuPinGeZiLieBiao) n.Destroy();
         WuPinGeZiLieBiao.Clear();
-        if (s != null)
-            for (int i = 0; i <= ShuXing.BeiBaoZuiHouGeZi; i++)
-                if (s.WanJiaBeiBao[i] is { } ge && YongBianHaoZhaoWuPin(ge.WuPin.BianHao) is { } d)
-                    ChuangJianGeZi(i, d, ge);
-        return ChongSuanFuZhong();
-    }
-
-    /// <summary>
-    /// Recounts the bag weight, the scroll counters and the remaining-capacity label, without touching
-    /// the cells: what a rule's next step reads, so it is done at once while the cells wait for the
-    /// action's end. Returns the weight.
-    /// </summary>
-    public int ChongSuanFuZhong()
-    {
-        var s = shuju ?? ZongKongZhiQi.YouShiLi?.ShuJu;
-        HuiChengJuanZhou = 0;
-        SuiJiJuanZhou = 0;
         if (s == null) return 0;
-        long zhong = 0;
         for (int i = 0; i <= ShuXing.BeiBaoZuiHouGeZi; i++)
-        {
-            if (s.WanJiaBeiBao[i] is not { } ge) continue;
-            var d = YongBianHaoZhaoWuPin(ge.WuPin.BianHao);
-            // An id this catalogue lacks stays in its slot untouched, but is neither shown nor weighed.
-            if (d == null) continue;
-            zhong += (long)d.ZhongLiang * ge.ShuLiang;
-            if (d.GongNeng == WuPinGongNeng.使用)
-            {
-                if (d.BianHao == HuiChengJuanZhouBianHao) HuiChengJuanZhou++;
-                if (d.BianHao == SuiJiJuanZhouBianHao) SuiJiJuanZhou++;
-            }
-        }
-        s.DangQianFuZhong = (int)Math.Clamp(zhong, int.MinValue, int.MaxValue);
+            if (s.WanJiaBeiBao[i] is { } ge && YongBianHaoZhaoWuPin(ge.WuPin.BianHao) is { } d)
+                ChuangJianGeZi(i, d, ge);
         UIKongZhiQi.ShiLi.BeiBaoShengYuFuZhongText.Text = ((long)s.FuZhong - s.DangQianFuZhong).ToString(CultureInfo.InvariantCulture) + "KG";
         return s.DangQianFuZhong;
     }
+
+    /// <summary>The record's bag counted now (weight and scrolls); nothing without a record.</summary>
+    public BeiBaoZhongLiang JiShu() =>
+        (shuju ?? ZongKongZhiQi.YouShiLi?.ShuJu) is { } s
+            ? BeiBaoZhongLiang.JiSuan(s.WanJiaBeiBao, ShuXing.BeiBaoZuiHouGeZi, YongBianHaoZhaoWuPin)
+            : default;
 
     private void ChuangJianGeZi(int i, WuPin d, WanJiaBeiBaoWuPin ge)
     {

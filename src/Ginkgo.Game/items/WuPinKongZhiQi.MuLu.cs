@@ -17,11 +17,11 @@ public partial class WuPinKongZhiQi
     public Dictionary<int, WuPin> WuPinBianHaoKu = new();
     public Dictionary<WuPinLeiXing, List<WuPin>> WuPinLeiXingKu = new();
 
-    /// <summary>Bag slots (not units) holding the town-return scroll, as of the last recount.</summary>
-    public int HuiChengJuanZhou;
+    /// <summary>Bag slots (not units) holding the town-return scroll, counted as asked.</summary>
+    public int HuiChengJuanZhou => JiShu().HuiChengJuanZhou;
 
-    /// <summary>Bag slots holding the random-teleport scroll, as of the last recount.</summary>
-    public int SuiJiJuanZhou;
+    /// <summary>Bag slots holding the random-teleport scroll, counted as asked.</summary>
+    public int SuiJiJuanZhou => JiShu().SuiJiJuanZhou;
 
     public ShuXing? shuju;
 

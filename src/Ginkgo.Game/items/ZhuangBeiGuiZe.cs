@@ -61,7 +61,7 @@ public static class ZhuangBeiGuiZe
         if (d == null || LiLiangBuZu(s, d)) return;
         if (d.GongNeng != WuPinGongNeng.装备)
         {
-            ShuXing.BeiBaoBianLeLianDong();
+            s.BeiBaoBianLeLianDong();
             return;
         }
         if (AnNiuJuJue(s, d) is { } juJue)
@@ -127,7 +127,7 @@ public static class ZhuangBeiGuiZe
             }
         }
         var r = BeiBaoGuiZe.HuanShang(s.WanJiaBeiBao, ShuXing.BeiBaoZuiHouGeZi, caoWei, x, quChu, dJiu);
-        if (r.Cheng) ShuXing.BeiBaoBianLeLianDong();
+        if (r.Cheng) s.BeiBaoBianLeLianDong();
         if (r.XiaoXi != null) ShuXing.TianJiaXiaoXiLianDong(r.XiaoXi);
         if (!r.Cheng) return false;
         s.CunDangLianDong();

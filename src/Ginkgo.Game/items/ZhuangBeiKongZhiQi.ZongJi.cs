@@ -21,27 +21,7 @@ public partial class ZhuangBeiKongZhiQi
 
     public List<Node> ZhuangBeiGeZiLieBiao = new();
 
-    public int ZhuangBeiHP;
-    public int ZhuangBeiMP;
-    public int ZhuangBeiZuiDaGongJi;
-    public int ZhuangBeiZuiDaMoFa;
-    public int ZhuangBeiZuiDaDaoLi;
-    public int ZhuangBeiZuiDaFangYu;
-    public int ZhuangBeiZuiDaMoYu;
-    public int ZhuangBeiZuiXiaoGongJi;
-    public int ZhuangBeiZuiXiaoMoFa;
-    public int ZhuangBeiZuiXiaoDaoLi;
-    public int ZhuangBeiZuiXiaoFangYu;
-    public int ZhuangBeiZuiXiaoMoYu;
-    public int ZhuangBeiXingYun;
-    public int ZhuangBeiZhunQue;
-    public int ZhuangBeiMinJie;
-    public int ZhuangBeiGongSu;
-    public int ZhuangBeiFuZhong;
-    public int ZhuangBeiWanLi;
-    public int ZhuangBeiChuanDai;
-
-    /// <summary>The wear weight: worn items except the weapon, which the hand strength holds instead.</summary>
+    /// <summary>The wear weight shown: worn items except the weapon, which the hand strength holds instead.</summary>
     public int ChuanDai;
 
     /// <summary>The panel's line of wear weight, wear capacity and hand strength.</summary>
@@ -50,29 +30,20 @@ public partial class ZhuangBeiKongZhiQi
     /// <summary>The panel's line of what the worn items add up to.</summary>
     public Label ZongJiText = null!;
 
-    /// <summary>The nineteen totals as one layer, for the attribute computation.</summary>
-    public ShuXingCeng ZhuangBeiCeng => new(
-        ZhuangBeiHP, ZhuangBeiMP,
-        ZhuangBeiZuiDaGongJi, ZhuangBeiZuiDaMoFa, ZhuangBeiZuiDaDaoLi, ZhuangBeiZuiDaFangYu, ZhuangBeiZuiDaMoYu,
-        ZhuangBeiZuiXiaoGongJi, ZhuangBeiZuiXiaoMoFa, ZhuangBeiZuiXiaoDaoLi, ZhuangBeiZuiXiaoFangYu, ZhuangBeiZuiXiaoMoYu,
-        ZhuangBeiXingYun, ZhuangBeiZhunQue, ZhuangBeiMinJie, ZhuangBeiGongSu,
-        ZhuangBeiFuZhong, ZhuangBeiWanLi, ZhuangBeiChuanDai);
-
-    public void ZhuangBeiShuXingChuShiHua()
-    {
-        ZhuangBeiHP = ZhuangBeiMP = 0;
-        ZhuangBeiZuiDaGongJi = ZhuangBeiZuiDaMoFa = ZhuangBeiZuiDaDaoLi = ZhuangBeiZuiDaFangYu = ZhuangBeiZuiDaMoYu = 0;
-        ZhuangBeiZuiXiaoGongJi = ZhuangBeiZuiXiaoMoFa = ZhuangBeiZuiXiaoDaoLi = ZhuangBeiZuiXiaoFangYu = ZhuangBeiZuiXiaoMoYu = 0;
-        ZhuangBeiXingYun = ZhuangBeiZhunQue = ZhuangBeiMinJie = ZhuangBeiGongSu = 0;
-        ZhuangBeiFuZhong = ZhuangBeiWanLi = ZhuangBeiChuanDai = 0;
-        ChuanDai = 0;
-    }
-
-    /// <summary>Rebuilds the equipment cells and the totals, then everything that depends on them.</summary>
+    /// <summary>
+    /// Re-sums the worn items into the record, then shows them: what entering play and a slot changed
+    /// outside the rules need. The once-per-action pass asks the record and the view apart.
+    /// </summary>
     public void GaiBianZhuangBeiUI()
     {
+        (shuju ?? ZongKongZhiQi.ShiLi.ShuJu).ZhuangBeiChongSuan();
+        XianShiZhuangBei();
+    }
+
+    /// <summary>Rebuilds the equipment cells and the lines of the wear weight and of the totals from the record.</summary>
+    public void XianShiZhuangBei()
+    {
         var shuJu = shuju ?? ZongKongZhiQi.ShiLi.ShuJu;
-        ZhuangBeiShuXingChuShiHua();
         foreach (var n in ZhuangBeiGeZiLieBiao) n.Destroy();
         ZhuangBeiGeZiLieBiao.Clear();
         var muLu = WuPinKongZhiQi.ShiLi;
@@ -80,33 +51,9 @@ public partial class ZhuangBeiKongZhiQi
         {
             ZhuangBeiGeZi[caoWei - ZhuangBeiCaoWei.DiYiGe].Child("槽名")?.SetActive(shuJu.WanJiaBeiBao[caoWei] == null);
             if (shuJu.WanJiaBeiBao[caoWei] is not { } ge) continue;
-            var w = ge.WuPin;
-            var d = muLu.YongBianHaoZhaoWuPin(w.BianHao);
-            if (d == null) continue;
-            ChuangJianGeZi(caoWei, d);
-            ZhuangBeiHP += d.HP;
-            ZhuangBeiMP += d.MP;
-            ZhuangBeiZuiDaGongJi += d.ZuiDaGongJi + w.ZuiDaGongJi;
-            ZhuangBeiZuiDaMoFa += d.ZuiDaMoFa + w.ZuiDaMoFa;
-            ZhuangBeiZuiDaDaoLi += d.ZuiDaDaoLi + w.ZuiDaDaoLi;
-            ZhuangBeiZuiDaFangYu += d.ZuiDaFangYu + w.ZuiDaFangYu;
-            ZhuangBeiZuiDaMoYu += d.ZuiDaMoYu + w.ZuiDaMoYu;
-            ZhuangBeiZuiXiaoGongJi += d.ZuiXiaoGongJi + w.ZuiXiaoGongJi;
-            ZhuangBeiZuiXiaoMoFa += d.ZuiXiaoMoFa + w.ZuiXiaoMoFa;
-            ZhuangBeiZuiXiaoDaoLi += d.ZuiXiaoDaoLi + w.ZuiXiaoDaoLi;
-            ZhuangBeiZuiXiaoFangYu += d.ZuiXiaoFangYu + w.ZuiXiaoFangYu;
-            ZhuangBeiZuiXiaoMoYu += d.ZuiXiaoMoYu + w.ZuiXiaoMoYu;
-            ZhuangBeiXingYun += d.XingYun + w.XingYun;
-            ZhuangBeiZhunQue += d.ZhunQue + w.ZhunQue;
-            ZhuangBeiMinJie += d.MinJie + w.MinJie;
-            ZhuangBeiGongSu += d.GongSu + w.GongSu;
-            ZhuangBeiFuZhong += d.FuZhongZengJia + w.FuZhong;
-            ZhuangBeiWanLi += d.WanLiZengJia;
-            ZhuangBeiChuanDai += d.ChuanDaiZengJia;
-            if (caoWei != ZhuangBeiCaoWei.WuQi) ChuanDai += d.ZhongLiang;
+            if (muLu.YongBianHaoZhaoWuPin(ge.WuPin.BianHao) is { } d) ChuangJianGeZi(caoWei, d);
         }
-        shuJu.GengXinChuanDai(ChuanDai);
-        shuJu.ZhenShiShuXingJiSuan();
+        ChuanDai = shuJu.DangQianChuanDai;
         XianShiChuanDai();
         ZongJiText.Text = ZongJiHang();
         // The status follows in the same once-per-action pass (at once outside an action).
@@ -118,31 +65,8 @@ public partial class ZhuangBeiKongZhiQi
         anJian.ZhuangBeiXiangQingLan.Hide();
     }
 
-    /// <summary>The totals in words, the pieces that are not 0: "装备加成 HP:+20 攻击:1-5 …".</summary>
-    public string ZongJiHang()
-    {
-        var s = new System.Text.StringBuilder("装备加成");
-        void Fen(string biaoTi, int zhi)
-        {
-            if (zhi != 0) s.Append(' ').Append(biaoTi).Append(":+").Append(zhi);
-        }
-        void FanWei(string biaoTi, int xiao, int da)
-        {
-            if (xiao != 0 || da != 0) s.Append(' ').Append(biaoTi).Append(':').Append(xiao).Append('-').Append(da);
-        }
-        Fen("HP", ZhuangBeiHP);
-        Fen("MP", ZhuangBeiMP);
-        FanWei("攻击", ZhuangBeiZuiXiaoGongJi, ZhuangBeiZuiDaGongJi);
-        FanWei("魔法", ZhuangBeiZuiXiaoMoFa, ZhuangBeiZuiDaMoFa);
-        FanWei("道术", ZhuangBeiZuiXiaoDaoLi, ZhuangBeiZuiDaDaoLi);
-        FanWei("防御", ZhuangBeiZuiXiaoFangYu, ZhuangBeiZuiDaFangYu);
-        FanWei("魔御", ZhuangBeiZuiXiaoMoYu, ZhuangBeiZuiDaMoYu);
-        Fen("幸运", ZhuangBeiXingYun);
-        Fen("准确", ZhuangBeiZhunQue);
-        Fen("敏捷", ZhuangBeiMinJie);
-        Fen("攻速", ZhuangBeiGongSu);
-        return s.Length == 4 ? "装备加成 无" : s.ToString();
-    }
+    /// <summary>The record's equipment layer in words (see <see cref="ZhuangBeiHeJi.WenZi"/>).</summary>
+    public string ZongJiHang() => ZhuangBeiHeJi.WenZi((shuju ?? ZongKongZhiQi.ShiLi.ShuJu).ZhuangBeiCeng);
 
     /// <summary>Writes the wear line from the record (the capacities grow with the level too).</summary>
     public void XianShiChuanDai()

@@ -44,7 +44,7 @@ public class ShuXingCengTests
     {
         using var g = new JiNengYouXi("战士");
         g.ShuJu.DengJi = 10;
-        ZhuangBeiKongZhiQi.ShiLi.ZhuangBeiHP = zhuangBei;
+        g.ShuJu.ZhuangBeiCeng = new ShuXingCeng() with { HP = zhuangBei };
         g.JiNeng.JiNengHP = jiNeng;
         g.ShuJu.ZhenShiShuXingJiSuan();
         Assert.Equal(hp, g.ShuJu.HP);

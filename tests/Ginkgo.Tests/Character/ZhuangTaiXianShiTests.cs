@@ -136,13 +136,11 @@ public class ZhuangTaiXianShiTests
     {
         using var g = JinRu();
         var z = ZhuangBeiKongZhiQi.ShiLi;
-        z.ZhuangBeiHP = 10;
-        z.ZhuangBeiZuiDaGongJi = 4;
-        z.ZhuangBeiGongSu = 2;
-        z.ZhuangBeiChuanDai = 7;
+        var s = g.ShuJu;
+        s.ZhuangBeiCeng = new ShuXingCeng() with { HP = 10, ZuiDaGongJi = 4, GongSu = 2, ChuanDai = 7 };
         // The worn weight is not the wearing capacity.
         z.ChuanDai = 99;
-        var s = g.ShuJu;
+        s.DangQianChuanDai = 99;
         s.ZhenShiShuXingJiSuan();
         Assert.Equal(s.SJHP + 10, s.HP);
         Assert.Equal(s.SJZuiDaGongJi + 4, s.ZuiDaGongJi);

@@ -193,12 +193,12 @@ public class ZhuangBeiTests
         g.Fang(89, ring.BianHao);
         int wristBefore = g.S.SJWanLi;
         z.GaiBianZhuangBeiUI();
-        Assert.Equal(4, z.ZhuangBeiXingYun);
-        Assert.Equal(10, z.ZhuangBeiHP);
-        Assert.Equal(5, z.ZhuangBeiZuiDaGongJi);
-        Assert.Equal(26, z.ZhuangBeiFuZhong);
-        Assert.Equal(6, z.ZhuangBeiWanLi);
-        Assert.Equal(8, z.ZhuangBeiChuanDai);
+        Assert.Equal(4, g.S.ZhuangBeiCeng.XingYun);
+        Assert.Equal(10, g.S.ZhuangBeiCeng.HP);
+        Assert.Equal(5, g.S.ZhuangBeiCeng.ZuiDaGongJi);
+        Assert.Equal(26, g.S.ZhuangBeiCeng.FuZhong);
+        Assert.Equal(6, g.S.ZhuangBeiCeng.WanLi);
+        Assert.Equal(8, g.S.ZhuangBeiCeng.ChuanDai);
         Assert.Equal(2, g.S.DangQianChuanDai);
         Assert.Equal(wristBefore + 6, g.S.WanLi);
         Assert.Contains("幸运:+4", z.ZongJiText!.Text);
