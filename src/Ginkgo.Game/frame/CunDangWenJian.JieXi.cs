@@ -101,72 +101,15 @@ public static partial class CunDangWenJian
     // False for a member the record does not know (ignored).
     private static bool DuChengYuan(CunDangShuXing j, string mingZi, JsonElement z)
     {
-        switch (mingZi)
-        {
-            case nameof(j.MingZi): j.MingZi = WenBen(z, mingZi); break;
-            case nameof(j.ZhiYe): j.ZhiYe = WenBen(z, mingZi); break;
-            case nameof(j.XingBie): j.XingBie = WenBen(z, mingZi); break;
-            case nameof(j.TouFa): j.TouFa = ZhengShu(z, mingZi); break;
-            case nameof(j.DengJi): j.DengJi = ZhengShu(z, mingZi); break;
-            case nameof(j.DangQianJingYan): j.DangQianJingYan = ZhengShu(z, mingZi); break;
-            case nameof(j.JinBi): j.JinBi = ZhengShu(z, mingZi); break;
-            case nameof(j.YuanBao): j.YuanBao = ZhengShu(z, mingZi); break;
-            case nameof(j.WanJiaBeiBao): j.WanJiaBeiBao = GeZi(z, mingZi, j); break;
-            case nameof(j.CangKuWuPin): j.CangKuWuPin = GeZi(z, mingZi, j); break;
-            case nameof(j.JiNengXueXi): j.JiNengXueXi = Biao(z, mingZi, j); break;
-            case nameof(j.JiNengJingYan): j.JiNengJingYan = Biao(z, mingZi, j); break;
-            case nameof(j.BoosPanDing): j.BoosPanDing = ZhengShuShuZu(z, mingZi); break;
-            case nameof(j.BoosJiShi): j.BoosJiShi = ZhengShuShuZu(z, mingZi); break;
-            case nameof(j.YouXiShiJian): j.YouXiShiJian = ZhengShu(z, mingZi); break;
-            case nameof(j.NianJiShi): j.NianJiShi = ZhengShu(z, mingZi); break;
-            case nameof(j.YueJiShi): j.YueJiShi = ZhengShu(z, mingZi); break;
-            case nameof(j.RiJiShi): j.RiJiShi = ZhengShu(z, mingZi); break;
-            case nameof(j.Nian): j.Nian = ZhengShu(z, mingZi); break;
-            case nameof(j.Yue): j.Yue = ZhengShu(z, mingZi); break;
-            case nameof(j.Ri): j.Ri = ZhengShu(z, mingZi); break;
-            case nameof(j.ZiDongHeYaoPanDing): j.ZiDongHeYaoPanDing = BuEr(z, mingZi); break;
-            case nameof(j.ShangHaiPanDing): j.ShangHaiPanDing = BuEr(z, mingZi); break;
-            case nameof(j.GongSuPanDing): j.GongSuPanDing = BuEr(z, mingZi); break;
-            case nameof(j.YaoPinWeiZhi): j.YaoPinWeiZhi = ZhengShuShuZu(z, mingZi); break;
-            case nameof(j.ShengFenMingZi): j.ShengFenMingZi = WenBen(z, mingZi); break;
-            case nameof(j.ChengShiMingZi): j.ChengShiMingZi = WenBen(z, mingZi); break;
-            case nameof(j.DiTuMingZi): j.DiTuMingZi = WenBen(z, mingZi); break;
-            case nameof(j.QuYuMingZi): j.QuYuMingZi = WenBen(z, mingZi); break;
-            case nameof(j.GongShaPanDing): j.GongShaPanDing = ZhengShu(z, mingZi); break;
-            case nameof(j.BanYuePanDing): j.BanYuePanDing = ZhengShu(z, mingZi); break;
-            case nameof(j.CiShaPanDing): j.CiShaPanDing = ZhengShu(z, mingZi); break;
-            case nameof(j.LieHuoPanDing): j.LieHuoPanDing = ZhengShu(z, mingZi); break;
-            case nameof(j.ShiZiHouPanDing): j.ShiZiHouPanDing = ZhengShu(z, mingZi); break;
-            case nameof(j.HuoQiuPanDing): j.HuoQiuPanDing = ZhengShu(z, mingZi); break;
-            case nameof(j.LeiDianPanDing): j.LeiDianPanDing = ZhengShu(z, mingZi); break;
-            case nameof(j.BaoLiePanDing): j.BaoLiePanDing = ZhengShu(z, mingZi); break;
-            case nameof(j.HuoQiangPanDing): j.HuoQiangPanDing = ZhengShu(z, mingZi); break;
-            case nameof(j.JiGuangPanDing): j.JiGuangPanDing = ZhengShu(z, mingZi); break;
-            case nameof(j.DiYuPanDing): j.DiYuPanDing = ZhengShu(z, mingZi); break;
-            case nameof(j.MoFaDunPanDing): j.MoFaDunPanDing = ZhengShu(z, mingZi); break;
-            case nameof(j.BingPaoPanDing): j.BingPaoPanDing = ZhengShu(z, mingZi); break;
-            case nameof(j.ZhiLiaoPanDing): j.ZhiLiaoPanDing = ZhengShu(z, mingZi); break;
-            case nameof(j.ShiDuPanDing): j.ShiDuPanDing = ZhengShu(z, mingZi); break;
-            case nameof(j.HuoFuPanDing): j.HuoFuPanDing = ZhengShu(z, mingZi); break;
-            case nameof(j.ZhaoHuanShouBianHao1): j.ZhaoHuanShouBianHao1 = ZhengShu(z, mingZi); break;
-            case nameof(j.ZhaoHuanShouDengJi1): j.ZhaoHuanShouDengJi1 = ZhengShu(z, mingZi); break;
-            case nameof(j.ZhaoHuanShouDangQianJingYan1): j.ZhaoHuanShouDangQianJingYan1 = ZhengShu(z, mingZi); break;
-            case nameof(j.ZhaoHuanShouBianHao2): j.ZhaoHuanShouBianHao2 = ZhengShu(z, mingZi); break;
-            case nameof(j.ZhaoHuanShouDengJi2): j.ZhaoHuanShouDengJi2 = ZhengShu(z, mingZi); break;
-            case nameof(j.ZhaoHuanShouDangQianJingYan2): j.ZhaoHuanShouDangQianJingYan2 = ZhengShu(z, mingZi); break;
-            case nameof(j.BaoBaoBianHao): j.BaoBaoBianHao = ZhengShuShuZu(z, mingZi); break;
-            case nameof(j.BaoBaoDengJi): j.BaoBaoDengJi = ZhengShuShuZu(z, mingZi); break;
-            case nameof(j.BaoBaoDangQianJingYan): j.BaoBaoDangQianJingYan = ZhengShuShuZu(z, mingZi); break;
-            case nameof(j.RenWuJinDu): j.RenWuJinDu = ZhengShuShuZu(z, mingZi); break;
-            default: return false;
-        }
+        if (!CunDangShuXing.AnMingZi.TryGetValue(mingZi, out var c)) return false;
+        c.Du(j, z);
         return true;
     }
 
     private static CunDangGeShiYiChang CuoWu(string mingZi, JsonElement z, string yingShi) =>
         new($"member \"{mingZi}\" should be {yingShi}, not {z.ValueKind}");
 
-    private static int ZhengShu(JsonElement z, string mingZi)
+    private static int DuZhengShu(JsonElement z, string mingZi)
     {
         if (z.ValueKind == JsonValueKind.Null)
             return 0;
@@ -175,21 +118,21 @@ public static partial class CunDangWenJian
         throw CuoWu(mingZi, z, "a 32-bit integer");
     }
 
-    private static bool BuEr(JsonElement z, string mingZi) => z.ValueKind switch
+    private static bool DuBuEr(JsonElement z, string mingZi) => z.ValueKind switch
     {
         JsonValueKind.True => true,
         JsonValueKind.False or JsonValueKind.Null => false,
         _ => throw CuoWu(mingZi, z, "true or false"),
     };
 
-    private static string? WenBen(JsonElement z, string mingZi) => z.ValueKind switch
+    private static string? DuWenBen(JsonElement z, string mingZi) => z.ValueKind switch
     {
         JsonValueKind.String => z.GetString(),
         JsonValueKind.Null => null,
         _ => throw CuoWu(mingZi, z, "text"),
     };
 
-    private static int[]? ZhengShuShuZu(JsonElement z, string mingZi)
+    private static int[]? DuZhengShuShuZu(JsonElement z, string mingZi)
     {
         if (z.ValueKind == JsonValueKind.Null)
             return null;
@@ -206,7 +149,7 @@ public static partial class CunDangWenJian
         return shuZu;
     }
 
-    private static Dictionary<int, int>? Biao(JsonElement z, string mingZi, CunDangShuXing j)
+    private static Dictionary<int, int>? DuBiao(JsonElement z, string mingZi, CunDangShuXing j)
     {
         if (z.ValueKind == JsonValueKind.Null)
             return null;
@@ -229,7 +172,7 @@ public static partial class CunDangWenJian
         return biao;
     }
 
-    private static List<WanJiaBeiBaoWuPin?>? GeZi(JsonElement z, string mingZi, CunDangShuXing j)
+    private static List<WanJiaBeiBaoWuPin?>? DuGeZi(JsonElement z, string mingZi, CunDangShuXing j)
     {
         if (z.ValueKind == JsonValueKind.Null)
             return null;
@@ -256,7 +199,7 @@ public static partial class CunDangWenJian
             if (xiang.Name == nameof(WanJiaBeiBaoWuPin.ShuLiang))
             {
                 if (shuLiang != null) ChongFu(j, mingZi + ".ShuLiang");
-                shuLiang = ZhengShu(xiang.Value, mingZi + ".ShuLiang");
+                shuLiang = DuZhengShu(xiang.Value, mingZi + ".ShuLiang");
             }
             else if (xiang.Name == nameof(WanJiaBeiBaoWuPin.WuPin))
             {
@@ -282,7 +225,7 @@ public static partial class CunDangWenJian
             if (i < 0) continue;
             if ((duGuo & (1 << i)) != 0) ChongFu(j, mingZi + "." + xiang.Name);
             duGuo |= 1 << i;
-            f[i] = ZhengShu(xiang.Value, mingZi + "." + xiang.Name);
+            f[i] = DuZhengShu(xiang.Value, mingZi + "." + xiang.Name);
         }
         return new WanJiaWuPin(f[0], f[1], f[2], f[3], f[4], f[5], f[6], f[7], f[8],
             f[9], f[10], f[11], f[12], f[13], f[14], f[15], f[16]);

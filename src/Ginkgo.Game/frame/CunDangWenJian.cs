@@ -8,67 +8,23 @@ public static partial class CunDangWenJian
     {
         var x = SuoJinJsonXieQi.DangQian();
         x.KaiShiDuiXiang();
-        x.WenBen(nameof(jiLu.MingZi), jiLu.MingZi);
-        x.WenBen(nameof(jiLu.ZhiYe), jiLu.ZhiYe);
-        x.WenBen(nameof(jiLu.XingBie), jiLu.XingBie);
-        x.ZhengShu(nameof(jiLu.TouFa), jiLu.TouFa);
-        x.ZhengShu(nameof(jiLu.DengJi), jiLu.DengJi);
-        x.ZhengShu(nameof(jiLu.DangQianJingYan), jiLu.DangQianJingYan);
-        x.ZhengShu(nameof(jiLu.JinBi), jiLu.JinBi);
-        x.ZhengShu(nameof(jiLu.YuanBao), jiLu.YuanBao);
-        GeZi(x, nameof(jiLu.WanJiaBeiBao), jiLu.WanJiaBeiBao);
-        GeZi(x, nameof(jiLu.CangKuWuPin), jiLu.CangKuWuPin);
-        Biao(x, nameof(jiLu.JiNengXueXi), jiLu.JiNengXueXi);
-        Biao(x, nameof(jiLu.JiNengJingYan), jiLu.JiNengJingYan);
-        x.ZhengShuShuZu(nameof(jiLu.BoosPanDing), jiLu.BoosPanDing);
-        x.ZhengShuShuZu(nameof(jiLu.BoosJiShi), jiLu.BoosJiShi);
-        x.ZhengShu(nameof(jiLu.YouXiShiJian), jiLu.YouXiShiJian);
-        x.ZhengShu(nameof(jiLu.NianJiShi), jiLu.NianJiShi);
-        x.ZhengShu(nameof(jiLu.YueJiShi), jiLu.YueJiShi);
-        x.ZhengShu(nameof(jiLu.RiJiShi), jiLu.RiJiShi);
-        x.ZhengShu(nameof(jiLu.Nian), jiLu.Nian);
-        x.ZhengShu(nameof(jiLu.Yue), jiLu.Yue);
-        x.ZhengShu(nameof(jiLu.Ri), jiLu.Ri);
-        x.BuEr(nameof(jiLu.ZiDongHeYaoPanDing), jiLu.ZiDongHeYaoPanDing);
-        x.BuEr(nameof(jiLu.ShangHaiPanDing), jiLu.ShangHaiPanDing);
-        x.BuEr(nameof(jiLu.GongSuPanDing), jiLu.GongSuPanDing);
-        x.ZhengShuShuZu(nameof(jiLu.YaoPinWeiZhi), jiLu.YaoPinWeiZhi);
-        x.WenBen(nameof(jiLu.ShengFenMingZi), jiLu.ShengFenMingZi);
-        x.WenBen(nameof(jiLu.ChengShiMingZi), jiLu.ChengShiMingZi);
-        x.WenBen(nameof(jiLu.DiTuMingZi), jiLu.DiTuMingZi);
-        x.WenBen(nameof(jiLu.QuYuMingZi), jiLu.QuYuMingZi);
-        x.ZhengShu(nameof(jiLu.GongShaPanDing), jiLu.GongShaPanDing);
-        x.ZhengShu(nameof(jiLu.BanYuePanDing), jiLu.BanYuePanDing);
-        x.ZhengShu(nameof(jiLu.CiShaPanDing), jiLu.CiShaPanDing);
-        x.ZhengShu(nameof(jiLu.LieHuoPanDing), jiLu.LieHuoPanDing);
-        x.ZhengShu(nameof(jiLu.ShiZiHouPanDing), jiLu.ShiZiHouPanDing);
-        x.ZhengShu(nameof(jiLu.HuoQiuPanDing), jiLu.HuoQiuPanDing);
-        x.ZhengShu(nameof(jiLu.LeiDianPanDing), jiLu.LeiDianPanDing);
-        x.ZhengShu(nameof(jiLu.BaoLiePanDing), jiLu.BaoLiePanDing);
-        x.ZhengShu(nameof(jiLu.HuoQiangPanDing), jiLu.HuoQiangPanDing);
-        x.ZhengShu(nameof(jiLu.JiGuangPanDing), jiLu.JiGuangPanDing);
-        x.ZhengShu(nameof(jiLu.DiYuPanDing), jiLu.DiYuPanDing);
-        x.ZhengShu(nameof(jiLu.MoFaDunPanDing), jiLu.MoFaDunPanDing);
-        x.ZhengShu(nameof(jiLu.BingPaoPanDing), jiLu.BingPaoPanDing);
-        x.ZhengShu(nameof(jiLu.ZhiLiaoPanDing), jiLu.ZhiLiaoPanDing);
-        x.ZhengShu(nameof(jiLu.ShiDuPanDing), jiLu.ShiDuPanDing);
-        x.ZhengShu(nameof(jiLu.HuoFuPanDing), jiLu.HuoFuPanDing);
-        x.ZhengShu(nameof(jiLu.ZhaoHuanShouBianHao1), jiLu.ZhaoHuanShouBianHao1);
-        x.ZhengShu(nameof(jiLu.ZhaoHuanShouDengJi1), jiLu.ZhaoHuanShouDengJi1);
-        x.ZhengShu(nameof(jiLu.ZhaoHuanShouDangQianJingYan1), jiLu.ZhaoHuanShouDangQianJingYan1);
-        x.ZhengShu(nameof(jiLu.ZhaoHuanShouBianHao2), jiLu.ZhaoHuanShouBianHao2);
-        x.ZhengShu(nameof(jiLu.ZhaoHuanShouDengJi2), jiLu.ZhaoHuanShouDengJi2);
-        x.ZhengShu(nameof(jiLu.ZhaoHuanShouDangQianJingYan2), jiLu.ZhaoHuanShouDangQianJingYan2);
-        x.ZhengShuShuZu(nameof(jiLu.BaoBaoBianHao), jiLu.BaoBaoBianHao);
-        x.ZhengShuShuZu(nameof(jiLu.BaoBaoDengJi), jiLu.BaoBaoDengJi);
-        x.ZhengShuShuZu(nameof(jiLu.BaoBaoDangQianJingYan), jiLu.BaoBaoDangQianJingYan);
-        // Added with the quest line: last, so every older member keeps its place.
-        x.ZhengShuShuZu(nameof(jiLu.RenWuJinDu), jiLu.RenWuJinDu);
+        foreach (var c in CunDangShuXing.ChengYuan) c.Xie(x, jiLu);
         x.JieShuDuiXiang();
         return x.WanCheng();
     }
 
-    private static void GeZi(SuoJinJsonXieQi x, string mingZi, List<WanJiaBeiBaoWuPin?>? geZi)
+    /// <summary>The kinds of member in the file, each with its writer and its reader.</summary>
+    internal static class Lei
+    {
+        public static readonly CunDangLeiXing<string?> WenBen = new((x, m, v) => x.WenBen(m, v), (z, m, _) => DuWenBen(z, m));
+        public static readonly CunDangLeiXing<int> ZhengShu = new((x, m, v) => x.ZhengShu(m, v), (z, m, _) => DuZhengShu(z, m));
+        public static readonly CunDangLeiXing<bool> BuEr = new((x, m, v) => x.BuEr(m, v), (z, m, _) => DuBuEr(z, m));
+        public static readonly CunDangLeiXing<int[]?> ShuZu = new((x, m, v) => x.ZhengShuShuZu(m, v), (z, m, _) => DuZhengShuShuZu(z, m));
+        public static readonly CunDangLeiXing<List<WanJiaBeiBaoWuPin?>?> GeZi = new(XieGeZi, DuGeZi);
+        public static readonly CunDangLeiXing<Dictionary<int, int>?> Biao = new(XieBiao, DuBiao);
+    }
+
+    private static void XieGeZi(SuoJinJsonXieQi x, string mingZi, List<WanJiaBeiBaoWuPin?>? geZi)
     {
         if (geZi == null)
         {
@@ -132,7 +88,7 @@ public static partial class CunDangWenJian
 
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<WanJiaWuPin, WuPinWenBen> YongYouWuPinWenBen = new();
 
-    private static void Biao(SuoJinJsonXieQi x, string mingZi, Dictionary<int, int>? biao)
+    private static void XieBiao(SuoJinJsonXieQi x, string mingZi, Dictionary<int, int>? biao)
     {
         if (biao == null)
         {

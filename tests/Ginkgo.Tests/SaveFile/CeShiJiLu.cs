@@ -2,7 +2,11 @@ using Ginkgo.Game;
 
 namespace Ginkgo.Tests.SaveFile;
 
-/// <summary>A played character with something in every saved field.</summary>
+/// <summary>
+/// A played character with something in every saved field the live record keeps, except twelve skill
+/// switches left at 0 on purpose (a switch saved as 0 comes back off). The companions are never taken
+/// from the live record; <see cref="CunDangChengYuanTests"/> fills every member, those included.
+/// </summary>
 internal static class CeShiJiLu
 {
     public const string GuaiMingZi = "银杏\"侠\"\\客\n\t𠀀😀\u2028<&>";
@@ -16,11 +20,14 @@ internal static class CeShiJiLu
             JinBi = int.MaxValue,
             YuanBao = -5,
             YouXiShiJian = 999,
+            NianJiShi = 12,
+            YueJiShi = 3,
             RiJiShi = 47,
             Nian = 3,
             Yue = 11,
             Ri = 31,
             ZiDongHeYaoPanDing = true,
+            ShangHaiPanDing = true,
             GongSuPanDing = true,
             ShengFenMingZi = "比奇省",
             ChengShiMingZi = "比奇城",
