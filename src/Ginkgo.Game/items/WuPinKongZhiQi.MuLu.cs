@@ -81,32 +81,33 @@ public partial class WuPinKongZhiQi
     private static string ShuXingHang(WuPin d, WanJiaWuPin w)
     {
         var s = new StringBuilder();
+        var c = ZhuangBeiHeJi.YiJian(d, w);
         if (w.QiangHua != 0) s.Append("<color=#AC0000>强化:+").Append(Shu(w.QiangHua)).Append("</color>");
-        if (d.HP != 0) s.Append(" HP:+").Append(Shu(d.HP));
-        if (d.MP != 0) s.Append(" MP:+").Append(Shu(d.MP));
-        FanWei(s, " 攻击:", d.ZuiXiaoGongJi + w.ZuiXiaoGongJi, d.ZuiDaGongJi + w.ZuiDaGongJi);
-        FanWei(s, " 魔法:", d.ZuiXiaoMoFa + w.ZuiXiaoMoFa, d.ZuiDaMoFa + w.ZuiDaMoFa);
-        FanWei(s, " 道术:", d.ZuiXiaoDaoLi + w.ZuiXiaoDaoLi, d.ZuiDaDaoLi + w.ZuiDaDaoLi);
-        FanWei(s, " 防御:", d.ZuiXiaoFangYu + w.ZuiXiaoFangYu, d.ZuiDaFangYu + w.ZuiDaFangYu);
-        FanWei(s, " 魔御:", d.ZuiXiaoMoYu + w.ZuiXiaoMoYu, d.ZuiDaMoYu + w.ZuiDaMoYu);
-        YanSe(s, "#FF6003", "幸运", d.XingYun + w.XingYun);
-        YanSe(s, "#109D0F", "准确", d.ZhunQue + w.ZhunQue);
-        YanSe(s, "#9D1050", "敏捷", d.MinJie + w.MinJie);
-        YanSe(s, "#10729D", "攻速", d.GongSu + w.GongSu);
+        if (c.HP != 0) s.Append(" HP:+").Append(Shu(c.HP));
+        if (c.MP != 0) s.Append(" MP:+").Append(Shu(c.MP));
+        FanWei(s, " 攻击:", c.ZuiXiaoGongJi, c.ZuiDaGongJi);
+        FanWei(s, " 魔法:", c.ZuiXiaoMoFa, c.ZuiDaMoFa);
+        FanWei(s, " 道术:", c.ZuiXiaoDaoLi, c.ZuiDaDaoLi);
+        FanWei(s, " 防御:", c.ZuiXiaoFangYu, c.ZuiDaFangYu);
+        FanWei(s, " 魔御:", c.ZuiXiaoMoYu, c.ZuiDaMoYu);
+        YanSe(s, "#FF6003", "幸运", c.XingYun);
+        YanSe(s, "#109D0F", "准确", c.ZhunQue);
+        YanSe(s, "#9D1050", "敏捷", c.MinJie);
+        YanSe(s, "#10729D", "攻速", c.GongSu);
         return s.ToString();
     }
 
-    private static void FanWei(StringBuilder s, string biaoTi, int zuiXiao, int zuiDa)
+    private static void FanWei(StringBuilder s, string biaoTi, long zuiXiao, long zuiDa)
     {
         if (zuiXiao == 0 && zuiDa == 0) return;
         s.Append(biaoTi).Append(Shu(zuiXiao)).Append('-').Append(Shu(zuiDa));
     }
 
-    private static void YanSe(StringBuilder s, string yanSe, string biaoTi, int zhi)
+    private static void YanSe(StringBuilder s, string yanSe, string biaoTi, long zhi)
     {
         if (zhi == 0) return;
         s.Append(" <color=").Append(yanSe).Append('>').Append(biaoTi).Append(":+").Append(Shu(zhi)).Append("</color>");
     }
 
-    private static string Shu(int n) => n.ToString(CultureInfo.InvariantCulture);
+    private static string Shu(long n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -142,21 +142,24 @@ public static class ZhuangBeiBiJiao
 
     private static readonly string[] MingCheng = { "HP", "MP", "攻击", "魔法", "道术", "防御", "魔御", "幸运", "准确", "敏捷", "攻速" };
 
+    // The piece's layer as (least, most) pairs in the order of MingCheng; the comparison is made in int
+    // as the record's totals are.
     private static (int Xiao, int Da)[] ZhiBiao(WuPin d, WanJiaWuPin? w)
     {
-        w ??= new WanJiaWuPin(bianHao: d.BianHao);
-        return new (int, int)[]
+        var c = ZhuangBeiHeJi.YiJian(d, w ?? new WanJiaWuPin(bianHao: d.BianHao));
+        static (int, int) Dui(long xiao, long da) => ((int)xiao, (int)da);
+        return new[]
         {
-            (d.HP, d.HP), (d.MP, d.MP),
-            (d.ZuiXiaoGongJi + w.ZuiXiaoGongJi, d.ZuiDaGongJi + w.ZuiDaGongJi),
-            (d.ZuiXiaoMoFa + w.ZuiXiaoMoFa, d.ZuiDaMoFa + w.ZuiDaMoFa),
-            (d.ZuiXiaoDaoLi + w.ZuiXiaoDaoLi, d.ZuiDaDaoLi + w.ZuiDaDaoLi),
-            (d.ZuiXiaoFangYu + w.ZuiXiaoFangYu, d.ZuiDaFangYu + w.ZuiDaFangYu),
-            (d.ZuiXiaoMoYu + w.ZuiXiaoMoYu, d.ZuiDaMoYu + w.ZuiDaMoYu),
-            (d.XingYun + w.XingYun, d.XingYun + w.XingYun),
-            (d.ZhunQue + w.ZhunQue, d.ZhunQue + w.ZhunQue),
-            (d.MinJie + w.MinJie, d.MinJie + w.MinJie),
-            (d.GongSu + w.GongSu, d.GongSu + w.GongSu),
+            Dui(c.HP, c.HP), Dui(c.MP, c.MP),
+            Dui(c.ZuiXiaoGongJi, c.ZuiDaGongJi),
+            Dui(c.ZuiXiaoMoFa, c.ZuiDaMoFa),
+            Dui(c.ZuiXiaoDaoLi, c.ZuiDaDaoLi),
+            Dui(c.ZuiXiaoFangYu, c.ZuiDaFangYu),
+            Dui(c.ZuiXiaoMoYu, c.ZuiDaMoYu),
+            Dui(c.XingYun, c.XingYun),
+            Dui(c.ZhunQue, c.ZhunQue),
+            Dui(c.MinJie, c.MinJie),
+            Dui(c.GongSu, c.GongSu),
         };
     }
 

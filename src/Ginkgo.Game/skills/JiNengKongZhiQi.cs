@@ -15,27 +15,11 @@ public partial class JiNengKongZhiQi : Danli<JiNengKongZhiQi>
     /// <summary>The skill catalogue by id, filled once when a saved game is entered.</summary>
     public Dictionary<int, JiNeng> JingNnengBianHaoKu = new();
 
-    // The skill layer, added by the attribute computation to the level and equipment layers.
-    // Only accuracy ever receives a value.
-    public int JiNengHP;
-    public int JiNengMP;
-    public int JiNengZuiDaGongJi;
-    public int JiNengZuiDaMoFa;
-    public int JiNengZuiDaDaoLi;
-    public int JiNengZuiDaFangYu;
-    public int JiNengZuiDaMoYu;
-    public int JiNengZuiXiaoGongJi;
-    public int JiNengZuiXiaoMoFa;
-    public int JiNengZuiXiaoDaoLi;
-    public int JiNengZuiXiaoFangYu;
-    public int JiNengZuiXiaoMoYu;
-    public int JiNengXingYun;
-    public int JiNengZhunQue;
-    public int JiNengMinJie;
-    public int JiNengGongSu;
-    public int JiNengFuZhong;
-    public int JiNengWanLi;
-    public int JiNengChuanDai;
+    /// <summary>
+    /// The skill layer, added by the attribute computation to the level and equipment layers. Only
+    /// accuracy ever receives a value.
+    /// </summary>
+    public ShuXingCeng JiNengCeng;
 
     /// <summary>The skill panel in the panel layer.</summary>
     public Node JingNengJieMian = null!;
@@ -73,25 +57,11 @@ public partial class JiNengKongZhiQi : Danli<JiNengKongZhiQi>
         JiNengGengXin();
     }
 
-    /// <summary>Sets the nineteen fields of the skill layer to 0.</summary>
-    public void JiNengShuXingChuShiHua()
-    {
-        JiNengHP = JiNengMP = 0;
-        JiNengZuiDaGongJi = JiNengZuiDaMoFa = JiNengZuiDaDaoLi = JiNengZuiDaFangYu = JiNengZuiDaMoYu = 0;
-        JiNengZuiXiaoGongJi = JiNengZuiXiaoMoFa = JiNengZuiXiaoDaoLi = JiNengZuiXiaoFangYu = JiNengZuiXiaoMoYu = 0;
-        JiNengXingYun = JiNengZhunQue = JiNengMinJie = JiNengGongSu = 0;
-        JiNengFuZhong = JiNengWanLi = JiNengChuanDai = 0;
-    }
+    /// <summary>Sets the skill layer to 0.</summary>
+    public void JiNengShuXingChuShiHua() => JiNengCeng = default;
 
     /// <summary>The definition with this id, or null when the catalogue has none.</summary>
     public JiNeng? YongBianHaoZhaoJiNeng(int bianHao) => JingNnengBianHaoKu.GetValueOrDefault(bianHao);
-
-    /// <summary>The skill layer as the attribute computation adds it up.</summary>
-    public ShuXingCeng JiNengCeng => new(
-        JiNengHP, JiNengMP,
-        JiNengZuiDaGongJi, JiNengZuiDaMoFa, JiNengZuiDaDaoLi, JiNengZuiDaFangYu, JiNengZuiDaMoYu,
-        JiNengZuiXiaoGongJi, JiNengZuiXiaoMoFa, JiNengZuiXiaoDaoLi, JiNengZuiXiaoFangYu, JiNengZuiXiaoMoYu,
-        JiNengXingYun, JiNengZhunQue, JiNengMinJie, JiNengGongSu, JiNengFuZhong, JiNengWanLi, JiNengChuanDai);
 
     /// <summary>Rebuilds the skill panel, the skill layer and the character's real attributes.</summary>
     public void JiNengGengXin()
@@ -118,14 +88,16 @@ public partial class JiNengKongZhiQi : Danli<JiNengKongZhiQi>
             return;
         }
         // The saved map keeps the order of learning, and the cells follow it.
+        int zhunQue = 0;
         foreach (var (id, dengJi) in s.JiNengXueXi)
         {
             var j = YongBianHaoZhaoJiNeng(id);
             if (j == null) continue;
             JiNengGeZiLieBiao.Add(GeZi(j, dengJi, s));
             if (jiaCheng && Array.IndexOf(ZhunQueJiNeng, id) >= 0)
-                JiNengZhunQue = ShuXing.BaoHe((long)JiNengZhunQue + (long)dengJi * j.ZhunQue + 2);
+                zhunQue = ShuXing.BaoHe((long)zhunQue + (long)dengJi * j.ZhunQue + 2);
         }
+        if (jiaCheng) JiNengCeng = default(ShuXingCeng) with { ZhunQue = zhunQue };
         KongTiShi.SetActive(JiNengGeZiLieBiao.Count == 0);
         // A panel too short for the whole list shows it a page at a time.
         JiNengLan.Get<JiNengFenYe>()?.PaiLie(JiNengGeZiLieBiao);

@@ -45,7 +45,7 @@ public class ShuXingCengTests
         using var g = new JiNengYouXi("战士");
         g.ShuJu.DengJi = 10;
         g.ShuJu.ZhuangBeiCeng = new ShuXingCeng() with { HP = zhuangBei };
-        g.JiNeng.JiNengHP = jiNeng;
+        g.JiNeng.JiNengCeng = new ShuXingCeng() with { HP = jiNeng };
         g.ShuJu.ZhenShiShuXingJiSuan();
         Assert.Equal(hp, g.ShuJu.HP);
     }

@@ -22,7 +22,7 @@ public class JiNengShuXingCengTests
             r.JiNengXueXi = new Dictionary<int, int> { [id] = level };
             r.JiNengJingYan = new Dictionary<int, int> { [id] = 0 };
         });
-        Assert.Equal(zhunQue, g.JiNeng.JiNengZhunQue);
+        Assert.Equal(zhunQue, g.JiNeng.JiNengCeng.ZhunQue);
         // The totals take the layer: the level layer gives every class 5.
         Assert.Equal(5 + zhunQue, g.ShuJu.ZhunQue);
         var layer = g.JiNeng.JiNengCeng;
@@ -34,13 +34,13 @@ public class JiNengShuXingCengTests
     {
         using var g = new JiNengYouXi("战士");
         g.ShuJu.XueXiJiNeng(20001, 0);
-        Assert.Equal(2, g.JiNeng.JiNengZhunQue);
+        Assert.Equal(2, g.JiNeng.JiNengCeng.ZhunQue);
         g.ShuJu.XueXiJiNeng(20002, 0);
-        Assert.Equal(4, g.JiNeng.JiNengZhunQue);
+        Assert.Equal(4, g.JiNeng.JiNengCeng.ZhunQue);
         g.ShuJu.JiNengJingYanZengJia(20001, 100);   // 20001 at level 1: 3 + 2
-        Assert.Equal(7, g.JiNeng.JiNengZhunQue);
+        Assert.Equal(7, g.JiNeng.JiNengCeng.ZhunQue);
         // An experience gain without a level-up leaves the layer as it is.
         g.ShuJu.JiNengJingYanZengJia(20001, 100);
-        Assert.Equal(7, g.JiNeng.JiNengZhunQue);
+        Assert.Equal(7, g.JiNeng.JiNengCeng.ZhunQue);
     }
 }
