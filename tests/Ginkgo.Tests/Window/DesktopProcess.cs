@@ -58,6 +58,9 @@ public sealed class DesktopProcess : IDisposable
             RedirectStandardInput = true,
             UseShellExecute = false,
         };
+        // A start that fails would otherwise wait in a dialog (SDL's, or zenity where it is installed)
+        // for a click that never comes: the test reads the same words from stderr.
+        psi.Environment["GINKGO_NO_DIALOG"] = "1";
         foreach (var (k, v) in environment) psi.Environment[k] = v;
         psi.ArgumentList.Add(AssemblyPath());
         foreach (var a in args) psi.ArgumentList.Add(a);
