@@ -46,7 +46,46 @@ public static unsafe class StartupMessages
     public static void ShowError(string message)
     {
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable(NoDialogVariable))) return;
-        if (!ShowThroughSdl(message)) ShowThroughDesktop(message);
+        var lent = LendGameFonts();
+        try
+        {
+            if (!ShowThroughSdl(message)) ShowThroughDesktop(message);
+        }
+        finally
+        {
+            if (lent != null) File.Delete(lent);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeEnvironment(string name, string value, int overwrite);
+
+    /// <summary>
+    /// On Linux the dialog is drawn by the desktop's toolkit (SDL itself hands it to zenity where it
+    /// can), with the system's fonts: a desktop without Chinese fonts would show every word as a box.
+    /// The game's own fonts are added to what fontconfig finds, for this process and every program it
+    /// starts, unless the player has set up fontconfig in a file of their own.
+    /// </summary>
+    private static string? LendGameFonts()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("FONTCONFIG_FILE") != null) return null;
+        try
+        {
+            var fonts = Path.Combine(Ginkgo.Engine.ContentLocator.Find(), "fonts");
+            if (!Directory.Exists(fonts)) return null;
+            var conf = Path.Combine(Path.GetTempPath(), $"ginkgo-dialog-fonts-{Environment.ProcessId}.conf");
+            File.WriteAllText(conf, "<?xml version=\"1.0\"?>\n<!DOCTYPE fontconfig SYSTEM \"fonts.dtd\">\n<fontconfig>\n"
+                + "  <include ignore_missing=\"yes\">/etc/fonts/fonts.conf</include>\n"
+                + $"  <dir>{System.Security.SecurityElement.Escape(fonts)}</dir>\n</fontconfig>\n");
+            Environment.SetEnvironmentVariable("FONTCONFIG_FILE", conf);
+            SetNativeEnvironment("FONTCONFIG_FILE", conf, 1);
+            return conf;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No lending: the dialog still shows, in the system's fonts.
+            return null;
+        }
     }
 
     private static bool ShowThroughSdl(string message)
