@@ -20,30 +20,16 @@ public partial class ZhanDouKongZhiQi
         ShengYin.Bo(ShengYin.GuaiWuSiWang);
         var random = Scene.Random;
         shuJu.GaiBianDangQianJingYan(m.JingYan);
-        shuJu.GaiBianJinBi(JinBiShu(m.JinBi, random.Range(5, 15), xishu));
+        shuJu.GaiBianJinBi(ZhanDouGongShi.JinBiShu(m.JinBi, random.Range(5, 15), xishu));
 
         // The rates end at their first 0; a list without one, or a shorter item list, ends where it ends.
         int geShu = Math.Min(m.BaoLv.Length, m.WuPin.Length);
         for (int k = 0; k < geShu && m.BaoLv[k] != 0; k++)
         {
-            if (!DiaoLuo(m.BaoLv[k], xishu, random)) continue;
+            if (!ZhanDouGongShi.DiaoLuo(m.BaoLv[k], xishu, random)) continue;
             if (shuJu.GaiBianBeiBao(SuiJiShuXing(m.WuPin[k], random), 1)) ShengYin.Bo(ShengYin.DiaoLuo);
         }
         ShuXing.CunDangQingQiu(shuJu.CunDangXuHao);
-    }
-
-    /// <summary>Gold of a kill: 50 % to 140 % of the base by the roll 5 to 14, times the coefficient.</summary>
-    public static int JinBiShu(int jinBi, int roll, int xishu) => (int)((float)(jinBi * roll) * 0.1f * xishu);
-
-    /// <summary>
-    /// One drop roll: with n = rate / coefficient the item drops when Random(1, n) is 1, so 1 in (n − 1);
-    /// a rate at or below the coefficient (n of 1 or less) always drops.
-    /// </summary>
-    public static bool DiaoLuo(int baoLv, int xishu, GameRandom random)
-    {
-        int n = baoLv / xishu;
-        if (n <= 1) return true;
-        return random.Range(1, n) == 1;
     }
 
     /// <summary>The instant potion's numbers over the character: hit points green, magic points blue.</summary>

@@ -63,7 +63,7 @@ public partial class ZhanDouKongZhiQi
         var m = i[t]!;
         int minJie = m.MinJie;
         int z = shuJu.ZhunQue;
-        if (!(z >= minJie || random.Range(1, minJie) < z))
+        if (!ZhanDouGongShi.MingZhong(z, minJie, random, 1))
         {
             PuTongGongJiTeXiao(t);
             ShanBi(t);
@@ -71,7 +71,7 @@ public partial class ZhanDouKongZhiQi
         }
 
         int h = random.Range(1, 10);
-        bool lucky = h <= shuJu.XingYun + 1;
+        bool lucky = ZhanDouGongShi.XingYun(h, shuJu.XingYun);
         float s = shuJu.ShangHaiPanDing ? 1.2f : 1f;
         float p = ShiDuPanDing[t] >= now ? 1.2f : 1f;
         int d = m.FangYu;
@@ -81,7 +81,7 @@ public partial class ZhanDouKongZhiQi
         var chuShou = DaoShiGongJiFa(t, lucky, s, p, d, now);
         if (DaiMaBiJieZhi())
         {
-            bool maBi = z - minJie >= 1 ? random.Range(1, z) >= minJie : h == 1;
+            bool maBi = ZhanDouGongShi.MaBi(z, minJie, random, h == 1);
             if (maBi) MaBi(t);
         }
         return chuShou;
@@ -97,7 +97,7 @@ public partial class ZhanDouKongZhiQi
         if (L == -1 || shuJu.DangQianMP < 7) return false;
         int k = ZhiLiaoDuiXiang(now);
         if (k < 0) return false;
-        int qiangDu = (int)(20 * L + 0.5f * shuJu.ZuiDaDaoLi);
+        int qiangDu = ZhanDouGongShi.ZhiLiao(L, shuJu.ZuiDaDaoLi);
         shuJu.GaiBianDangQianMP(-7);
         zhiliaojishi[k] = now + qiangDu;
         FangTeXiao(DaoShiTeXiao(DaoShiShiFa), ShiFaDian(0));
@@ -138,7 +138,7 @@ public partial class ZhanDouKongZhiQi
             FangTeXiao(DaoShiTeXiao(DaoShiShiFa), ShiFaDian(0));
             TeXiaoZaiWeiZhi(DaoShiJiNengTeXiao, HuoFuXiao, t);
             int b = lucky ? shuJu.ZuiDaDaoLi : random.Range(shuJu.ZuiXiaoDaoLi, shuJu.ZuiDaDaoLi);
-            int shangHai = (int)((6 + (1 + 0.1 * L) * b + 2 * L - d) * s * p);
+            int shangHai = ZhanDouGongShi.HuoFu(s, p, b, L, d);
             KouXue(t, shangHai);
             ShangHaiShuZi(t, shangHai, lucky);
             return DaoShiChuShou.HuoFu;
@@ -146,7 +146,7 @@ public partial class ZhanDouKongZhiQi
 
         PuTongGongJiTeXiao(t);
         int r = lucky ? shuJu.ZuiDaGongJi : random.Range(shuJu.ZuiXiaoGongJi, shuJu.ZuiDaGongJi);
-        int puTong = (int)(p * s * (r - d));
+        int puTong = ZhanDouGongShi.DaoShiPuTong(s, p, r, d);
         KouXue(t, puTong);
         ShangHaiShuZi(t, puTong, lucky);
         return DaoShiChuShou.PuTong;

@@ -66,7 +66,7 @@ public partial class ZhanDouKongZhiQi
         var m = i[a]!;
         int minJie = m.MinJie;
         int z = shuJu.ZhunQue;
-        if (!(z >= minJie || random.Range(1, minJie) < z))
+        if (!ZhanDouGongShi.MingZhong(z, minJie, random, 1))
         {
             PuTongGongJiTeXiao(a);
             ShanBi(a);
@@ -74,8 +74,8 @@ public partial class ZhanDouKongZhiQi
         }
 
         int h = random.Range(1, 10);
-        bool lucky = h <= shuJu.XingYun + 1;
-        float c = shuJu.ShangHaiPanDing ? 1.2f : 1f;
+        bool lucky = ZhanDouGongShi.XingYun(h, shuJu.XingYun);
+        float c = ZhanDouGongShi.BeiLv(shuJu.ShangHaiPanDing);
         int d = m.FangYu;
         // The larger bound first: the maximum can come, the minimum cannot (unless they are equal).
         int b = lucky ? shuJu.ZuiDaMoFa : random.Range(shuJu.ZuiDaMoFa, shuJu.ZuiXiaoMoFa);
@@ -85,7 +85,7 @@ public partial class ZhanDouKongZhiQi
 
         if (DaiMaBiJieZhi())
         {
-            bool maBi = z - minJie >= 1 ? random.Range(1, z) >= minJie : h == 1;
+            bool maBi = ZhanDouGongShi.MaBi(z, minJie, random, h == 1);
             if (maBi) MaBi(a);
         }
         return chuShou;
@@ -120,7 +120,7 @@ public partial class ZhanDouKongZhiQi
         L = shuJu.BingPaoPanDing;
         if (L != -1 && !boss && qian + hou >= 4 && HuaMP(30 * L - 18))
         {
-            int shangHai = (int)((16 * L + 1.2 * b - d) * c);
+            int shangHai = ZhanDouGongShi.BingPao(c, b, L, d);
             TeXiaoZaiWeiZhi(FaShiJiNengTeXiao, BingPaoXiao, 0);
             for (int k = 0; k <= 5; k++) QunTiShangHai(k, shangHai);
             return FaShiChuShou.BingPao;
@@ -129,7 +129,7 @@ public partial class ZhanDouKongZhiQi
         L = shuJu.DiYuPanDing;
         if (L != -1 && (qian >= 2 || (qian == 0 && hou >= 2 && !boss)) && HuaMP(20 * L + 15))
         {
-            int shangHai = (int)((random.Range(10 * L, 30 * L) + 1.2 * b - d) * c);
+            int shangHai = ZhanDouGongShi.DiYu(c, b, random.Range(10 * L, 30 * L), d);
             int kaiShi = a <= 2 ? 0 : 3;
             TeXiaoZaiWeiZhi(FaShiJiNengTeXiao, DiYuXiao, kaiShi);
             for (int k = kaiShi; k < kaiShi + 3; k++) QunTiShangHai(k, shangHai);
@@ -139,7 +139,7 @@ public partial class ZhanDouKongZhiQi
         L = shuJu.BaoLiePanDing;
         if (L != -1 && !boss && (qian >= 2 || hou >= 2) && HuaMP(10 * L + 5))
         {
-            int shangHai = (int)(c * (b + 7 * L - d));
+            int shangHai = ZhanDouGongShi.BaoLie(c, b, L, d);
             bool qianPai = a <= 2;
             TeXiaoZaiWeiZhi(FaShiJiNengTeXiao, BaoLieXiao, qianPai ? 0 : 3);
             int[] weiZhi = qianPai ? [0, 1, 2, 3] : [0, 3, 4, 5];
@@ -150,7 +150,7 @@ public partial class ZhanDouKongZhiQi
         L = shuJu.JiGuangPanDing;
         if (L != -1 && !boss && a <= 2 && GuaiWuHp[a + 3] >= 1 && HuaMP(10 * L + 20))
         {
-            int shangHai = (int)((14 * L + 1.2 * b - d) * c);
+            int shangHai = ZhanDouGongShi.JiGuang(c, b, L, d);
             TeXiaoZaiWeiZhi(FaShiJiNengTeXiao, JiGuangXiao, a);
             KouXue(a, shangHai);
             ShangHaiShuZi(a, shangHai, lucky);
@@ -162,7 +162,7 @@ public partial class ZhanDouKongZhiQi
         L = shuJu.LeiDianPanDing;
         if (L != -1 && HuaMP(6 * L + 6))
         {
-            int shangHai = (int)((random.Range(10 * L, 10 * L + 20) + 1.2 * b - d) * c);
+            int shangHai = ZhanDouGongShi.LeiDian(c, b, random.Range(10 * L, 10 * L + 20), d);
             TeXiaoZaiWeiZhi(FaShiJiNengTeXiao, LeiDianXiao, a);
             KouXue(a, shangHai);
             ShangHaiShuZi(a, shangHai, lucky);
@@ -172,7 +172,7 @@ public partial class ZhanDouKongZhiQi
         L = shuJu.HuoQiuPanDing;
         if (L != -1 && HuaMP(L + 3))
         {
-            int shangHai = (int)(c * (b + 2 * L + 6 - d));
+            int shangHai = ZhanDouGongShi.HuoQiu(c, b, L, d);
             TeXiaoZaiWeiZhi(FaShiJiNengTeXiao, HuoQiuXiao, a);
             KouXue(a, shangHai);
             ShangHaiShuZi(a, shangHai, lucky);
@@ -180,7 +180,7 @@ public partial class ZhanDouKongZhiQi
         }
 
         int r = lucky ? shuJu.ZuiDaGongJi : random.Range(shuJu.ZuiXiaoGongJi, shuJu.ZuiDaGongJi);
-        int puTong = (int)(c * (r - d));
+        int puTong = ZhanDouGongShi.FaShiPuTong(c, r, d);
         KouXue(a, puTong);
         ShangHaiShuZi(a, puTong, lucky);
         PuTongGongJiTeXiao(a);

@@ -151,7 +151,7 @@ public partial class ZhanDouKongZhiQi
         var random = Scene.Random;
         int z = m.ZhunQue;
         int g = shuJu.MinJie;
-        bool hit = z >= g || random.Range(1, g) < z;
+        bool hit = ZhanDouGongShi.MingZhong(z, g, random, 1);
         if (!hit)
         {
             ShanBi(RenWuMaoDian);
@@ -160,9 +160,9 @@ public partial class ZhanDouKongZhiQi
         int d = random.Range(shuJu.ZuiXiaoFangYu, shuJu.ZuiDaFangYu + 1);
         int a = random.Range(m.ZuiXiaoGongJi, m.ZuiDaGongJi + 1);
         ShengYin.Bo(ShengYin.ShouShang);
-        PuTongShuZi(RenWuMaoDian, a - d);
+        PuTongShuZi(RenWuMaoDian, ZhanDouGongShi.GuaiWuShangHai(a, d));
         shuJu.ShangHaiLaiYuan = m.MingZi;
-        shuJu.GaiBianDangQianHP(d - a);
+        shuJu.GaiBianDangQianHP(-ZhanDouGongShi.GuaiWuShangHai(a, d));
     }
 
     /// <summary>A blow at summon slot 0 (summon 1) or 1 (summon 2); companions are never missed.</summary>
@@ -191,14 +191,14 @@ public partial class ZhanDouKongZhiQi
         var random = Scene.Random;
         int d = random.Range(f / 2, f);
         int a = random.Range(m.ZuiXiaoGongJi, m.ZuiDaGongJi + 1);
-        return d - a;
+        return -ZhanDouGongShi.GuaiWuShangHai(a, d);
     }
 
     /// <summary>The fire wall burns a monster on its own attack turns while it lasts.</summary>
     public void HuoQiangShangHai(int k, float now)
     {
         if (HuoQiangJiShi[k] < now) return;
-        int shangHai = (int)(2.0 * shuJu.HuoQiangPanDing + 0.5 * shuJu.ZuiDaMoFa);
+        int shangHai = ZhanDouGongShi.HuoQiang(shuJu.HuoQiangPanDing, shuJu.ZuiDaMoFa);
         KouXue(k, shangHai);
         PuTongShuZi(k, shangHai);
     }
@@ -208,7 +208,7 @@ public partial class ZhanDouKongZhiQi
     {
         if (ShiDuPanDing[k] < now) return;
         int L = shuJu.ShiDuPanDing;
-        int shangHai = (int)(2 + 0.02 * (shuJu.ZuiDaDaoLi * L) + L);
+        int shangHai = ZhanDouGongShi.ShiDu(L, shuJu.ZuiDaDaoLi);
         KouXue(k, shangHai);
         PuTongShuZi(k, shangHai);
     }

@@ -40,7 +40,7 @@ public partial class ZhanDouKongZhiQi
         var m = i[t]!;
         int minJie = m.MinJie;
         int zhunQue = shuJu.ZhunQue;
-        bool hit = zhunQue >= minJie || random.Range(0, minJie) < zhunQue;
+        bool hit = ZhanDouGongShi.MingZhong(zhunQue, minJie, random, 0);
         if (!hit)
         {
             RenWujiShi = now;
@@ -50,8 +50,8 @@ public partial class ZhanDouKongZhiQi
         }
 
         int b = random.Range(0, 9);
-        bool lucky = b <= shuJu.XingYun + 1;
-        float c = shuJu.ShangHaiPanDing ? 1.2f : 1f;
+        bool lucky = ZhanDouGongShi.XingYun(b, shuJu.XingYun);
+        float c = ZhanDouGongShi.BeiLv(shuJu.ShangHaiPanDing);
         int d = m.FangYu;
         RenWujiShi = now;
         int roll = lucky ? shuJu.ZuiDaGongJi : random.Range(shuJu.ZuiXiaoGongJi, shuJu.ZuiDaGongJi);
@@ -59,7 +59,7 @@ public partial class ZhanDouKongZhiQi
 
         if (DaiMaBiJieZhi())
         {
-            bool maBi = zhunQue - minJie >= 1 ? random.Range(1, zhunQue) >= minJie : b == 0;
+            bool maBi = ZhanDouGongShi.MaBi(zhunQue, minJie, random, b == 0);
             if (maBi) MaBi(t);
         }
         return chuShou;
@@ -75,7 +75,7 @@ public partial class ZhanDouKongZhiQi
             LieHuojiShi = now;
             shuJu.GaiBianDangQianMP(7 - 7 * L);
             TeXiaoZaiWeiZhi(ZhanShiJiNengTeXiao, 3, t);
-            int shangHai = (int)(c * roll * (1 + 0.4f * L) - d);
+            int shangHai = ZhanDouGongShi.LieHuo(c, roll, L, d);
             KouXue(t, shangHai);
             ShangHaiShuZi(t, shangHai, lucky);
             return ZhanShiChuShou.LieHuo;
@@ -85,7 +85,7 @@ public partial class ZhanDouKongZhiQi
         if (L >= 0 && shuJu.DangQianMP >= 3 * L - 3 && (qianPai >= 2 || (qianPai == 0 && houPai >= 2)))
         {
             shuJu.GaiBianDangQianMP(3 - 3 * L);
-            int shangHai = (int)(c * roll * (L + 7) / 10 - d);
+            int shangHai = ZhanDouGongShi.BanYue(c, roll, L, d);
             TeXiaoZaiWeiZhi(ZhanShiJiNengTeXiao, 2, t <= 2 ? 0 : 3);
             int kaiShi = t <= 2 ? 0 : 3;
             for (int k = kaiShi; k < kaiShi + 3; k++)
@@ -100,7 +100,7 @@ public partial class ZhanDouKongZhiQi
         L = shuJu.CiShaPanDing;
         if (L >= 1 && L >= random.Range(1, 24))
         {
-            int shangHai = (int)(c * roll);
+            int shangHai = ZhanDouGongShi.CiSha(c, roll);
             // The boss has no one behind it: the thrust strikes it alone.
             int p = t == BoosWeiZhi ? -1 : t <= 2 ? t + 3 : t - 3;
             TeXiaoZaiWeiZhi(ZhanShiJiNengTeXiao, 1, t <= 2 || p < 0 ? t : p);
@@ -118,14 +118,14 @@ public partial class ZhanDouKongZhiQi
         L = shuJu.GongShaPanDing;
         if (L >= 1 && L >= random.Range(1, 12))
         {
-            int shangHai = (int)(c * roll + 2 * L - d);
+            int shangHai = ZhanDouGongShi.GongSha(c, roll, L, d);
             KouXue(t, shangHai);
             ShangHaiShuZi(t, shangHai, lucky);
             TeXiaoZaiWeiZhi(ZhanShiJiNengTeXiao, 0, t);
             return ZhanShiChuShou.GongSha;
         }
 
-        int puTong = (int)(c * roll - d);
+        int puTong = ZhanDouGongShi.ZhanShiPuTong(c, roll, d);
         KouXue(t, puTong);
         ShangHaiShuZi(t, puTong, lucky);
         PuTongGongJiTeXiao(t);

@@ -15,7 +15,7 @@ public class JiangLiTests
     [InlineData(7, 9, 2, 12)]     // 63 × 0.1 × 2 = 12.6, cut to 12
     [InlineData(0, 14, 5, 0)]
     public void Gold_is_half_to_one_and_two_fifths_of_the_base_times_the_coefficient(int jinBi, int roll, int xishu, int expected) =>
-        Assert.Equal(expected, ZhanDouKongZhiQi.JinBiShu(jinBi, roll, xishu));
+        Assert.Equal(expected, ZhanDouGongShi.JinBiShu(jinBi, roll, xishu));
 
     [Theory]
     [InlineData(10, 1, 1.0 / 9)]
@@ -31,7 +31,7 @@ public class JiangLiTests
         const int n = 90_000;
         int drops = 0;
         for (int k = 0; k < n; k++)
-            if (ZhanDouKongZhiQi.DiaoLuo(baoLv, xishu, random)) drops++;
+            if (ZhanDouGongShi.DiaoLuo(baoLv, xishu, random)) drops++;
         Assert.InRange(drops / (double)n, chance * 0.96, Math.Min(1, chance * 1.04));
     }
 
