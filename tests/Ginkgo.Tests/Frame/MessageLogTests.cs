@@ -83,7 +83,7 @@ public class MessageLogTests
     {
         using var g = new YouXi();
         var log = XiaoXiKongZhiQi.ShiLi;
-        // What the design's steps give: the whole text grown and cut as one string.
+        // The log kept the plain way: the whole text grown and cut as one string.
         string expected = "";
         for (int i = 0; i < 900; i++)
         {
