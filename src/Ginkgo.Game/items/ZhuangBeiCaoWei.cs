@@ -12,6 +12,9 @@ public static class ZhuangBeiCaoWei
     public const int YiFu = 80;
     public const int WuQi = 81;
     public const int DouLi = 82;
+
+    /// <summary>The first of the nine small cells (helmet, necklace, medal, bracelets, rings, belt, shoes), in that order.</summary>
+    public const int TouKui = 83;
     public const int ZuoShouZhuo = 86;
     public const int YouShouZhuo = 87;
     public const int ZuoJieZhi = 88;

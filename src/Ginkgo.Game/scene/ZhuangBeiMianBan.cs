@@ -13,6 +13,10 @@ public static class ZhuangBeiMianBan
     public const float GaoDu = 1200;
     private const float XiaoGe = 166;
 
+    // The clothes and weapon cells are tall for their display pictures; the hat's is square. The
+    // templates take the same sizes, so a worn item fills its cell.
+    private const float DaGeKuan = 330, DaGeGao = 620, DouLiGe = 280;
+
     public static void GouJian(KongZhiQiZu k, Node shelf)
     {
         var place = k.ZhuangBei.ZhuangBeiJieMian ?? throw new InvalidOperationException("装备的位置还没有");
@@ -28,21 +32,21 @@ public static class ZhuangBeiMianBan
             z.ZhuangBeiGeZi[caoWei - ZhuangBeiCaoWei.DiYiGe] = cell;
         }
 
-        // Siblings in slot order, so a cell's index among its siblings is its slot − 80.
-        CaoWeiGeZi(80, "衣服", -830, 150, 330, 620);
-        CaoWeiGeZi(81, "武器", -480, 150, 330, 620);
-        CaoWeiGeZi(82, "斗笠", -150, 300, 280, 280);
+        // Siblings in slot order, so a cell's index among its siblings is its slot − the first slot.
+        CaoWeiGeZi(ZhuangBeiCaoWei.YiFu, "衣服", -830, 150, DaGeKuan, DaGeGao);
+        CaoWeiGeZi(ZhuangBeiCaoWei.WuQi, "武器", -480, 150, DaGeKuan, DaGeGao);
+        CaoWeiGeZi(ZhuangBeiCaoWei.DouLi, "斗笠", -150, 300, DouLiGe, DouLiGe);
         string[] small = { "头盔", "项链", "勋章", "左手镯", "右手镯", "左戒指", "右戒指", "腰带", "鞋子" };
         (float X, float Y)[] at =
         {
             (110, 360), (295, 360), (480, 360), (110, 175), (295, 175), (480, 175), (665, 175), (665, 360), (850, 360),
         };
-        for (int i = 0; i < small.Length; i++) CaoWeiGeZi(83 + i, small[i], at[i].X, at[i].Y, XiaoGe, XiaoGe);
+        for (int i = 0; i < small.Length; i++) CaoWeiGeZi(ZhuangBeiCaoWei.TouKui + i, small[i], at[i].X, at[i].Y, XiaoGe, XiaoGe);
         string[] special = { "麻痹", "隐身", "复活", "传送", "神力", "技巧" };
         for (int i = 0; i < special.Length; i++)
         {
-            CaoWeiGeZi(92 + i, special[i], 50 + 170 * i, -60, XiaoGe, XiaoGe); // the last one clear of the panel's edge
-            z.ZhuangBeiGeZi[12 + i].Hide();
+            CaoWeiGeZi(ZhuangBeiCaoWei.MaBi + i, special[i], 50 + 170 * i, -60, XiaoGe, XiaoGe); // the last one clear of the panel's edge
+            z.ZhuangBeiGeZi[ZhuangBeiCaoWei.MaBi - ZhuangBeiCaoWei.DiYiGe + i].Hide();
         }
         // The box's button takes the free place at the end of the small cells' lower row, so the figure
         // can stand under the hat.
@@ -65,9 +69,9 @@ public static class ZhuangBeiMianBan
         off.Node.Hide();
         a.XieXiaZhuangBeiAnJian = off.Node;
 
-        z.YiFuMuBan = DaMuBan(shelf, "衣服模板", 330, 620, 320, 600);
-        z.WuQiMuBan = DaMuBan(shelf, "武器模板", 330, 620, 240, 240);
-        z.DouLiMuBan = DaMuBan(shelf, "斗笠模板", 280, 280, 230, 230);
+        z.YiFuMuBan = DaMuBan(shelf, "衣服模板", DaGeKuan, DaGeGao, 320, 600);
+        z.WuQiMuBan = DaMuBan(shelf, "武器模板", DaGeKuan, DaGeGao, 240, 240);
+        z.DouLiMuBan = DaMuBan(shelf, "斗笠模板", DouLiGe, DouLiGe, 230, 230);
         var other = ZuJian.JieDian(shelf, "其他装备模板", 0, 0, XiaoGe, XiaoGe);
         ZuJian.JieDian(other, "图标", 0, 0, XiaoGe - 20, XiaoGe - 20).Add(new Image { KeepAspect = true });
         JiaShiJian(other);
