@@ -32,10 +32,11 @@ public static class YouXiChangJing
         camera.AddChild(new Node("界面"));
 
         BiaoTiJieMian.GouJian(camera, k);
+        // Last under the camera, the dialogs and notices, which come to the front in the order
+        // QianHouGuiZe gives whenever one shows.
         TuiChuQueRenMianBan.GouJian(camera, k);
-        // Last under the camera: the notice draws over every panel and dialog.
+        ShuLiangDuiHuaKuang.GouJian(camera, k);
         TiShiBuJu.GouJian(camera, k);
-        // The death notice goes over it: it stays longer and is closed by a tap.
         SiWangTongZhiBuJu.GouJian(camera, k);
 
         HuoBanJieDian.GouJian(scene, k);

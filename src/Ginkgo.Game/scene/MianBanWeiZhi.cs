@@ -41,6 +41,8 @@ public static class MianBanWeiZhi
         n.Hide();
         // While open, the message log keeps its lines below the panel.
         n.Add(new MianBanRangWei());
+        // The last panel opened comes in front of the others.
+        n.Add(new QianHou(CengCi.MianBan));
         return n;
     }
 }

@@ -9,18 +9,18 @@ namespace Ginkgo.Game;
 /// </summary>
 public static class ShuLiangDuiHuaKuang
 {
-    public static void GouJian(Node layer, KongZhiQiZu k)
+    public static void GouJian(Node camera, KongZhiQiZu k)
     {
         var a = k.AnJian;
-        DuiHuaKuang(layer, a.DiuQiDuiHua, "丢弃确认", "丢弃物品", "丢弃的物品会消失，要丢弃几个？",
+        DuiHuaKuang(camera, a.DiuQiDuiHua, "丢弃确认", "丢弃物品", "丢弃的物品会消失，要丢弃几个？",
             a.QuanBuShuLiang, a.YiGeShuLiang, a.ShiGeShuLiang, a.QueRenDiuQiAnJian, a.QuXiaoDiuQiAnJian);
-        DuiHuaKuang(layer, a.CunRuDuiHua, "存入确认", "存入仓库", "要存入几个？",
+        DuiHuaKuang(camera, a.CunRuDuiHua, "存入确认", "存入仓库", "要存入几个？",
             a.QuanBuShuLiangCunRu, a.YiGeShuLiangCunRu, a.ShiGeShuLiangCunRu, a.QueRenCunRuAnJian, a.QuXiaoCunRuAnJian);
-        DuiHuaKuang(layer, a.ChuShouDuiHua, "出售确认", "出售物品", "成批出售按三分之一的价格收购，要卖几个？",
+        DuiHuaKuang(camera, a.ChuShouDuiHua, "出售确认", "出售物品", "成批出售按三分之一的价格收购，要卖几个？",
             a.QuanBuShuLiangChuShou, a.YiGeShuLiangChuShou, a.ShiGeShuLiangChuShou, a.QueRenChuShouAnJian, a.QuXiaoChuShouAnJian);
-        DuiHuaKuang(layer, a.GouMaiDuiHua, "购买确认", "购买物品", "要买几个？",
+        DuiHuaKuang(camera, a.GouMaiDuiHua, "购买确认", "购买物品", "要买几个？",
             a.QuanBuShuLiangGouMai, a.YiGeShuLiangGouMai, a.ShiGeShuLiangGouMai, a.QueRenGouMaiAnJian, a.QuXiaoGouMaiAnJian);
-        DuiHuaKuang(layer, a.QuChuDuiHua, "取出确认", "取出物品", "要取出几个？",
+        DuiHuaKuang(camera, a.QuChuDuiHua, "取出确认", "取出物品", "要取出几个？",
             a.QuanBuShuLiangQuChu, a.YiGeShuLiangQuChu, a.ShiGeShuLiangQuChu, a.QueRenQuChuAnJian, a.QuXiaoQuChuAnJian);
     }
 
@@ -30,8 +30,10 @@ public static class ShuLiangDuiHuaKuang
         // What a confirm did (bought, sold, refused) also shows as the notice over the screen.
         var act = confirm;
         confirm = () => TiShiKongZhiQi.CaoZuo(act);
-        var root = layer.AddChild(new Node(name) { Position = new Vec2(1080, 1920), Size = Scene.CanvasSize });
+        var root = layer.AddChild(new Node(name) { Size = Scene.CanvasSize });
+        root.WorldPosition = new Vec2(1080, 1920);
         root.Add(new Image(YangShi.ZheZhao));
+        root.Add(new QianHou(CengCi.DuiHua));
         var panel = ZuJian.MianBan(root, "面板", 0, 0, 1500, 940, heading);
         ZuJian.WenZi(panel, "说明", prompt, 0, 250, 1380, 90, YangShi.XiaoZiHao, TextAlign.Centre, YangShi.DanSe);
 

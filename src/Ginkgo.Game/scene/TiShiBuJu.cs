@@ -3,9 +3,9 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>
-/// The short notice "提示": one line of text on a dark plate just above the middle of the canvas. It is
-/// the last child of the camera, so it draws over every panel and dialog, and nothing in it catches the
-/// pointer, so a notice never blocks a tap.
+/// The short notice "提示": one line of text on a dark plate just above the middle of the canvas. It draws
+/// over every panel but under a dialog's question (<see cref="QianHouGuiZe"/>), and nothing in it
+/// catches the pointer, so a notice never blocks a tap.
 /// </summary>
 public static class TiShiBuJu
 {
@@ -16,6 +16,7 @@ public static class TiShiBuJu
     {
         var n = ZuJian.HuaBuJieDian(camera, "提示", 1080, Y, Width, Height);
         n.Hittable = false;
+        n.Add(new QianHou(CengCi.TongZhi));
         var plate = ZuJian.JieDian(n, "底", 0, 0, Width, Height);
         plate.Add(new Image(new Rgba(0.09f, 0.07f, 0.05f, 0.9f)) { BorderColour = YangShi.QingTong, BorderWidth = YangShi.BianKuangKuan, HitTarget = false });
         var text = ZuJian.MiaoBianWenZi(n, "文字", "", 0, 0, Width - 80, Height - 20, Size, TextAlign.Centre, YangShi.JinSe);

@@ -11,6 +11,7 @@ public static class TuiChuQueRenMianBan
         var modal = camera.AddChild(new Node("退出确认") { Size = Scene.CanvasSize });
         // The darkened screen catches every tap so nothing beneath reacts while the question is open.
         modal.Add(new Image(YangShi.ZheZhao));
+        modal.Add(new QianHou(CengCi.DuiHua));
         var panel = ZuJian.MianBan(modal, "面板", 0, 200, 1500, 760, "退出游戏");
         ZuJian.WenZi(panel, "问题", "确定要退出游戏吗？", 0, 70, 1300, 120, YangShi.ZhengWenZiHao, TextAlign.Centre);
         k.CeShi.TuiChuShuoMingText = ZuJian.WenZi(panel, "说明", CeShi.TuiChuShuoMing, 0, -40, 1300, 80, YangShi.XiaoZiHao, TextAlign.Centre, YangShi.DanSe);

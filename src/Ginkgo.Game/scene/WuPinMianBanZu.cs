@@ -3,8 +3,8 @@ using Ginkgo.Engine;
 namespace Ginkgo.Game;
 
 /// <summary>
-/// Fills the panel places with the item screens — bag, equipment, shop, warehouse, assist — adds the
-/// quantity dialogs and dresses the NPC dialogue box. The drag layer stays the last child of the panel
+/// Fills the panel places with the item screens — bag, equipment, shop, warehouse, assist — and dresses
+/// the NPC dialogue box. The drag layer stays the last child of the panel
 /// layer, so a carried item is drawn above everything.
 /// </summary>
 public static class WuPinMianBanZu
@@ -18,7 +18,6 @@ public static class WuPinMianBanZu
         ShangDianCangKuMianBan.GouJian(k, shelf);
         WaiGuaMianBan.GouJian(k);
         NPCDuiHua(k.AnJian);
-        ShuLiangDuiHuaKuang.GouJian(layer, k);
         layer.Child("界面")?.SetAsLastSibling();
     }
 

@@ -46,7 +46,8 @@ public sealed class TiShiKongZhiQi : Danli<TiShiKongZhiQi>
         float kuan = Math.Clamp(GuJiKuanDu(Markup.Plain(neiRong), TiShiText.FontSize) + 160, 600, TiShiJieDian.Size.X);
         BeiJing.Size = new Vec2(kuan, BeiJing.Size.Y);
         TiShiJieDian.Show();
-        TiShiJieDian.SetAsLastSibling();
+        // A notice already showing comes in front again: a panel may have opened meanwhile.
+        TiShiJieDian.Require<QianHou>().DaoQianMian();
         _yinCang?.Cancel();
         _yinCang = Scene.Scheduler.After(XianShiShiJian, () => TiShiJieDian.Hide());
     }

@@ -96,7 +96,7 @@ public class BeiBaoJieMianTests
         Assert.Equal(5, g.S.BeiBaoWuPinDingWeiZhuanYong);
         Assert.False(Shown(g, "详情") || Shown(g, "使用"));
         Assert.Same(g.BagCell(5), g.BagItem(5).Parent);
-        g.Host.Click("主镜头/界面位置/丢弃确认/面板/确定");
+        g.Host.Click("主镜头/丢弃确认/面板/确定");
         Assert.Null(g.S.WanJiaBeiBao[5]);
         Assert.Equal(4, g.Count(0));
         Assert.False(g.Shown(g.AnJian.DiuQiWuPinQueRenJieMian));
@@ -139,7 +139,7 @@ public class BeiBaoJieMianTests
 
         g.Host.Drag(g.BagItem(1), g.Host.Node(WuPinYouXi.Store));
         Assert.True(g.Shown(g.AnJian.CunRuWuPinQueRenJieMian));
-        g.Host.Click("主镜头/界面位置/存入确认/面板/取消");
+        g.Host.Click("主镜头/存入确认/面板/取消");
 
         for (int i = 1; i < ShuXing.CangKuGeShu; i++) g.FangCangKu(i, 10001);
         var other = g.Fang(2, 10010);
@@ -224,7 +224,7 @@ public class BeiBaoJieMianTests
         g.Host.Advance(1);
         g.TwoClicks(() => g.BagItem(1), 0.1);
         Assert.True(g.Shown(g.AnJian.CunRuWuPinQueRenJieMian));
-        g.Host.Click("主镜头/界面位置/存入确认/面板/取消");
+        g.Host.Click("主镜头/存入确认/面板/取消");
 
         g.Fang(2, 10010);
         ShangDianKongZhiQi.ShiLi.WuQiShangDian(new[] { 10010 }, "武器店");

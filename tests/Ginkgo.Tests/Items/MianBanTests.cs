@@ -139,7 +139,7 @@ public class MianBanTests
         g.Host.Click(WuPinYouXi.Bag + "/丢弃");
         Assert.Throws<InvalidOperationException>(() => g.Host.Click(g.BagItem(0)));
         Assert.Throws<InvalidOperationException>(() => g.Host.Click(JieDianLuJing.CaiDanAnJian));
-        g.Host.Click("主镜头/界面位置/丢弃确认/面板/取消");
+        g.Host.Click("主镜头/丢弃确认/面板/取消");
         g.Host.Click(JieDianLuJing.CaiDanAnJian);
     }
 }

@@ -5,11 +5,11 @@ namespace Ginkgo.Tests.Items;
 /// <summary>What the shop, warehouse and quantity-dialog tests share: the dialogs' paths, a game, test goods.</summary>
 internal static class ShangDianCeShi
 {
-    public const string Drop = "主镜头/界面位置/丢弃确认/面板";
-    public const string Sell = "主镜头/界面位置/出售确认/面板";
-    public const string Buy = "主镜头/界面位置/购买确认/面板";
-    public const string Take = "主镜头/界面位置/取出确认/面板";
-    public const string Put = "主镜头/界面位置/存入确认/面板";
+    public const string Drop = "主镜头/丢弃确认/面板";
+    public const string Sell = "主镜头/出售确认/面板";
+    public const string Buy = "主镜头/购买确认/面板";
+    public const string Take = "主镜头/取出确认/面板";
+    public const string Put = "主镜头/存入确认/面板";
 
     /// <summary>A level-20 character with an empty bag, shown, and the log read up to now.</summary>
     public static WuPinYouXi NewGame()

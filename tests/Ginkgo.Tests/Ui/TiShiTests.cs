@@ -32,9 +32,9 @@ public class TiShiTests
 
         Assert.Equal("衣服尺寸不符！ 需要女装", Notice(g));
         Assert.Equal(new[] { "衣服尺寸不符！ 需要女装" }, g.XinXiaoXi());
-        // Drawn over the bag: the notice is the camera's last child, the bag still open beneath it.
+        // Drawn over the bag: the notice comes after the panel layer, the bag still open beneath it.
         var notice = g.Host.Node(JieDianLuJing.TiShi);
-        Assert.Same(notice, notice.Parent!.Children[^1]);
+        Assert.True(notice.SiblingIndex > g.Host.Node(JieDianLuJing.JieMianWeiZhi).SiblingIndex);
         Assert.True(g.Host.IsShown(WuPinYouXi.Bag));
 
         g.Host.Advance(1.9);
