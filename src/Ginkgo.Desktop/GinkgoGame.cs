@@ -351,7 +351,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         // The clock is the fixed-step game time, so a slow frame catches up with exact 1/60 s steps.
         _bench?.BeforeUpdate();
         _scene.Scheduler.AdvanceTo(_bench is { Paced: false } ? _bench.NextClock() : gameTime.TotalGameTime.Ticks / (TimeSpan.TicksPerSecond / Scheduler.TicksPerSecond));
-        _scene.Lifecycle.RunFrame(false, _keyboard.EscapeDown);
+        _scene.Lifecycle.RunFrame(false, _keyboard.EscapeDown, _keyboard.KeysDown);
         if (_scene.Lifecycle.QuitRequested) Exit();
         if (_bench != null && _bench.AfterUpdate(_presentedLast)) Exit();
         // As the window is when the player has switched to another one: the loop then sleeps between

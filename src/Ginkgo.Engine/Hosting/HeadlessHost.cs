@@ -164,6 +164,31 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>Esc as the desktop window sends it: the game closes its topmost open thing, else it is the back key.</summary>
     public void Esc() => Scene.Lifecycle.RunFrame(false, escapeDown: true);
+
+    /// <summary>
+    /// A key as the desktop window sends it (a capital letter, or a <see cref="KeyNames"/> name): while a
+    /// text field has the keyboard a letter or space is typed into it and Enter submits it, as typing
+    /// does; anything else, and every key with no field focused, goes to the game.
+    /// </summary>
+    public void Key(string key)
+    {
+        if (Scene.Focus is { Node.ActiveInHierarchy: true } field && key is not (KeyNames.Tab or KeyNames.ShiftTab))
+        {
+            if (key == KeyNames.Enter) field.Type("\r");
+            else if (key == KeyNames.Space) field.Type(" ");
+            else if (key.Length == 1) field.Type(key.ToLowerInvariant());
+            Frame();
+            return;
+        }
+        Scene.Lifecycle.RunFrame(false, keys: new[] { key });
+    }
+
+    /// <summary>Moves the pointer to a canvas position without pressing, as a mouse hovering.</summary>
+    public void Hover(Vec2 at) => Scene.Pointer.Move(at);
+
+    /// <summary>Moves the pointer onto the centre of a node without pressing.</summary>
+    public void Hover(string path) => Hover(Node(path).WorldRect.Centre);
+
     public void Pause() => Scene.Lifecycle.NotifyPause();
     public void Resume() => Scene.Lifecycle.NotifyResume();
     public void Quit() => Scene.Lifecycle.NotifyQuit();

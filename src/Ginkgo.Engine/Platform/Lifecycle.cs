@@ -22,6 +22,13 @@ public sealed class Lifecycle
     /// </summary>
     public Func<bool>? EscapeHandler { get; set; }
 
+    /// <summary>
+    /// The game's answer to a key other than Esc (named as <see cref="KeyNames"/> lists them): true when it
+    /// did something with it. The host sends keys only while no text field has the keyboard, apart from
+    /// Tab, which moves between fields.
+    /// </summary>
+    public Func<string, bool>? KeyHandler { get; set; }
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>The exit status the game asks the host to end with (0: all is well); set while quitting.</summary>
@@ -46,12 +53,16 @@ public sealed class Lifecycle
 
     /// <param name="backKeyDown">the back key went down in this frame</param>
     /// <param name="escapeDown">Esc went down: the game may take it before it counts as the back key</param>
-    public void RunFrame(bool backKeyDown, bool escapeDown = false)
+    /// <param name="keys">the other keys that went down in this frame, in order</param>
+    public void RunFrame(bool backKeyDown, bool escapeDown = false, IReadOnlyList<string>? keys = null)
     {
         ActionEnd?.Enter();
         try
         {
             if (escapeDown && EscapeHandler?.Invoke() != true) backKeyDown = true;
+            if (keys != null)
+                foreach (var key in keys)
+                    KeyHandler?.Invoke(key);
             BackKeyDown = backKeyDown;
             FrameTick?.Invoke();
         }
@@ -61,4 +72,14 @@ public sealed class Lifecycle
             ActionEnd?.Exit();
         }
     }
+}
+
+/// <summary>The names the hosts give the keys a game may answer (letters are their capitals: "B").</summary>
+public static class KeyNames
+{
+    public const string Space = "Space";
+    public const string Enter = "Enter";
+    public const string Tab = "Tab";
+    public const string ShiftTab = "Shift+Tab";
+    public const string F1 = "F1";
 }

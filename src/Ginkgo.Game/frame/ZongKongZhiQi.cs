@@ -47,6 +47,7 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
         life.FrameTick += MeiZhen;
         // Esc on a desktop closes what is open first; only then is it the back key.
         life.EscapeHandler = EscGuanBi;
+        life.KeyHandler = AnJian;
 
         CeShi.ShiLi.ChuShiHua();
     }
@@ -61,6 +62,7 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
             life.Resumed -= HuiFuShi;
             life.FrameTick -= MeiZhen;
             if (life.EscapeHandler == EscGuanBi) life.EscapeHandler = null;
+            if (life.KeyHandler == AnJian) life.KeyHandler = null;
             _zhouQi = null;
         }
         foreach (var h in new[] { _timer, _timer10, _timer60, _timer300 }) h?.Cancel();
@@ -154,6 +156,7 @@ public partial class ZongKongZhiQi : Danli<ZongKongZhiQi>
     }
 
     private static bool EscGuanBi() => AnJianKongZhiQi.ShiLi.EscGuanBi();
+    private static bool AnJian(string key) => AnJianKongZhiQi.ShiLi.AnJian(key);
 
     private void MeiZhen()
     {

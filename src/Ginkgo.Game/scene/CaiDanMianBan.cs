@@ -20,6 +20,11 @@ public static class CaiDanMianBan
         MianBan(a.DuiWuJieMian, "组队", "附近没有可以结伴同行的人，这一路只能靠自己了。", a.GuanBiCaiDanJieMian);
         MianBan(a.HangHuiJieMian, "行会", "你还没有加入任何行会。", a.GuanBiCaiDanJieMian);
         SheZhiMianBan.GouJian(a.SheZhiAnJian);
+        BangZhuMianBan.GouJian(a.BangZhuJieMian, a);
+        // The keys are a desk player's; the settings panel names where to read them, beside its heading.
+        var an = ZuJian.AnNiu(a.SheZhiAnJian.Child("面板")!, "按键", "按键", -SheZhiMianBan.KuanDu / 2 + 170, SheZhiMianBan.GaoDu / 2 - 70,
+            260, 110, a.BangZhuAnDong, YangShi.ZhengWenZiHao);
+        an.Node.Add(new FangZhiTuoDong());
     }
 
     private static void MianBan(Node place, string heading, string line, Action close)

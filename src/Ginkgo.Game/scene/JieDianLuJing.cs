@@ -147,6 +147,8 @@ public static class JieDianLuJing
     public const string WaiGuaJieMian = JieMianWeiZhi + "/辅助";
     public const string SheZhiJieMian = JieMianWeiZhi + "/设置";
     public const string SheZhiMianBan = SheZhiJieMian + "/面板";
+    public const string SheZhiAnJian = SheZhiMianBan + "/按键";
+    public const string BangZhuJieMian = JieMianWeiZhi + "/帮助";
     public const string ShangDianJieMian = JieMianWeiZhi + "/商店";
     public const string CangKuJieMian = JieMianWeiZhi + "/仓库";
     public const string NPCDuiHuaKuang = JieMianWeiZhi + "/对话框";

@@ -25,6 +25,7 @@ public static class MianBanWeiZhi
         a.HangHuiJieMian = WeiZhi(layer, "行会", AnJianKongZhiQi.HangHuiWeiZhi);
         a.WaiGuaJieMian = k.WaiGua.WaiGuaJieMian = WeiZhi(layer, "辅助", AnJianKongZhiQi.WaiGuaWeiZhi);
         a.SheZhiAnJian = WeiZhi(layer, "设置", new Vec2(1080, 1716));
+        a.BangZhuJieMian = WeiZhi(layer, "帮助", AnJianKongZhiQi.BangZhuWeiZhi);
         k.ShangDian.ShangDianJieMian = WeiZhi(layer, "商店", new Vec2(1080, 2350));
         k.ShangDian.CangKuJieMian = WeiZhi(layer, "仓库", new Vec2(1080, 2350));
 

@@ -43,6 +43,8 @@ public static class ShuLiangDuiHuaKuang
         text.Wrap = false;
         var field = box.Add(new InputField { TextLabel = text });
         field.Text = "1";
+        // Enter in the field is the 确定 button, as Enter on the dialog is.
+        field.Submitted += _ => confirm();
 
         WuPinBuJian.XiaoAnNiu(panel, "全部", "全部", -420, -130, 340, 140, all);
         WuPinBuJian.XiaoAnNiu(panel, "加一", "+1", 0, -130, 340, 140, one);

@@ -5,7 +5,7 @@ namespace Ginkgo.Game;
 /// <summary>
 /// Esc as a desktop player expects it: each press closes the topmost open thing — the exit question,
 /// a quantity dialog, the NPC dialogue, the menu bar or a use panel, the open panels, a shop, the area
-/// screen — and only with nothing open does it count as the back key (the exit question). On the title
+/// screen, the death notice — and only with nothing open does it count as the back key (the exit question). On the title
 /// screen it cancels a deletion question or goes back from the creation panel.
 /// </summary>
 public partial class AnJianKongZhiQi
@@ -20,6 +20,11 @@ public partial class AnJianKongZhiQi
         }
         if (CeShi.YouShiLi is { } ce && Kai(ce.KaiShiJieMian[1])) return BiaoTiEsc(ce);
         if (ShuLiangEsc()) return true;
+        if (SiWangTongZhi.YouShiLi is { } siWang && Kai(siWang.JieDian))
+        {
+            siWang.GuanBi();
+            return true;
+        }
         if (Kai(NPCDuiHuaKuangJieMian))
         {
             GuanBiNPCDuiHuaKuang();
@@ -66,6 +71,11 @@ public partial class AnJianKongZhiQi
 
     private bool BiaoTiEsc(CeShi ce)
     {
+        if (ce.KaiShiJieMian[1]!.Child("存档提示") is { ActiveSelf: true } notice)
+        {
+            notice.Hide();
+            return true;
+        }
         for (int n = 0; n < CeShi.CunDangShu; n++)
             if (Kai(CunDangAnJian(n)[3]))
             {
