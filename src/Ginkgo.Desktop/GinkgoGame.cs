@@ -381,7 +381,12 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         else if (m != _lastMouse) _scene.Pointer.Move(box.ToCanvas(mx, my));
         _lastMouse = m;
         Wheel(box, m);
+        bool right = Mouse.GetState().RightButton == ButtonState.Pressed;
+        if (right && !_rightWasDown && !_mouseWasDown) _scene.Pointer.SecondaryClick(box.ToCanvas(mx, my));
+        _rightWasDown = right;
     }
+
+    private bool _rightWasDown;
 
     // MonoGame sums the wheel in 120ths of a notch; the scene gets the notches turned since last frame.
     private int? _lastWheel;

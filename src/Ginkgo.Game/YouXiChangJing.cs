@@ -38,6 +38,7 @@ public static class YouXiChangJing
         ShuLiangDuiHuaKuang.GouJian(camera, k);
         TiShiBuJu.GouJian(camera, k);
         SiWangTongZhiBuJu.GouJian(camera, k);
+        XuanTingBuJu.GouJian(camera, k);
 
         HuoBanJieDian.GouJian(scene, k);
         ZhanDouShiTu.GuaiWuMuLu(scene, k);

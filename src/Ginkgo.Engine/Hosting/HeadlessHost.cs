@@ -58,6 +58,16 @@ public sealed class HeadlessHost : IDisposable
         Frame();
     }
 
+    /// <summary>A right click on the centre of a node; fails where nothing there takes it.</summary>
+    public void RightClick(string path) => RightClick(Node(path));
+
+    public void RightClick(Node node)
+    {
+        var at = Reachable(node, "右键点击");
+        if (!Scene.Pointer.SecondaryClick(at)) throw new InvalidOperationException($"{node.Path} 不接受右键");
+        Frame();
+    }
+
     /// <summary>Two taps on the same node, a tenth of a second apart.</summary>
     public void DoubleClick(string path)
     {

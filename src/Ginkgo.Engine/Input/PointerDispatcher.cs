@@ -21,6 +21,9 @@ public sealed class PointerDispatcher
 
     public Vec2 Position { get; private set; }
     public bool IsDown => _down;
+
+    /// <summary>How many presses there have been: a press and release within one frame still counts.</summary>
+    public long Presses { get; private set; }
     public bool IsDragging { get; private set; }
 
     /// <summary>The node of the click handler being pressed, for the pressed look of buttons.</summary>
@@ -43,6 +46,7 @@ public sealed class PointerDispatcher
 
     private void DownCore(Vec2 pos)
     {
+        Presses++;
         Position = pos;
         _down = true;
         IsDragging = false;
@@ -119,6 +123,29 @@ public sealed class PointerDispatcher
         _dragTarget = null;
         if (click != null && ReferenceEquals(FindUp<IClickHandler>(hit), click) && (click as Component)?.Node.ActiveInHierarchy == true)
             click.OnClick(new PointerEvent(pos, hit));
+    }
+
+    /// <summary>
+    /// A secondary click (the right button) at a canvas position: goes to the nearest secondary click
+    /// handler on the element under it or its ancestors; false when none takes it. It never starts a
+    /// drag nor counts as a tap. One action of the player (see <see cref="ActionEnd"/>).
+    /// </summary>
+    public bool SecondaryClick(Vec2 pos)
+    {
+        var end = _scene.Scheduler.ActionEnd;
+        end.Enter();
+        try
+        {
+            Position = pos;
+            var hit = HitTest(pos);
+            if (FindUp<ISecondaryClickHandler>(hit) is not { } target) return false;
+            target.OnSecondaryClick(new PointerEvent(pos, hit));
+            return true;
+        }
+        finally
+        {
+            end.Exit();
+        }
     }
 
     /// <summary>

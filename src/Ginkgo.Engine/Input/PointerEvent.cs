@@ -21,6 +21,12 @@ public interface IClickHandler
     void OnClick(PointerEvent e);
 }
 
+/// <summary>Receives a secondary click (the right mouse button): the desk player's short cut for a cell's first action.</summary>
+public interface ISecondaryClickHandler
+{
+    void OnSecondaryClick(PointerEvent e);
+}
+
 /// <summary>Receives the drag of its node: begin, every move, and the release with the element under the pointer.</summary>
 public interface IDragHandler
 {

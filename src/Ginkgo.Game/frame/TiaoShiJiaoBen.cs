@@ -9,7 +9,7 @@ namespace Ginkgo.Game;
 /// <c>wait 秒</c>, <c>enter 槽 名字 职业 性别 等级</c>, <c>tap 路径</c>, <c>drag 路径 路径</c>,
 /// <c>type 路径 文字</c>, <c>give 编号 数量</c>, <c>wear 编号 槽位</c>, <c>store 编号 数量</c>,
 /// <c>gold 数</c>, <c>shop 药店|杂货铺|武器店|服装店|首饰店|书店 名字 编号,编号,…</c>, <c>warehouse 名字</c>,
-/// <c>npc 文字</c>, <c>back</c>, <c>wheel 路径 格数</c>, <c>log 文字</c>, <c>notice 文字</c>, <c>learn 技能 等级 经验</c>, <c>call 控制器 方法</c>. A step that cannot run is written to the debug log and skipped.
+/// <c>npc 文字</c>, <c>hover 路径|x y</c>, <c>watch 路径</c> (writes to the debug log each time the node shows or hides), <c>back</c>, <c>wheel 路径 格数</c>, <c>log 文字</c>, <c>notice 文字</c>, <c>learn 技能 等级 经验</c>, <c>call 控制器 方法</c>. A step that cannot run is written to the debug log and skipped.
 /// </summary>
 public static class TiaoShiJiaoBen
 {
@@ -143,11 +143,38 @@ public static class TiaoShiJiaoBen
                 // The back key's own answer, the exit question.
                 AnJianKongZhiQi.ShiLi.TuiChuYouXiQueRenJieMian.Show();
                 break;
+            case "hover":
+                // Over a node, or at a canvas position "x y"; without a button down, as a mouse rests.
+                scene.Pointer.Move(a.Length == 2 && float.TryParse(a[0], CultureInfo.InvariantCulture, out float x)
+                    ? new Vec2(x, float.Parse(a[1], CultureInfo.InvariantCulture))
+                    : ZhaoJieDian(scene, rest).WorldRect.Centre);
+                break;
+            case "watch":
+                scene.Scheduler.Start(KanShou(scene, ZhaoJieDian(scene, rest)));
+                break;
             case "npc":
                 AnJianKongZhiQi.ShiLi.NPCDuiHuaKuang(rest.Replace("\\n", "\n"));
                 break;
             default:
                 throw new ArgumentException("不认识的步骤");
+        }
+    }
+
+    // Writes each time the node shows (with its first text) or hides, so a test driving the real window
+    // from outside can tell what its keys and pointer did.
+    private static IEnumerator<float> KanShou(Scene scene, Node node)
+    {
+        bool shown = node.ActiveInHierarchy;
+        scene.Log.Write($"调试: 看着 {node.Path} {(shown ? "显示" : "隐藏")}");
+        while (true)
+        {
+            if (node.ActiveInHierarchy != shown)
+            {
+                shown = node.ActiveInHierarchy;
+                var text = shown ? node.GetInChildren<Label>()?.PlainText ?? "" : "";
+                scene.Log.Write($"调试: {node.Path} {(shown ? "显示" : "隐藏")} {text.Replace('\n', ' ')}".TrimEnd());
+            }
+            yield return 0;
         }
     }
 

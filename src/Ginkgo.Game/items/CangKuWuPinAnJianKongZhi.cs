@@ -5,6 +5,13 @@ namespace Ginkgo.Game;
 /// <summary>A warehouse cell's tap shows the item; the withdraw button and a double tap take it out.</summary>
 public sealed class CangKuWuPinAnJianKongZhi : GeZiDianJi
 {
+    protected override (WuPin?, WanJiaWuPin?, bool) XuanTingWuPin()
+    {
+        int w = ShangDianKongZhiQi.ShiLi.CangKuWeiZhi(Node.Parent);
+        var x = w < 0 ? null : ZongKongZhiQi.ShiLi.ShuJu.CangKuWuPin[w]?.WuPin;
+        return (x == null ? null : WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(x.BianHao), x, false);
+    }
+
     protected override void DianJi()
     {
         var s = ZongKongZhiQi.ShiLi.ShuJu;

@@ -7,8 +7,35 @@ namespace Ginkgo.Game;
 /// that last started a pair is the second half of a double click and also runs the double-click action.
 /// The stamp is not moved by a double click, so a third quick tap counts as one again.
 /// </summary>
-public abstract class GeZiDianJi : Component, IClickHandler
+public abstract class GeZiDianJi : Component, IClickHandler, IXuanTing
 {
+    /// <summary>The item a resting pointer explains: its definition, the owned piece (if any) and whether it is the worn one.</summary>
+    protected abstract (WuPin? DingYi, WanJiaWuPin? ShiLi, bool YiChuan) XuanTingWuPin();
+
+    public string? XuanTingWenZi()
+    {
+        var (d, shiLi, yiChuan) = XuanTingWuPin();
+        return d == null ? null : XiangQingWenZi(d, shiLi, yiChuan);
+    }
+
+    /// <summary>
+    /// An item's details as one text: its name, then what the details pane says (what it needs and how it
+    /// compares with what is worn, or its introduction), then its attributes.
+    /// </summary>
+    public static string XiangQingWenZi(WuPin d, WanJiaWuPin? shiLi, bool yiChuan)
+    {
+        var mulu = WuPinKongZhiQi.ShiLi;
+        var miaoShu = shiLi != null ? mulu.WuPinShuXing(shiLi) : mulu.WuPinShuXing(d);
+        string jieShao = ZongKongZhiQi.YouShiLi?.ShuJu is { } s
+            ? ZhuangBeiBiJiao.JieShao(s, d, shiLi, yiChuan, miaoShu[0], mulu.YongBianHaoZhaoWuPin)
+            : miaoShu[0];
+        var b = new System.Text.StringBuilder();
+        b.Append("<color=#e8c66a>").Append(InputField.EscapeMarkup(d.MingZi)).Append("</color>");
+        if (jieShao.Length > 0) b.Append('\n').Append(jieShao);
+        if (miaoShu[1].Length > 0) b.Append('\n').Append(miaoShu[1]);
+        return b.ToString();
+    }
+
     public float DianJiShiJian;
     public float JianGeShiJian = 0.3f;
 

@@ -5,6 +5,9 @@ namespace Ginkgo.Game;
 /// <summary>A shop cell's tap shows the goods; the buy button and a double tap ask how many.</summary>
 public sealed class ShangDianWuPinAnJianKongZhi : GeZiDianJi
 {
+    protected override (WuPin?, WanJiaWuPin?, bool) XuanTingWuPin() =>
+        (ShangDianKongZhiQi.ShiLi.WeiZhiWuPin(Node.SiblingIndex), null, false);
+
     protected override void DianJi()
     {
         var anJian = AnJianKongZhiQi.ShiLi;

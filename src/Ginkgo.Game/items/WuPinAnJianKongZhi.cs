@@ -6,8 +6,33 @@ namespace Ginkgo.Game;
 /// A bag item's tap: selects its slot, fills the details pane and shows the buttons that apply; its
 /// double tap; and the five bag buttons.
 /// </summary>
-public sealed class WuPinAnJianKongZhi : GeZiDianJi
+public sealed class WuPinAnJianKongZhi : GeZiDianJi, ISecondaryClickHandler
 {
+    private int GeZi()
+    {
+        int slot = Array.IndexOf(WuPinKongZhiQi.ShiLi.WuPinBeiBaoGeZi, Node.Parent);
+        return slot < 0 ? Node.Parent?.SiblingIndex ?? 0 : slot;
+    }
+
+    protected override (WuPin?, WanJiaWuPin?, bool) XuanTingWuPin()
+    {
+        var x = ZongKongZhiQi.ShiLi.ShuJu.WanJiaBeiBao[GeZi()]?.WuPin;
+        return (x == null ? null : WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(x.BianHao), x, false);
+    }
+
+    /// <summary>A right click selects the item as a tap does and then presses its first button, use or equip.</summary>
+    public void OnSecondaryClick(PointerEvent e)
+    {
+        OnClick(e);
+        var anJian = AnJianKongZhiQi.ShiLi;
+        foreach (var first in new[] { anJian.ShiYongWuPinAnJian, anJian.ZhuangBeiWuPinAnJian })
+            if (first.ActiveInHierarchy && first.Get<Button>() is { } b)
+            {
+                b.Press();
+                return;
+            }
+    }
+
     /// <summary>Selects the tapped item's slot and shows what can be done with it.</summary>
     protected override void DianJi()
     {

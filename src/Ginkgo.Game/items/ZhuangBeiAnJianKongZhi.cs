@@ -5,6 +5,13 @@ namespace Ginkgo.Game;
 /// <summary>An equipment item's tap (selects it and shows its details), its double tap and the take-off button.</summary>
 public sealed class ZhuangBeiAnJianKongZhi : GeZiDianJi
 {
+    protected override (WuPin?, WanJiaWuPin?, bool) XuanTingWuPin()
+    {
+        int ge = Array.IndexOf(ZhuangBeiKongZhiQi.ShiLi.ZhuangBeiGeZi, Node.Parent);
+        var x = ge < 0 ? null : ZongKongZhiQi.ShiLi.ShuJu.WanJiaBeiBao[ZhuangBeiCaoWei.DiYiGe + ge]?.WuPin;
+        return (x == null ? null : WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin(x.BianHao), x, true);
+    }
+
     protected override void DianJi()
     {
         var s = ZongKongZhiQi.ShiLi.ShuJu;

@@ -15,7 +15,7 @@ public static class BangZhuMianBan
     public static readonly (string Jian, string Yong)[] QiTa =
     {
         ("空格", "行动"), ("回车", "确定对话框"), ("Esc", "关闭、取消"), ("Tab", "下一个输入框"),
-        ("F11", "全屏"), ("滚轮", "滚动消息和列表"), ("右键", "背包物品的第一个按钮"), ("停留", "物品、技能的说明"),
+        ("F1", "帮助"), ("F11", "全屏"), ("滚轮", "滚动消息和列表"), ("右键", "背包物品的第一个按钮"), ("停留", "物品、技能的说明"),
     };
 
     public static float GaoDu => 300 + HangGao * Math.Max(AnJianKongZhiQi.JianWei.Length, QiTa.Length);

@@ -20,7 +20,10 @@ public static class CaiDanLan
         };
         var nodes = new Node[buttons.Length];
         for (int i = 0; i < buttons.Length; i++)
+        {
             nodes[i] = ZuJian.AnNiu(bar, buttons[i].Name, buttons[i].Name, -920 + 230 * i, 0, 216, 176, buttons[i].OnClick, 56).Node;
+            nodes[i].Add(new XuanTingWenZi(AnJianKongZhiQi.AnJianTiShi(buttons[i].Name)));
+        }
         a.BeiBaoAnJian = nodes[0];
         a.ZhuangBeiAnJian = nodes[1];
         a.JingNengAnJian = nodes[2];

@@ -51,6 +51,7 @@ public static class DiLan
         anJian.CaiDanAnJian = ZuJian.AnNiu(band, "菜单", "菜单", -850, -580, 380, 210, anJian.CaiDanAnDong, 64).Node;
         anJian.ShiYongAnJian = ZuJian.AnNiu(band, "使用", "使用", -430, -580, 380, 210, null, 64).Node;
         anJian.XingDongAnJian = ZuJian.AnNiu(band, "行动", "行动", 510, -580, 1000, 230, anJian.XingDongDianJi, 84).Node;
+        anJian.XingDongAnJian.Add(new XuanTingWenZi(AnJianKongZhiQi.AnJianTiShi("行动")));
 
         // The travel progress: shown when the action button is pressed before the area timer allows.
         var travel = ZuJian.KongJieDian(band, "赶路", 510, -430, 1000, 64);

@@ -69,6 +69,8 @@ public static class JiNengMianBan
         var iconTile = ZuJian.JieDian(cell, "图标框", -GeZiKuan / 2 + 110, 0, 180, 180);
         iconTile.Add(new Image(YangShi.MianBanDi) { BorderColour = YangShi.QingTong, BorderWidth = 4, HitTarget = false });
         ZuJian.TuPianWei(cell, "图标", -GeZiKuan / 2 + 110, 0, 168, 168);
+        iconTile.Add(new Image(Rgba.Clear));
+        iconTile.Add(new HangXuanTing { Hang = new[] { "名字", "等级", "简介", "属性描述" } });
 
         float textLeft = -GeZiKuan / 2 + 230;
         float textWidth = GeZiKuan - 230 - 40;

@@ -158,6 +158,9 @@ public static class JieDianLuJing
     public const string TiShi = ZhuJingTou + "/提示";
     public const string TiShiText = TiShi + "/文字";
 
+    /// <summary>The mouse's tooltip box, over everything.</summary>
+    public const string XuanTing = ZhuJingTou + "/悬停";
+
     // Exit confirmation.
     public const string TuiChuQueRen = ZhuJingTou + "/退出确认";
     public const string TuiChuQueDing = TuiChuQueRen + "/面板/确定";

@@ -12,6 +12,7 @@ public sealed class KongZhiQiZu
     public readonly CunDangKongZhiQi CunDang = new();
     public readonly XiaoXiKongZhiQi XiaoXi = new();
     public readonly TiShiKongZhiQi TiShi = new();
+    public readonly XuanTingKongZhiQi XuanTing = new();
     public readonly SiWangTongZhi SiWang = new();
     public readonly AnJianKongZhiQi AnJian = new();
     public readonly UIKongZhiQi UI = new();
@@ -35,7 +36,7 @@ public sealed class KongZhiQiZu
         var holder = root.AddChild(new Node("控制器"));
         Component[] order =
         {
-            CeShi, CunDang, XiaoXi, TiShi, SiWang, AnJian, UI, JinDuTiao, WuPin, ZhuangBei, ShangDian, WaiGua, JiNeng,
+            CeShi, CunDang, XiaoXi, TiShi, XuanTing, SiWang, AnJian, UI, JinDuTiao, WuPin, ZhuangBei, ShangDian, WaiGua, JiNeng,
             ZhanDou, DiTu, DiTuXinXi, BiQiCheng, YinXingCun, RenWu, Zong,
         };
         foreach (var c in order)

@@ -29,6 +29,7 @@ public static class ZhuangBeiMianBan
         {
             var cell = WuPinBuJian.GeZi(cells, caption, x, y, w, h, ZhuangBeiCaoWei.BiaoQian(caoWei));
             ZuJian.WenZi(cell, "槽名", caption, 0, 0, w - 10, 70, YangShi.XiaoZiHao, TextAlign.Centre, YangShi.DanSe).Wrap = false;
+            cell.Add(new XuanTingWenZi(caption + "：空着。把背包里的" + caption + "拖到这里，或右键点它，就能穿上"));
             z.ZhuangBeiGeZi[caoWei - ZhuangBeiCaoWei.DiYiGe] = cell;
         }
 

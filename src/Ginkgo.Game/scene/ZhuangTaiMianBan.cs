@@ -100,9 +100,28 @@ public static class ZhuangTaiMianBan
         return (bar, current, max);
     }
 
+    /// <summary>What each figure of the status panel stands for, shown when the pointer rests on it.</summary>
+    public static readonly Dictionary<string, string> ShuXingShuoMing = new()
+    {
+        ["攻击"] = "普通攻击打出的伤害，最小到最大",
+        ["魔法"] = "法师法术的威力",
+        ["道术"] = "道士法术与召唤的威力",
+        ["防御"] = "挡下普通攻击的伤害",
+        ["魔御"] = "挡下法术的伤害",
+        ["幸运"] = "越高越常打出最大伤害",
+        ["准确"] = "越高越少打空",
+        ["敏捷"] = "越高越常闪避",
+        ["攻速"] = "越高出手越快",
+        ["负重"] = "背包里的重量 / 能带的重量",
+        ["腕力"] = "武器的重量 / 手上能拿的重量",
+        ["穿戴"] = "身上装备的重量 / 能穿戴的重量",
+    };
+
     private static Label ShuXingHang(Node panel, string name, float x, float y)
     {
         var row = ZuJian.JieDian(panel, name, x, y, Kuan / 2 - 100, 100);
+        row.Add(new Image(Rgba.Clear));
+        row.Add(new HangXuanTing { Hang = new[] { "标", "数" }, ShuoMing = ShuXingShuoMing.GetValueOrDefault(name) });
         ZuJian.WenZi(row, "标", name, -(Kuan / 2 - 100) / 2 + 100, 0, 200, 90, YangShi.ZhengWenZiHao, TextAlign.Left, YangShi.DanSe);
         return ZuJian.WenZi(row, "数", "", 120, 0, 560, 90, YangShi.ZhengWenZiHao, TextAlign.Left);
     }

@@ -27,6 +27,9 @@ public partial class AnJianKongZhiQi
         return null;
     }
 
+    /// <summary>A button's tooltip: its name and its key ("背包  按键 B").</summary>
+    public static string AnJianTiShi(string mingZi) => JianMing(mingZi) is { } jian ? mingZi + "  按键 " + jian : mingZi;
+
     /// <summary>The help panel: the keys, opened by H or F1 and by the settings panel's 按键 button.</summary>
     public Node BangZhuJieMian = null!;
     public static readonly Vec2 BangZhuWeiZhi = new(1080, 2000);
