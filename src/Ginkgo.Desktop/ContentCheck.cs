@@ -6,7 +6,7 @@ namespace Ginkgo.Desktop;
 /// Finds the content folder and makes sure the parts the window and the game read at start are there,
 /// so a damaged or half-unpacked copy names what it lacks instead of failing somewhere inside.
 /// </summary>
-public static class ContentCheck
+public static partial class ContentCheck
 {
     /// <summary>What the game cannot start without (a trailing '/' is a folder).</summary>
     public static readonly string[] Required =

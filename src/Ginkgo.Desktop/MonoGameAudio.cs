@@ -40,8 +40,26 @@ public sealed class MonoGameAudio : IAudioOutput, IDisposable
     public void LoadEffect(string cue, string file)
     {
         if (Silent || !File.Exists(file)) return;
+        // A damaged file is this cue's fault alone: said once, naming it, and the cue plays nothing.
+        // Only a failure of the output itself silences the game.
+        string? damaged;
+        try
+        {
+            damaged = MediaCheck.WavProblem(File.ReadAllBytes(file));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            damaged = "无法读取: " + e.Message;
+        }
+        if (damaged != null)
+        {
+            Damaged(file, damaged);
+            return;
+        }
         Try(() => _effects[cue] = SoundEffect.FromFile(file));
     }
+
+    private void Damaged(string file, string why) => _log($"声音文件已损坏, 不播放: {file}: {why}");
 
     public void LoadMusic(string track, string file)
     {
@@ -119,10 +137,18 @@ public sealed class MonoGameAudio : IAudioOutput, IDisposable
     private void Apply()
     {
         if (_wanted is not { } track || Playing(track)) return;
+        if (_unplayable.Contains(track)) return;
         if (!_tracks.TryGetValue(track, out var song))
         {
             if (!_decoding.TryGetValue(track, out var task) || !task.IsCompleted) return;
             _decoding.Remove(track);
+            if (task.Exception is { InnerException: DamagedMusic d })
+            {
+                // Said once; the place stays without music, and every other track plays.
+                Damaged(d.File, d.Message);
+                _unplayable.Add(track);
+                return;
+            }
             var (pcm, rate, channels) = task.Result;
             song = new SoundEffect(pcm, rate, channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
             _tracks[track] = song;
@@ -141,9 +167,54 @@ public sealed class MonoGameAudio : IAudioOutput, IDisposable
         return false;
     }
 
+    private readonly HashSet<string> _unplayable = new();
+
+    /// <summary>A music file the decoder could not read, or one whose pages are not whole.</summary>
+    private sealed class DamagedMusic(string file, string why) : Exception(why)
+    {
+        public string File { get; } = file;
+    }
+
+    /// <summary>Why the decoder cannot read a music file through, or null when it can (for the content check).</summary>
+    public static string? DecodeProblem(string file)
+    {
+        try
+        {
+            Decode(file);
+            return null;
+        }
+        catch (DamagedMusic e)
+        {
+            return e.Message;
+        }
+    }
+
     private static (byte[], int, int) Decode(string file)
     {
-        using var reader = new NVorbis.VorbisReader(file);
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DamagedMusic(file, "无法读取: " + e.Message);
+        }
+        // The decoder passes over a page it cannot read and plays on, so the pages are checked first.
+        if (MediaCheck.OggProblem(bytes) is { } why) throw new DamagedMusic(file, why);
+        try
+        {
+            return Decode(bytes);
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidDataException or InvalidOperationException or NotSupportedException or IndexOutOfRangeException or EndOfStreamException)
+        {
+            throw new DamagedMusic(file, "无法解码: " + e.Message);
+        }
+    }
+
+    private static (byte[], int, int) Decode(byte[] file)
+    {
+        using var reader = new NVorbis.VorbisReader(new MemoryStream(file), closeOnDispose: true);
         int channels = reader.Channels;
         var samples = new List<float>((int)Math.Min(reader.TotalSamples * channels, 1 << 24));
         var buffer = new float[4096 * channels];

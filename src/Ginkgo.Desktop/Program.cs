@@ -38,8 +38,7 @@ if (contentRoot is null)
 
 if (options.CheckContent)
 {
-    Ginkgo.Game.NeiRongJson.ZhuCe();
-    var faults = Ginkgo.Game.NeiRongJianCha.JianCha(new ContentStore(contentRoot));
+    var faults = ContentCheck.Full(contentRoot);
     foreach (var f in faults) Console.Error.WriteLine(f);
     Console.WriteLine(faults.Count == 0 ? $"内容检查通过: {contentRoot}" : $"内容检查发现 {faults.Count} 处错误: {contentRoot}");
     return faults.Count == 0 ? 0 : 1;

@@ -106,9 +106,10 @@ public sealed class TextureCache : IDisposable
             for (int l = 0; l < level && w >= 2 && h >= 2; l++) pixels = PixelCopies.Halve(pixels, ref w, ref h);
             return Store(pixels, w, h, alone);
         }
-        catch (Exception ex) when (ex is IOException or InvalidOperationException or ArgumentException or NotSupportedException or UnauthorizedAccessException)
+        catch (Exception ex) when (ex is IOException or InvalidOperationException or ArgumentException or NotSupportedException or UnauthorizedAccessException or IndexOutOfRangeException)
         {
-            _log($"图片无法读取: {file}: {ex.Message}");
+            // Once: the entry stays missing, drawn as a plain stand-in from now on, never decoded again.
+            _log($"图片已损坏, 以空白代替: {file}: {ex.Message.Trim()}");
             e.Missing = true;
             return null;
         }

@@ -107,14 +107,18 @@ public sealed class ContentStore
 
     public bool HasPicture(string name) => Picture(name).Exists;
 
-    /// <summary>The picture of this name; a missing picture is returned marked as missing, never null.</summary>
+    /// <summary>
+    /// The picture of this name; a missing picture is returned marked as missing, never null. One whose
+    /// head cannot be read keeps its file, at a stand-in's size, so that the window's first decoding of
+    /// it says it is damaged (once) rather than it passing for missing.
+    /// </summary>
     public Picture Picture(string name)
     {
         if (_pictures.TryGetValue(name, out var p)) return p;
         var file = System.IO.Path.Combine(PicturesRoot, name + ".png");
-        p = File.Exists(file) && TryReadPngSize(file, out int w, out int h)
-            ? new Picture(name, file, w, h)
-            : new Picture(name, null, 64, 64);
+        p = !File.Exists(file) ? new Picture(name, null, 64, 64)
+            : TryReadPngSize(file, out int w, out int h) ? new Picture(name, file, w, h)
+            : new Picture(name, file, 64, 64);
         _pictures[name] = p;
         return p;
     }
@@ -136,12 +140,20 @@ public sealed class ContentStore
     {
         width = height = 0;
         Span<byte> head = stackalloc byte[24];
-        using var fs = File.OpenRead(file);
-        if (fs.Read(head) < 24) return false;
+        try
+        {
+            using var fs = File.OpenRead(file);
+            if (fs.ReadAtLeast(head, 24, throwOnEndOfStream: false) < 24) return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
         if (head[0] != 0x89 || head[1] != (byte)'P' || head[2] != (byte)'N' || head[3] != (byte)'G') return false;
         width = BinaryPrimitives.ReadInt32BigEndian(head[16..]);
         height = BinaryPrimitives.ReadInt32BigEndian(head[20..]);
-        return true;
+        // A size no picture of ours has is a damaged head.
+        return width is > 0 and <= 16384 && height is > 0 and <= 16384;
     }
 
     /// <summary>

@@ -116,7 +116,7 @@ public class ContentStoreTests
     }
 
     [Fact]
-    public void Pictures_are_found_by_name_and_a_missing_one_is_marked_not_null()
+    public void Pictures_are_found_by_name_a_missing_one_is_marked_not_null_and_a_damaged_one_is_not_taken_for_missing()
     {
         using var dir = new TempDir();
         var png = Path.Combine(dir.Path, "图片", "图标", "铁剑.png");
@@ -131,7 +131,9 @@ public class ContentStoreTests
         Assert.True(sword.Exists);
         Assert.Equal((96, 256), (sword.Width, sword.Height));
         Assert.False(store.Picture("图标/没有").Exists);
-        Assert.False(store.Picture("图标/坏").Exists);
+        // Kept with its file at a stand-in's size: the window's decoding of it then says it is damaged.
+        var bad = store.Picture("图标/坏");
+        Assert.Equal((Path.Combine(dir.Path, "图片", "图标", "坏.png"), 64, 64), (bad.File, bad.Width, bad.Height));
         Assert.Same(sword, store.Picture("图标/铁剑"));
     }
 

@@ -40,7 +40,7 @@ internal sealed class ProgramCopy : IDisposable
     /// Runs the program to its end (killed after <paramref name="limit"/>, which then counts as a hang),
     /// with the dialog of a start error left out unless <paramref name="dialog"/>: there no one clicks it.
     /// </summary>
-    public (int Code, string Out, string Err, TimeSpan Took) Run(string[] args, TimeSpan limit, bool dialog = false)
+    public (int Code, string Out, string Err, TimeSpan Took) Run(string[] args, TimeSpan limit, bool dialog = false, IReadOnlyDictionary<string, string>? environment = null)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         if (string.IsNullOrEmpty(dotnet) || !File.Exists(dotnet)) dotnet = "dotnet";
@@ -54,6 +54,7 @@ internal sealed class ProgramCopy : IDisposable
         foreach (var a in args) psi.ArgumentList.Add(a);
         if (!dialog) psi.Environment["GINKGO_NO_DIALOG"] = "1";
         else psi.Environment.Remove("GINKGO_NO_DIALOG");
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) psi.Environment[name] = value;
         var clock = Stopwatch.StartNew();
         using var p = Process.Start(psi)!;
         var output = p.StandardOutput.ReadToEndAsync();
