@@ -36,6 +36,7 @@ public static class YouXiChangJing
         // QianHouGuiZe gives whenever one shows.
         TuiChuQueRenMianBan.GouJian(camera, k);
         ShuLiangDuiHuaKuang.GouJian(camera, k);
+        ZaWuChuShouMianBan.GouJian(camera, k.ZaWu);
         TiShiBuJu.GouJian(camera, k);
         SiWangTongZhiBuJu.GouJian(camera, k);
         XuanTingBuJu.GouJian(camera, k);

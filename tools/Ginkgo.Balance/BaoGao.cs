@@ -54,7 +54,50 @@ public static class BaoGao
             sb.AppendLine();
         }
         sb.Append(LiChengWen(jieGuo));
+        sb.Append(JinBiWen(jieGuo));
+        sb.Append(ChuanDaiWen(jieGuo));
         sb.Append(RenWuWen(jieGuo));
+        return sb.ToString();
+    }
+
+    /// <summary>
+    /// Per class, medians over the seeds of the per-hour means: gold earned and spent, drops the pickup
+    /// filter left on the ground and bag cells sold as junk.
+    /// </summary>
+    public static string JinBiWen(IReadOnlyList<WanJiaJieGuo> jieGuo)
+    {
+        var sb = new StringBuilder();
+        sb.AppendLine();
+        sb.AppendLine("每小时 (各种子平均的中位数) | 金币收入 | 金币花费 | 过滤留在地上 | 当作杂物出售");
+        foreach (var z in jieGuo.GroupBy(j => j.ZhiYe))
+        {
+            double M(Func<XiaoShiJiLu, double> f) => ZhongWei(z.Where(j => j.XiaoShi.Count > 0).Select(j => j.XiaoShi.Average(f)));
+            sb.AppendLine(string.Create(C, $"{z.Key} | {M(h => h.JinBiDeDao):0} | {M(h => h.JinBiHuaFei):0} | {M(h => h.GuoLuLiuXia):0.0} | {M(h => h.ZaWuChuShou):0.0}"));
+        }
+        return sb.ToString();
+    }
+
+    /// <summary>Per class, kind and tier (level requirement 1–9, 10–19, …): the piece worn longest over all seeds, with its hours.</summary>
+    public static string ChuanDaiWen(IReadOnlyList<WanJiaJieGuo> jieGuo)
+    {
+        var sb = new StringBuilder();
+        sb.AppendLine();
+        sb.AppendLine("各档穿得最久的装备 (所有种子合计的小时) | 职业 | 种类 | 需要等级 | 装备");
+        foreach (var z in jieGuo.GroupBy(j => j.ZhiYe))
+        {
+            var he = new Dictionary<(string, int), Dictionary<string, double>>();
+            foreach (var j in z)
+                foreach (var (k, v) in j.ChuanDai)
+                {
+                    if (!he.TryGetValue(k, out var m)) he[k] = m = new();
+                    foreach (var (ming, miao) in v) m[ming] = m.GetValueOrDefault(ming) + miao;
+                }
+            foreach (var ((leiXing, jie), m) in he.OrderBy(e => e.Key.Item1, StringComparer.Ordinal).ThenBy(e => e.Key.Item2))
+            {
+                var (ming, miao) = m.MaxBy(e => e.Value);
+                sb.AppendLine(string.Create(C, $"{z.Key} | {leiXing} | {(jie == 0 ? "1" : (jie * 10).ToString(C))}–{jie * 10 + 9} | {ming} {miao / 3600:0.0} 时"));
+            }
+        }
         return sb.ToString();
     }
 

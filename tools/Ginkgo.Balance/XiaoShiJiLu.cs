@@ -18,6 +18,12 @@ public sealed class XiaoShiJiLu
     public string ZuiHaoZhuangBei { get; init; } = "";
     /// <summary>Game seconds of the hour spent in each area (towns and the walks included).</summary>
     public IReadOnlyDictionary<string, double> QuYuMiao { get; init; } = new Dictionary<string, double>();
+    /// <summary>Gold that came in during the hour (kills and sales) and gold spent in shops.</summary>
+    public long JinBiDeDao { get; init; }
+    public long JinBiHuaFei { get; init; }
+    /// <summary>Drops the pickup filter left on the ground, and bag cells sold as junk, in the hour.</summary>
+    public int GuoLuLiuXia { get; init; }
+    public int ZaWuChuShou { get; init; }
 
     public double MeiShaJingYan => JiSha == 0 ? 0 : ShaGuaiJingYan / (double)JiSha;
 }
@@ -30,4 +36,7 @@ public sealed record WanJiaJieGuo(string ZhiYe, ulong Seed, IReadOnlyList<XiaoSh
     IReadOnlyDictionary<int, double> DengJiShiJian, IReadOnlyList<(double Miao, int JinBi)> JinBiQuXian, string LuXian)
 {
     public IReadOnlyList<RenWuBuZhouJiLu> RenWu { get; init; } = [];
+    /// <summary>Game seconds each piece was worn, by its kind and tier (its level requirement's tens).</summary>
+    public IReadOnlyDictionary<(string LeiXing, int Jie), Dictionary<string, double>> ChuanDai { get; init; } =
+        new Dictionary<(string, int), Dictionary<string, double>>();
 }

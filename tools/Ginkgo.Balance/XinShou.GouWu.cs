@@ -196,6 +196,10 @@ public sealed partial class XinShou
     /// <summary>Sells what the player has no use for: worn items not worn, other classes' books, scrolls.</summary>
     private void MaiChuZaWu()
     {
+        // First what the junk rules pick, as the shop's 出售杂物 button sells it.
+        var zaWu = ZaWuGuiZe.ZaWu(S, Ding);
+        ZaWuShu += zaWu.Count;
+        MaiChu += (int)ZaWuGuiZe.ChuShou(S, zaWu, Ding);
         for (int i = 0; i < 40; i++)
         {
             if (S.WanJiaBeiBao[i] is not { } e || Ding(e.WuPin.BianHao) is not { } d) continue;
@@ -203,10 +207,7 @@ public sealed partial class XinShou
                 || (d.LeiXing == WuPinLeiXing.技能书 && d.ZhiYe.ToString() == ZhiYe && !S.JiNengXueXi.ContainsKey(d.GongJiLiYaoQiu));
             if (liu) continue;
             int n = e.ShuLiang;
-            int jin = n == 1 ? d.JiaGe / 2 : n * (d.JiaGe / 3);
-            if (!S.JianShaoBeiBaoWuPin(e.WuPin, i, n)) continue;
-            S.GaiBianJinBi(jin);
-            MaiChu += jin;
+            if (JiaoYiGuiZe.ChuShou(S, e.WuPin, i, n, JiaoYiGuiZe.ShouJia(d, n)) is { } jin) MaiChu += jin;
         }
     }
 

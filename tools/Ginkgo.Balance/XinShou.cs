@@ -27,6 +27,13 @@ public sealed partial class XinShou : IDisposable
     private Dictionary<string, int> shiSiWangQuYu = new();
     private Dictionary<string, double> shiQuYuMiao = new();
     private readonly List<(double, int)> jinBiQuXian = new();
+    private int shiJinBi0, shiMaiRu0, shiLiuXia0, shiZaWu0;
+
+    /// <summary>Game seconds each piece was worn, by its kind and tier (its level requirement's tens).</summary>
+    public Dictionary<(string LeiXing, int Jie), Dictionary<string, double>> ChuanDaiMiao { get; } = new();
+
+    /// <summary>Bag cells sold through the junk rules.</summary>
+    public int ZaWuShu { get; private set; }
 
     /// <param name="quYu">the fighting area for each level, by the name its exits show</param>
     /// <param name="neiRong">the content folder to play on; the game's own when null</param>
@@ -50,7 +57,10 @@ public sealed partial class XinShou : IDisposable
             g.Host.Click(WaiGuaKongZhiQi.ShiLi.PanDing[0]!.Node);
             g.AnJian.GuanBiCaiDanJieMian();
         }
+        // The pickup filter on, as a player tired of junk sets it: equipment no better than worn stays on the ground.
+        ZaWuGuiZe.She(S, ZaWuGuiZe.KaiGuan, 1);
         KaiShiJinBi = S.JinBi;
+        shiJinBi0 = S.JinBi;
         kaiShi = Now;
         shiJingYan0 = LeiJiJingYan(S);
         jinBiQuXian.Add((0, S.JinBi));
@@ -120,7 +130,10 @@ public sealed partial class XinShou : IDisposable
     }
 
     public WanJiaJieGuo JieGuo() =>
-        new(ZhiYe, Seed, xiaoShi.ToList(), new Dictionary<int, double>(DengJiShiJian), jinBiQuXian.ToList(), LuXianMingZi);
+        new(ZhiYe, Seed, xiaoShi.ToList(), new Dictionary<int, double>(DengJiShiJian), jinBiQuXian.ToList(), LuXianMingZi)
+        {
+            ChuanDai = ChuanDaiMiao.ToDictionary(e => e.Key, e => new Dictionary<string, double>(e.Value)),
+        };
 
     /// <summary>Plays on for so many game seconds, or until the level is reached.</summary>
     public void Wan(double miao, int dengJi = int.MaxValue)
@@ -163,6 +176,13 @@ public sealed partial class XinShou : IDisposable
             g.Host.Advance(BuChang);
             ZhanDouMiao += BuChang;
             shiQuYuMiao[zai] = shiQuYuMiao.GetValueOrDefault(zai) + BuChang;
+            for (int c = 80; c < S.WanJiaBeiBao.Count; c++)
+                if (S.WanJiaBeiBao[c] is { } chuan && Ding(chuan.WuPin.BianHao) is { } cd)
+                {
+                    var jian = (cd.LeiXing.ToString(), cd.DengJiYaoQiu / 10);
+                    if (!ChuanDaiMiao.TryGetValue(jian, out var ming)) ChuanDaiMiao[jian] = ming = new();
+                    ming[cd.MingZi] = ming.GetValueOrDefault(cd.MingZi) + BuChang;
+                }
             if (!g.ZhanDou.GuaiWuHp.Any(hp => hp >= 1)) KongXianMiao += BuChang;
             for (int l = dengJi + 1; l <= S.DengJi; l++) DengJiShiJian[l] = YouXiMiao;
             bool si = !S.ZhanDouPanDing;
@@ -205,7 +225,15 @@ public sealed partial class XinShou : IDisposable
             SiWangQuYu = shiSiWangQuYu,
             ZuiHaoZhuangBei = ZuiHaoZhuangBei(),
             QuYuMiao = shiQuYuMiao,
+            JinBiHuaFei = MaiRu - shiMaiRu0,
+            JinBiDeDao = S.JinBi - shiJinBi0 + (MaiRu - shiMaiRu0),
+            GuoLuLiuXia = g.ZhanDou.LiuXiaShu - shiLiuXia0,
+            ZaWuChuShou = ZaWuShu - shiZaWu0,
         });
+        shiJinBi0 = S.JinBi;
+        shiMaiRu0 = MaiRu;
+        shiLiuXia0 = g.ZhanDou.LiuXiaShu;
+        shiZaWu0 = ZaWuShu;
         shiJingYan0 = jingYan;
         shiShaGuaiJingYan = 0;
         shiJiSha = shiSiWang = 0;

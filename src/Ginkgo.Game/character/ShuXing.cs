@@ -214,6 +214,9 @@ public partial class ShuXing
     /// <summary>The newcomer's quest line: [steps done, count toward the current step] (saved).</summary>
     public int[]? RenWuJinDu;
 
+    /// <summary>The pickup filter and the kept items (saved); laid out and read by <see cref="ZaWuGuiZe"/>.</summary>
+    public int[]? ZaWuSheZhi;
+
     /// <summary>A character above this level when the quest line came has long walked its road: a file
     /// without quest progress marks the line done for it.</summary>
     public const int RenWuWanChengDengJi = 10;

@@ -8,6 +8,9 @@ public partial class ZhanDouKongZhiQi
     /// <summary>Kills rewarded since the game started.</summary>
     public int JiShaShu { get; private set; }
 
+    /// <summary>Drops the pickup filter left on the ground since the game started.</summary>
+    public int LiuXiaShu { get; private set; }
+
     /// <summary>Each rewarded kill, with the monster and its coefficient, before its experience is given.</summary>
     public event Action<GuaiWu, int>? JiShaJiangLi;
 
@@ -27,7 +30,14 @@ public partial class ZhanDouKongZhiQi
         for (int k = 0; k < geShu && m.BaoLv[k] != 0; k++)
         {
             if (!ZhanDouGongShi.DiaoLuo(m.BaoLv[k], xishu, random)) continue;
-            if (shuJu.GaiBianBeiBao(SuiJiShuXing(m.WuPin[k], random), 1)) ShengYin.Bo(ShengYin.DiaoLuo);
+            var w = SuiJiShuXing(m.WuPin[k], random);
+            // The player's pickup filter leaves its junk on the ground before the bag is asked.
+            if (ZaWuGuiZe.LiuZaiDiShang(shuJu, w, WuPinKongZhiQi.ShiLi.YongBianHaoZhaoWuPin))
+            {
+                LiuXiaShu++;
+                continue;
+            }
+            if (shuJu.GaiBianBeiBao(w, 1)) ShengYin.Bo(ShengYin.DiaoLuo);
         }
         ShuXing.CunDangQingQiu(shuJu.CunDangXuHao);
     }

@@ -81,6 +81,7 @@ public partial class CeShi
             nameof(CunDangShuXing.BoosPanDing) or nameof(CunDangShuXing.BoosJiShi) => "首领计时",
             nameof(CunDangShuXing.YaoPinWeiZhi) => "自动喝药设置",
             nameof(CunDangShuXing.RenWuJinDu) => "任务进度",
+            nameof(CunDangShuXing.ZaWuSheZhi) => "拾取过滤设置",
             nameof(CunDangShuXing.ShengFenMingZi) => "所在位置",
             nameof(CunDangShuXing.YouXiShiJian) or nameof(CunDangShuXing.NianJiShi) or nameof(CunDangShuXing.YueJiShi)
                 or nameof(CunDangShuXing.RiJiShi) or nameof(CunDangShuXing.Nian) or nameof(CunDangShuXing.Yue)

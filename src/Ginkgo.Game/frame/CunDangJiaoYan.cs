@@ -144,6 +144,7 @@ public static partial class CunDangJiaoYan
         XiuZhengRiLi(j, Ji);
         XiuZhengWeiZhi(j, Ji);
         XiuZhengRenWu(j, Ji);
+        XiuZhengZaWu(j, Ji);
         XiuZhengHuoBan(j, muLu, Ji);
         return x;
     }
@@ -194,6 +195,21 @@ public static partial class CunDangJiaoYan
         if (j.RenWuJinDu is not { } r) return;
         if (r.Length > 0) r[0] = FanWei(r[0], 0, ShuXing.RenWuQuanBuWanCheng, nameof(j.RenWuJinDu) + "[0]", ji);
         if (r.Length > 1) r[1] = FanWei(r[1], 0, int.MaxValue, nameof(j.RenWuJinDu) + "[1]", ji);
+    }
+
+    // The pickup filter: two switches, a lowest level, a kinds mask, then the kept item ids.
+    private static void XiuZhengZaWu(CunDangShuXing j, Action<string, string> ji)
+    {
+        if (j.ZaWuSheZhi is not { } z) return;
+        string m = nameof(j.ZaWuSheZhi);
+        for (int i = 0; i < z.Length; i++)
+            z[i] = i switch
+            {
+                ZaWuGuiZe.KaiGuan or ZaWuGuiZe.BiShenShangCha => FanWei(z[i], 0, 1, $"{m}[{i}]", ji),
+                ZaWuGuiZe.ZuiDiDengJi => FanWei(z[i], 0, ZaWuGuiZe.DengJiXuanXiang[^1], $"{m}[{i}]", ji),
+                ZaWuGuiZe.ZhongLei => FanWei(z[i], 0, 15, $"{m}[{i}]", ji),
+                _ => FanWei(z[i], 0, int.MaxValue, $"{m}[{i}]", ji),
+            };
     }
 
     private static void XiuZhengWeiZhi(CunDangShuXing j, Action<string, string> ji)

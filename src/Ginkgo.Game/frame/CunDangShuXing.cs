@@ -64,6 +64,8 @@ public partial class CunDangShuXing
     /// <summary>The newcomer's quest line: [steps done, count toward the current step]. Files written
     /// before the quest line lack it (null).</summary>
     public int[]? RenWuJinDu;
+    /// <summary>The pickup filter and the kept items; written only once the player changed them (else null).</summary>
+    public int[]? ZaWuSheZhi;
 
     /// <summary>Members the file as read gave more than once (the last one stands); never written.
     /// Null when each was given once.</summary>
@@ -136,6 +138,9 @@ public partial class CunDangShuXing
         ShuZu(nameof(BaoBaoDangQianJingYan), j => j.BaoBaoDangQianJingYan, (j, v) => j.BaoBaoDangQianJingYan = v),
         // Added with the quest line: last, so every older member keeps its place.
         ShuZu(nameof(RenWuJinDu), j => j.RenWuJinDu, (j, v) => j.RenWuJinDu = v, s => s.RenWuJinDu, (s, v) => s.RenWuJinDu = ShuXing.RenWuJinDuFuBen(v, s.DengJi)),
+        // Added with the pickup filter, last; a file without it reads as the filter's defaults (off).
+        new CunDangChengYuan<int[]?>(nameof(ZaWuSheZhi), CunDangWenJian.Lei.KeShengShuZu, j => j.ZaWuSheZhi, (j, v) => j.ZaWuSheZhi = v,
+            s => s.ZaWuSheZhi, (s, v) => s.ZaWuSheZhi = v?.ToArray()),
     ];
 
     /// <summary>The declared members by name, for the reader.</summary>

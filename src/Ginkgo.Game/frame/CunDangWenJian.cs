@@ -20,6 +20,12 @@ public static partial class CunDangWenJian
         public static readonly CunDangLeiXing<int> ZhengShu = new((x, m, v) => x.ZhengShu(m, v), (z, m, _) => DuZhengShu(z, m));
         public static readonly CunDangLeiXing<bool> BuEr = new((x, m, v) => x.BuEr(m, v), (z, m, _) => DuBuEr(z, m));
         public static readonly CunDangLeiXing<int[]?> ShuZu = new((x, m, v) => x.ZhengShuShuZu(m, v), (z, m, _) => DuZhengShuShuZu(z, m));
+
+        /// <summary>An array left out of the file while null, so files of those who never set it stay as they were.</summary>
+        public static readonly CunDangLeiXing<int[]?> KeShengShuZu = new((x, m, v) =>
+        {
+            if (v != null) x.ZhengShuShuZu(m, v);
+        }, (z, m, _) => DuZhengShuShuZu(z, m));
         public static readonly CunDangLeiXing<List<WanJiaBeiBaoWuPin?>?> GeZi = new(XieGeZi, DuGeZi);
         public static readonly CunDangLeiXing<Dictionary<int, int>?> Biao = new(XieBiao, DuBiao);
     }

@@ -8,7 +8,7 @@ namespace Ginkgo.Game;
 /// option "--debug-steps FILE"). One step a line, run in order on the game clock:
 /// <c>wait 秒</c>, <c>enter 槽 名字 职业 性别 等级</c>, <c>tap 路径</c>, <c>drag 路径 路径</c>,
 /// <c>type 路径 文字</c>, <c>give 编号 数量</c>, <c>wear 编号 槽位</c>, <c>store 编号 数量</c>,
-/// <c>gold 数</c>, <c>shop 药店|杂货铺|武器店|服装店|首饰店|书店 名字 编号,编号,…</c>, <c>warehouse 名字</c>,
+/// <c>gold 数</c>, <c>quest 步数</c>, <c>shop 药店|杂货铺|武器店|服装店|首饰店|书店 名字 编号,编号,…</c>, <c>warehouse 名字</c>,
 /// <c>npc 文字</c>, <c>hover 路径|x y</c>, <c>watch 路径</c> (writes to the debug log each time the node shows or hides), <c>back</c>, <c>wheel 路径 格数</c>, <c>log 文字</c>, <c>notice 文字</c>, <c>learn 技能 等级 经验</c>, <c>call 控制器 方法</c>. A step that cannot run is written to the debug log and skipped.
 /// </summary>
 public static class TiaoShiJiaoBen
@@ -92,6 +92,11 @@ public static class TiaoShiJiaoBen
             case "gold":
                 s.JinBi = N(0);
                 UIKongZhiQi.ShiLi.GengXinUI();
+                break;
+            case "quest":
+                // quest 步数: the quest line as if so many steps were done, for pictures of its later steps.
+                s.RenWuJinDu = [N(0), 0];
+                RenWuKongZhiQi.ShiLi.ShuaXin();
                 break;
             case "shop":
             {

@@ -40,6 +40,7 @@ public partial class WaiGuaKongZhiQi
         if (shuJu.ZiDongHeYaoPanDing) PanDing[0].IsOn = true;
         if (shuJu.ShangHaiPanDing) PanDing[1].IsOn = true;
         if (shuJu.GongSuPanDing) PanDing[2].IsOn = true;
+        ChuShiHuaGuoLu();
         // Setting a list must not record the other lists' not yet restored values over the saved ones.
         _shuRuZhong = true;
         try

@@ -59,6 +59,7 @@ public sealed class WuPinAnJianKongZhi : GeZiDianJi, ISecondaryClickHandler
         if (s.WuPinZanCunZhuanYong is { } x)
         {
             TianXiangQing(x, anJian.WuPinLanJianJieText, anJian.WuPinLanShuXingMiaoShuText);
+            anJian.XianShiBaoLiu(x.BianHao);
             if (shop && !cangKu)
                 anJian.WuPinLanShuXingMiaoShuText.Text = JiaShangShouJia(anJian.WuPinLanShuXingMiaoShuText.Text, x, s.WanJiaBeiBao[slot]?.ShuLiang ?? 1);
         }

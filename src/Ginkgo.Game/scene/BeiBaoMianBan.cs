@@ -39,6 +39,8 @@ public static class BeiBaoMianBan
         float headY = GaoDu / 2 - 70;
         ZuJian.WenZi(panel, "负重标题", "剩余负重", -790, headY, 240, 64, YangShi.XiaoZiHao, TextAlign.Left, YangShi.DanSe);
         k.UI.BeiBaoShengYuFuZhongText = ZuJian.WenZi(panel, "剩余负重", "", -500, headY, 300, 64, YangShi.XiaoZiHao, TextAlign.Left, YangShi.JinSe);
+        // The junk sale sits at the right of the same bar, away from the title.
+        WuPinBuJian.XiaoAnNiu(panel, "出售杂物", "出售杂物", 620, headY, 300, 100, () => TiShiKongZhiQi.CaoZuo(k.ZaWu.DaKai));
 
         // The bottom row: details pane and buttons share one line, lined up with the grid's outer edges
         // and kept apart by one even gap.
@@ -51,6 +53,9 @@ public static class BeiBaoMianBan
         a.WuPinXiangQingLan = pane;
         a.WuPinLanJianJieText = intro;
         a.WuPinLanShuXingMiaoShuText = attributes;
+        // The lock at the pane's top right: a kept item is never left by the filter nor sold as junk.
+        var lockButton = WuPinBuJian.XiaoAnNiu(pane, "锁定", "锁定", (paneRight + gridEdge) / 2 - 110, HangGao / 2 - 50, 190, 80, a.QieHuanBaoLiu);
+        a.BaoLiuText = lockButton.Node.Find("文字")?.Get<Label>();
 
         // At most two buttons show at a time: use or equip, and one of drop, store, sell.
         a.ShiYongWuPinAnJian = AnNiu(panel, "使用", firstX, rowY, WuPinAnJianKongZhi.ShiYongBeiBaoWuPin);

@@ -40,8 +40,9 @@ public static class ShangDianCangKuMianBan
 
         (a.ShangDianJieShaoLan, a.ShangDianJianJieText, a.ShangDianShuXingMiaoShuText, a.GouMaiAnJian) =
             XiangQing(panel, -520, 1000, "购买", ShangDianWuPinAnJianKongZhi.GouMaiWuPin);
-        ZuJian.WenZi(panel, "提示", "点选货物查看，拖到背包里购买；把背包里的东西拖到这里出售。", 0, -700, 1900, 64,
+        ZuJian.WenZi(panel, "提示", "点选货物查看，拖到背包里购买；把背包里的东西拖到这里出售。", -180, -700, 1500, 64,
             YangShi.XiaoZiHao, TextAlign.Centre, YangShi.DanSe);
+        WuPinBuJian.XiaoAnNiu(panel, "出售杂物", "出售杂物", 800, -700, 300, 100, () => TiShiKongZhiQi.CaoZuo(k.ZaWu.DaKai));
 
         s.ShangDianWuPinMuBan = ShangPinGe(shelf, "货物模板", ShangPinDi);
         s.ShangDianZhuangBeiMuBan = ShangPinGe(shelf, "装备模板", ZhuangBeiDi);
