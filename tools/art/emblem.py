@@ -92,7 +92,7 @@ def start_frame(i, n=16):
     return svg_doc(S, S, body, defs)
 
 
-ICON_SIZES = (16, 32, 48, 64, 128, 256, 512)
+ICON_SIZES = (16, 32, 48, 64, 128, 256, 512, 1024)
 
 
 def app_icon():
