@@ -11,10 +11,14 @@ public static class WindowSession
 {
     public static int Run(Options options, string contentRoot, string dataDir, DataFolderLock? folderLock)
     {
-        // An error on a worker thread ends the process without coming back here: it leaves its report all the same.
+        // An error on a worker thread ends the process without coming back here: it leaves its report all
+        // the same, and the next start tells of it. No dialog from here: on macOS one may only be shown
+        // from the main thread, and a dialog that hung would keep a dying process alive.
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
         {
-            if (e.ExceptionObject is Exception error) CrashReports.Write(dataDir, error, LogTail.Lines, DateTime.Now);
+            if (e.ExceptionObject is not Exception error) return;
+            if (CrashReports.Write(dataDir, error, LogTail.Lines, DateTime.Now) is { } report)
+                Console.Error.WriteLine($"银杏出错了, 即将退出。错误报告保存在: {report}");
         };
         GinkgoGame? game = null;
         try
