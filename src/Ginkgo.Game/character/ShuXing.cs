@@ -116,27 +116,6 @@ public partial class ShuXing
     public int SJWanLi;
     public int SJChuanDai;
 
-    // An equipment layer nothing uses: the real one lives in the equipment controller.
-    public int ZBHP;
-    public int ZBMP;
-    public int ZBZuiDaGongJi;
-    public int ZBZuiDaMoFa;
-    public int ZBZuiDaDaoLi;
-    public int ZBZuiDaFangYu;
-    public int ZBZuiDaMoYu;
-    public int ZBZuiXiaoGongJi;
-    public int ZBZuiXiaoMoFa;
-    public int ZBZuiXiaoDaoLi;
-    public int ZBZuiXiaoFangYu;
-    public int ZBZuiXiaoMoYu;
-    public int ZBXingYun;
-    public int ZBZhunQue;
-    public int ZBMinJie;
-    public int ZBGongSu;
-    public int ZBFuZhong;
-    public int ZBWanLi;
-    public int ZBChuanDai;
-
     // Summoned creatures (taoist). Id −1: the place is empty.
     public int zhaohuanshouweizhipanding;
     public int ZhaoHuanShouBianHao1;

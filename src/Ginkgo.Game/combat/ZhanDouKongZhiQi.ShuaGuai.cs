@@ -12,12 +12,6 @@ public partial class ZhanDouKongZhiQi
         set => DiTuXinXi.ShiLi.DiTuRenShu = value;
     }
 
-    /// <summary>
-    /// Hands the population just computed for the area entered to the spawner (through the panel,
-    /// whose figure the calendar also shows), so that each area spawns at its own pace.
-    /// </summary>
-    public void SheDingDiTuRenShu(int renShu) => DiTuRenShu = renShu;
-
     /// <summary>Spawner task: one step, then a wait paced by the map population.</summary>
     public IEnumerator<float> KaiShiShuaGuai()
     {

@@ -25,9 +25,6 @@ public partial class ZhanDouKongZhiQi
         foreach (var m in ZiYuan.QuanBu) GuaiWuLieBiao[m.BianHao] = m;
     }
 
-    /// <summary>The definition of a monster id, or null when the catalogue lacks it.</summary>
-    public GuaiWu? ZhaoGuaiWu(int bianHao) => GuaiWuLieBiao.GetValueOrDefault(bianHao);
-
     /// <summary>Starts a battle's tasks: refresh, spawner and the class's own loops.</summary>
     public void ZhanDouFangFa()
     {

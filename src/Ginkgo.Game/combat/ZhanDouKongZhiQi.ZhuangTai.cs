@@ -78,5 +78,4 @@ public partial class ZhanDouKongZhiQi
     private readonly Picture?[] _siWang = new Picture?[WeiZhiShu];
 
     public bool CunHuo(int k) => GuaiWuHp[k] >= 1;
-    public bool YiJiSha(int k) => GuaiWuHp[k] <= 0 && GuaiWuHp[k] > KongWeiShangXian;
 }

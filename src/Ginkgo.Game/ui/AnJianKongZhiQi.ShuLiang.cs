@@ -51,12 +51,6 @@ public partial class AnJianKongZhiQi
         ChuShouDuiHua.GengXinZongJia();
     }
 
-    public int StringTonInt() => DiuQiDuiHua.ShuLiang();
-    public int StringTonIntCunRu() => CunRuDuiHua.ShuLiang();
-    public int StringTonIntChuShou() => ChuShouDuiHua.ShuLiang();
-    public int StringTonIntGouMai() => GouMaiDuiHua.ShuLiang();
-    public int StringTonIntQuChu() => QuChuDuiHua.ShuLiang();
-
     public void QuanBuShuLiang() => DiuQiDuiHua.QuanBu();
     public void YiGeShuLiang() => DiuQiDuiHua.Jia(1);
     public void ShiGeShuLiang() => DiuQiDuiHua.Jia(10);
