@@ -10,7 +10,7 @@ namespace Ginkgo.Game;
 internal abstract class CunDangChengYuan(string mingZi)
 {
     /// <summary>The member's name in the file.</summary>
-    public string MingZi { get; } = mingZi;
+    public readonly string MingZi = mingZi;
 
     /// <summary>Writes the member of the save record.</summary>
     public abstract void Xie(SuoJinJsonXieQi x, CunDangShuXing j);
@@ -25,25 +25,29 @@ internal abstract class CunDangChengYuan(string mingZi)
     public abstract void DaoShuJu(ShuXing s, CunDangShuXing j);
 }
 
-/// <summary>A kind of member in the file: how a value is written and read.</summary>
-internal sealed record CunDangLeiXing<T>(Action<SuoJinJsonXieQi, string, T> Xie, Func<JsonElement, string, CunDangShuXing, T> Du);
-
-internal sealed class CunDangChengYuan<T>(
+/// <summary>
+/// A member of one kind in the file; each kind writes and reads its value itself, so that a save's
+/// walk over the list costs a call or two per member.
+/// </summary>
+internal abstract class CunDangChengYuan<T>(
     string mingZi,
-    CunDangLeiXing<T> leiXing,
     Func<CunDangShuXing, T> qu,
     Action<CunDangShuXing, T> fang,
     Func<ShuXing, T>? cong,
     Action<ShuXing, T>? dao) : CunDangChengYuan(mingZi)
 {
-    public override void Xie(SuoJinJsonXieQi x, CunDangShuXing j) => leiXing.Xie(x, MingZi, qu(j));
+    protected abstract void XieZhi(SuoJinJsonXieQi x, T zhi);
 
-    public override void Du(CunDangShuXing j, JsonElement z) => fang(j, leiXing.Du(z, MingZi, j));
+    protected abstract T DuZhi(JsonElement z, CunDangShuXing j);
 
-    public override void CongShuJu(CunDangShuXing j, ShuXing s)
+    public sealed override void Xie(SuoJinJsonXieQi x, CunDangShuXing j) => XieZhi(x, qu(j));
+
+    public sealed override void Du(CunDangShuXing j, JsonElement z) => fang(j, DuZhi(z, j));
+
+    public sealed override void CongShuJu(CunDangShuXing j, ShuXing s)
     {
         if (cong != null) fang(j, cong(s));
     }
 
-    public override void DaoShuJu(ShuXing s, CunDangShuXing j) => dao?.Invoke(s, qu(j));
+    public sealed override void DaoShuJu(ShuXing s, CunDangShuXing j) => dao?.Invoke(s, qu(j));
 }

@@ -139,7 +139,7 @@ public partial class CunDangShuXing
         // Added with the quest line: last, so every older member keeps its place.
         ShuZu(nameof(RenWuJinDu), j => j.RenWuJinDu, (j, v) => j.RenWuJinDu = v, s => s.RenWuJinDu, (s, v) => s.RenWuJinDu = ShuXing.RenWuJinDuFuBen(v, s.DengJi)),
         // Added with the pickup filter, last; a file without it reads as the filter's defaults (off).
-        new CunDangChengYuan<int[]?>(nameof(ZaWuSheZhi), CunDangWenJian.Lei.KeShengShuZu, j => j.ZaWuSheZhi, (j, v) => j.ZaWuSheZhi = v,
+        new CunDangWenJian.KeShengShuZuChengYuan(nameof(ZaWuSheZhi), j => j.ZaWuSheZhi, (j, v) => j.ZaWuSheZhi = v,
             s => s.ZaWuSheZhi, (s, v) => s.ZaWuSheZhi = v?.ToArray()),
     ];
 
@@ -155,23 +155,23 @@ public partial class CunDangShuXing
         foreach (var c in ChengYuan) c.CongShuJu(this, shuJu);
     }
 
-    private static CunDangChengYuan<string?> WenBen(string m, Func<CunDangShuXing, string?> qu, Action<CunDangShuXing, string?> fang,
-        Func<ShuXing, string?>? cong = null, Action<ShuXing, string?>? dao = null) => new(m, CunDangWenJian.Lei.WenBen, qu, fang, cong, dao);
+    private static CunDangChengYuan WenBen(string m, Func<CunDangShuXing, string?> qu, Action<CunDangShuXing, string?> fang,
+        Func<ShuXing, string?>? cong = null, Action<ShuXing, string?>? dao = null) => new CunDangWenJian.WenBenChengYuan(m, qu, fang, cong, dao);
 
-    private static CunDangChengYuan<int> ZhengShu(string m, Func<CunDangShuXing, int> qu, Action<CunDangShuXing, int> fang,
-        Func<ShuXing, int>? cong = null, Action<ShuXing, int>? dao = null) => new(m, CunDangWenJian.Lei.ZhengShu, qu, fang, cong, dao);
+    private static CunDangChengYuan ZhengShu(string m, Func<CunDangShuXing, int> qu, Action<CunDangShuXing, int> fang,
+        Func<ShuXing, int>? cong = null, Action<ShuXing, int>? dao = null) => new CunDangWenJian.ZhengShuChengYuan(m, qu, fang, cong, dao);
 
-    private static CunDangChengYuan<bool> BuEr(string m, Func<CunDangShuXing, bool> qu, Action<CunDangShuXing, bool> fang,
-        Func<ShuXing, bool>? cong = null, Action<ShuXing, bool>? dao = null) => new(m, CunDangWenJian.Lei.BuEr, qu, fang, cong, dao);
+    private static CunDangChengYuan BuEr(string m, Func<CunDangShuXing, bool> qu, Action<CunDangShuXing, bool> fang,
+        Func<ShuXing, bool>? cong = null, Action<ShuXing, bool>? dao = null) => new CunDangWenJian.BuErChengYuan(m, qu, fang, cong, dao);
 
-    private static CunDangChengYuan<int[]?> ShuZu(string m, Func<CunDangShuXing, int[]?> qu, Action<CunDangShuXing, int[]?> fang,
-        Func<ShuXing, int[]?>? cong = null, Action<ShuXing, int[]?>? dao = null) => new(m, CunDangWenJian.Lei.ShuZu, qu, fang, cong, dao);
+    private static CunDangChengYuan ShuZu(string m, Func<CunDangShuXing, int[]?> qu, Action<CunDangShuXing, int[]?> fang,
+        Func<ShuXing, int[]?>? cong = null, Action<ShuXing, int[]?>? dao = null) => new CunDangWenJian.ShuZuChengYuan(m, qu, fang, cong, dao);
 
-    private static CunDangChengYuan<List<WanJiaBeiBaoWuPin?>?> GeZi(string m, Func<CunDangShuXing, List<WanJiaBeiBaoWuPin?>?> qu,
+    private static CunDangChengYuan GeZi(string m, Func<CunDangShuXing, List<WanJiaBeiBaoWuPin?>?> qu,
         Action<CunDangShuXing, List<WanJiaBeiBaoWuPin?>?> fang, Func<ShuXing, List<WanJiaBeiBaoWuPin?>?>? cong = null,
-        Action<ShuXing, List<WanJiaBeiBaoWuPin?>?>? dao = null) => new(m, CunDangWenJian.Lei.GeZi, qu, fang, cong, dao);
+        Action<ShuXing, List<WanJiaBeiBaoWuPin?>?>? dao = null) => new CunDangWenJian.GeZiChengYuan(m, qu, fang, cong, dao);
 
-    private static CunDangChengYuan<Dictionary<int, int>?> Biao(string m, Func<CunDangShuXing, Dictionary<int, int>?> qu,
+    private static CunDangChengYuan Biao(string m, Func<CunDangShuXing, Dictionary<int, int>?> qu,
         Action<CunDangShuXing, Dictionary<int, int>?> fang, Func<ShuXing, Dictionary<int, int>?>? cong = null,
-        Action<ShuXing, Dictionary<int, int>?>? dao = null) => new(m, CunDangWenJian.Lei.Biao, qu, fang, cong, dao);
+        Action<ShuXing, Dictionary<int, int>?>? dao = null) => new CunDangWenJian.BiaoChengYuan(m, qu, fang, cong, dao);
 }

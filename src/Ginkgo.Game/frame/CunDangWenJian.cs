@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Ginkgo.Game;
 
 /// <summary>The save file's text: the save record as indented JSON in member order, then one line break.</summary>
@@ -14,20 +16,60 @@ public static partial class CunDangWenJian
     }
 
     /// <summary>The kinds of member in the file, each with its writer and its reader.</summary>
-    internal static class Lei
+    internal sealed class WenBenChengYuan(string m, Func<CunDangShuXing, string?> qu, Action<CunDangShuXing, string?> fang,
+        Func<ShuXing, string?>? cong, Action<ShuXing, string?>? dao) : CunDangChengYuan<string?>(m, qu, fang, cong, dao)
     {
-        public static readonly CunDangLeiXing<string?> WenBen = new((x, m, v) => x.WenBen(m, v), (z, m, _) => DuWenBen(z, m));
-        public static readonly CunDangLeiXing<int> ZhengShu = new((x, m, v) => x.ZhengShu(m, v), (z, m, _) => DuZhengShu(z, m));
-        public static readonly CunDangLeiXing<bool> BuEr = new((x, m, v) => x.BuEr(m, v), (z, m, _) => DuBuEr(z, m));
-        public static readonly CunDangLeiXing<int[]?> ShuZu = new((x, m, v) => x.ZhengShuShuZu(m, v), (z, m, _) => DuZhengShuShuZu(z, m));
+        protected override void XieZhi(SuoJinJsonXieQi x, string? zhi) => x.WenBen(MingZi, zhi);
+        protected override string? DuZhi(JsonElement z, CunDangShuXing j) => DuWenBen(z, MingZi);
+    }
 
-        /// <summary>An array left out of the file while null, so files of those who never set it stay as they were.</summary>
-        public static readonly CunDangLeiXing<int[]?> KeShengShuZu = new((x, m, v) =>
+    internal sealed class ZhengShuChengYuan(string m, Func<CunDangShuXing, int> qu, Action<CunDangShuXing, int> fang,
+        Func<ShuXing, int>? cong, Action<ShuXing, int>? dao) : CunDangChengYuan<int>(m, qu, fang, cong, dao)
+    {
+        protected override void XieZhi(SuoJinJsonXieQi x, int zhi) => x.ZhengShu(MingZi, zhi);
+        protected override int DuZhi(JsonElement z, CunDangShuXing j) => DuZhengShu(z, MingZi);
+    }
+
+    internal sealed class BuErChengYuan(string m, Func<CunDangShuXing, bool> qu, Action<CunDangShuXing, bool> fang,
+        Func<ShuXing, bool>? cong, Action<ShuXing, bool>? dao) : CunDangChengYuan<bool>(m, qu, fang, cong, dao)
+    {
+        protected override void XieZhi(SuoJinJsonXieQi x, bool zhi) => x.BuEr(MingZi, zhi);
+        protected override bool DuZhi(JsonElement z, CunDangShuXing j) => DuBuEr(z, MingZi);
+    }
+
+    internal sealed class ShuZuChengYuan(string m, Func<CunDangShuXing, int[]?> qu, Action<CunDangShuXing, int[]?> fang,
+        Func<ShuXing, int[]?>? cong, Action<ShuXing, int[]?>? dao) : CunDangChengYuan<int[]?>(m, qu, fang, cong, dao)
+    {
+        protected override void XieZhi(SuoJinJsonXieQi x, int[]? zhi) => x.ZhengShuShuZu(MingZi, zhi);
+        protected override int[]? DuZhi(JsonElement z, CunDangShuXing j) => DuZhengShuShuZu(z, MingZi);
+    }
+
+    /// <summary>An array left out of the file while null, so files of those who never set it stay as they were.</summary>
+    internal sealed class KeShengShuZuChengYuan(string m, Func<CunDangShuXing, int[]?> qu, Action<CunDangShuXing, int[]?> fang,
+        Func<ShuXing, int[]?>? cong, Action<ShuXing, int[]?>? dao) : CunDangChengYuan<int[]?>(m, qu, fang, cong, dao)
+    {
+        protected override void XieZhi(SuoJinJsonXieQi x, int[]? zhi)
         {
-            if (v != null) x.ZhengShuShuZu(m, v);
-        }, (z, m, _) => DuZhengShuShuZu(z, m));
-        public static readonly CunDangLeiXing<List<WanJiaBeiBaoWuPin?>?> GeZi = new(XieGeZi, DuGeZi);
-        public static readonly CunDangLeiXing<Dictionary<int, int>?> Biao = new(XieBiao, DuBiao);
+            if (zhi != null) x.ZhengShuShuZu(MingZi, zhi);
+        }
+
+        protected override int[]? DuZhi(JsonElement z, CunDangShuXing j) => DuZhengShuShuZu(z, MingZi);
+    }
+
+    internal sealed class GeZiChengYuan(string m, Func<CunDangShuXing, List<WanJiaBeiBaoWuPin?>?> qu,
+        Action<CunDangShuXing, List<WanJiaBeiBaoWuPin?>?> fang, Func<ShuXing, List<WanJiaBeiBaoWuPin?>?>? cong,
+        Action<ShuXing, List<WanJiaBeiBaoWuPin?>?>? dao) : CunDangChengYuan<List<WanJiaBeiBaoWuPin?>?>(m, qu, fang, cong, dao)
+    {
+        protected override void XieZhi(SuoJinJsonXieQi x, List<WanJiaBeiBaoWuPin?>? zhi) => XieGeZi(x, MingZi, zhi);
+        protected override List<WanJiaBeiBaoWuPin?>? DuZhi(JsonElement z, CunDangShuXing j) => DuGeZi(z, MingZi, j);
+    }
+
+    internal sealed class BiaoChengYuan(string m, Func<CunDangShuXing, Dictionary<int, int>?> qu,
+        Action<CunDangShuXing, Dictionary<int, int>?> fang, Func<ShuXing, Dictionary<int, int>?>? cong,
+        Action<ShuXing, Dictionary<int, int>?>? dao) : CunDangChengYuan<Dictionary<int, int>?>(m, qu, fang, cong, dao)
+    {
+        protected override void XieZhi(SuoJinJsonXieQi x, Dictionary<int, int>? zhi) => XieBiao(x, MingZi, zhi);
+        protected override Dictionary<int, int>? DuZhi(JsonElement z, CunDangShuXing j) => DuBiao(z, MingZi, j);
     }
 
     private static void XieGeZi(SuoJinJsonXieQi x, string mingZi, List<WanJiaBeiBaoWuPin?>? geZi)
