@@ -72,10 +72,17 @@ public sealed class NeiRongJianCha
         }
     }
 
+    // Whether the items and the monsters loaded: a folder that does not load is one fault, named, and no
+    // id is then said to be missing because of it (one damaged item file brought a line for every shop,
+    // drop and quest naming an item).
+    private bool _wuPinDu, _guaiWuDu;
+
+    private bool MeiYouWuPin(HashSet<int> wuPin, int id) => _wuPinDu && !wuPin.Contains(id);
+
     private HashSet<int> WuPin()
     {
         var ids = new HashSet<int>();
-        Du(() =>
+        _wuPinDu = Du(() =>
         {
             new WuPinKongZhiQi().JianLiMuLu(_neiRong);
             foreach (var (file, w) in _neiRong.LoadFolderWithNames<WuPin>(WuPinKongZhiQi.NeiRongMuLu))
@@ -97,14 +104,15 @@ public sealed class NeiRongJianCha
     private GuaiWuZiYuan GuaiWu(HashSet<int> wuPin)
     {
         var ziYuan = new GuaiWuZiYuan();
-        if (!Du(() => ziYuan = GuaiWuZiYuan.DuQu(_neiRong))) return ziYuan;
+        _guaiWuDu = Du(() => ziYuan = GuaiWuZiYuan.DuQu(_neiRong));
+        if (!_guaiWuDu) return ziYuan;
         foreach (var (file, m) in _neiRong.LoadFolderWithNames<GuaiWu>(GuaiWuZiYuan.WenJianJia))
         {
             string t = $"怪物 {m.BianHao} {m.MingZi}";
             TuPian(file, t, "XingXiang", m.XingXiang);
             TuPian(file, t, "SiWang", m.SiWang);
             foreach (int id in m.WuPin)
-                if (wuPin.Count > 0 && !wuPin.Contains(id)) Cuo(file, t, $"掉落的物品 {id} 不存在");
+                if (MeiYouWuPin(wuPin, id)) Cuo(file, t, $"掉落的物品 {id} 不存在");
         }
         return ziYuan;
     }
@@ -176,7 +184,7 @@ public sealed class NeiRongJianCha
             foreach (var d in b.DiDian)
                 if (!quYu.Contains(d)) Cuo(file, t, $"地点 \"{d}\" 不是任何区域");
             foreach (int id in b.WuPinBianHao.Concat(b.WuPin.Where(w => w.Length > 0).Select(w => w[0])))
-                if (!wuPin.Contains(id)) Cuo(file, t, $"物品 {id} 不存在");
+                if (MeiYouWuPin(wuPin, id)) Cuo(file, t, $"物品 {id} 不存在");
             foreach (var m in RenWuXian.MingCheng(b.MiaoShu))
                 if (!mingCheng.Contains(m)) Cuo(file, t, $"说明里的 【{m}】 不是任何商店、人物或区域");
         }
@@ -186,7 +194,7 @@ public sealed class NeiRongJianCha
         {
             if (!CunDangJiaoYan.ZhiYe.Contains(zhiYe)) Cuo(file, $"KaiJuWuPin {zhiYe}", "不是职业 战士、法师、道士 之一");
             foreach (var w in wu)
-                if (w.Length != 2 || w[1] < 1 || !wuPin.Contains(w[0]))
+                if (w.Length != 2 || w[1] < 1 || MeiYouWuPin(wuPin, w[0]))
                     Cuo(file, $"KaiJuWuPin {zhiYe}", $"物品 [{string.Join(", ", w)}] 应是存在的 [编号, 数量]");
         }
     }
@@ -200,7 +208,7 @@ public sealed class NeiRongJianCha
             if (!DianPuShuJu.ZhongLei.Contains(d.LeiXing))
                 Cuo(f, t, $"种类 \"{d.LeiXing}\" 不是 {string.Join("、", DianPuShuJu.ZhongLei)} 之一");
             foreach (int id in d.WuPin)
-                if (!wuPin.Contains(id)) Cuo(f, t, $"出售的物品 {id} 不存在");
+                if (MeiYouWuPin(wuPin, id)) Cuo(f, t, $"出售的物品 {id} 不存在");
         }
         var jieMian = c.JieMian.Select(j => j.MingZi).ToHashSet();
         foreach (var q in c.QuYu)
@@ -216,7 +224,7 @@ public sealed class NeiRongJianCha
             }
             foreach (var r in q.RenWu)
                 if (c.ZhaoDianPu(r) == null && c.ZhaoRenWu(r) == null) Cuo(f, t, $"人物 \"{r}\" 不是本文件的商店或人物");
-            if (q.Lei != WeiZhiBiao.LeiXing.ZhanDou) continue;
+            if (q.Lei != WeiZhiBiao.LeiXing.ZhanDou || !_guaiWuDu) continue;
             int n = guaiWu.DiTuGuaiWuLieBiao.Length;
             if (q.GuaiDi < 0 || q.GuaiDi >= q.GuaiGao || q.GuaiGao > n)
                 Cuo(f, t, $"怪物范围 GuaiDi {q.GuaiDi} .. GuaiGao {q.GuaiGao} 不在怪物列表的 0 .. {n} 之内");

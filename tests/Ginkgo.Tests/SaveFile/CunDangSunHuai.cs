@@ -17,6 +17,7 @@ internal static class CunDangSunHuai
         "byte flips", "truncation", "member deleted", "member duplicated", "wrong kind", "extreme number",
         "negative count", "huge array", "deep nesting", "invalid UTF-8", "byte-order mark", "NUL bytes",
         "unknown item id", "unknown skill id", "unknown place", "unknown class or gender", "level ≤ 0", "empty or bare",
+        "companion kind", "companion level", "companion experience", "pet arrays", "nested member duplicated",
     ];
 
     private static readonly long[] JiDuan =
@@ -103,6 +104,13 @@ internal static class CunDangSunHuai
             xiang = "not JSON any more";
             return w;
         }
+        if (lei == "nested member duplicated" && xiang.Length > 0)
+        {
+            // Marked with a name no record has, then renamed in the text to the name it copies.
+            var text = o.ToJsonString();
+            var ming = xiang[(xiang.LastIndexOf('.') + 1)..];
+            return Encoding.UTF8.GetBytes(text.Replace("\"" + ChongFuBiaoJi + "\"", "\"" + ming + "\""));
+        }
         if (lei == "member duplicated")
         {
             // JSON objects cannot hold a name twice, so the copy goes in as text.
@@ -120,6 +128,10 @@ internal static class CunDangSunHuai
         }
         return Encoding.UTF8.GetBytes(o.ToJsonString());
     }
+
+    private const string ChongFuBiaoJi = "ZZ_CHONG_FU_ZZ";
+
+    private static readonly long[] HuoBanZhi = [-5, -1, 0, 1, 2, 3, 4, 7, 99, 9999, 999999, 99999999, int.MaxValue, int.MinValue];
 
     private static readonly byte[][] HuaiUtf8 = [[0xC3, 0x28], [0xFF], [0xED, 0xA0, 0x80], [0xF8, 0x88, 0x80, 0x80, 0x80], [0x80]];
 
@@ -265,6 +277,44 @@ internal static class CunDangSunHuai
                 var m = r.Range(0, 2) == 0 ? "ZhiYe" : "XingBie";
                 o[m] = zhi[r.Range(0, zhi.Length)];
                 return m;
+            }
+            case "companion kind":
+            case "companion level":
+            case "companion experience":
+            {
+                string ming = lei switch
+                {
+                    "companion kind" => "ZhaoHuanShouBianHao",
+                    "companion level" => "ZhaoHuanShouDengJi",
+                    _ => "ZhaoHuanShouDangQianJingYan",
+                } + r.Range(1, 3);
+                long v = HuoBanZhi[r.Range(0, HuoBanZhi.Length)];
+                o[ming] = v;
+                return ming + " = " + v;
+            }
+            case "pet arrays":
+            {
+                string[] ming = ["BaoBaoBianHao", "BaoBaoDengJi", "BaoBaoDangQianJingYan"];
+                var m = ming[r.Range(0, ming.Length)];
+                int n = r.Range(0, 3) == 0 ? r.Range(0, 13) : 5;
+                var arr = new JsonArray();
+                for (int i = 0; i < n; i++)
+                    arr.Add(r.Range(0, 2) == 0 ? HuoBanZhi[r.Range(0, HuoBanZhi.Length)] : r.Range(-1, 200));
+                o[m] = arr;
+                return m + " × " + n;
+            }
+            case "nested member duplicated":
+            {
+                // A member given twice inside a bag slot, an owned item or a skill map.
+                var obj = all.Where(x => x.Lu.Contains('.') || x.Lu.Contains('['))
+                    .Where(x => x.Zhi is JsonObject { Count: > 0 }).Select(x => (x.Lu, (JsonObject)x.Zhi!)).ToList();
+                if (o["JiNengXueXi"] is JsonObject { Count: > 0 } xue) obj.Add(("JiNengXueXi", xue));
+                if (obj.Count == 0) return "";
+                var (lu, sel) = obj[r.Range(0, obj.Count)];
+                var k = sel.Select(kv => kv.Key).ToList()[r.Range(0, sel.Count)];
+                // The copy says something else than the first, half the time: which one wins must not matter unseen.
+                sel[ChongFuBiaoJi] = r.Range(0, 2) == 0 || sel[k] is not JsonValue ? sel[k]?.DeepClone() : JsonValue.Create(r.Range(-5, 50));
+                return lu + "." + k;
             }
             case "level ≤ 0":
             {

@@ -75,6 +75,19 @@ public sealed class BrokenInstallTests : IDisposable
         Assert.EndsWith(ContentCheck.Remedy, said);
     }
 
+    [Theory]
+    [InlineData("物品/10_武器/10020_铁剑.json")]
+    [InlineData("怪物/004_稻草人.json")]
+    public void A_folder_that_does_not_load_is_one_fault_not_one_for_every_id_it_held(string file)
+    {
+        Damage(file, "cut in half");
+        NeiRongJson.ZhuCe();
+
+        var fault = Assert.Throws<ContentFault>(() => ContentCheck.CheckDefinitions(new ContentStore(_content.Root)));
+
+        Assert.StartsWith(file + ": 不是有效的数据", Assert.Single(fault.Faults));
+    }
+
     [Fact]
     public void The_shipped_content_passes_the_start_check()
     {
