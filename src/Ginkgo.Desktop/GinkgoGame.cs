@@ -104,7 +104,9 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     {
         const System.Reflection.BindingFlags any = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic;
         var platform = typeof(Microsoft.Xna.Framework.Game).GetField("Platform", any)!.GetValue(this)!;
-        platform.GetType().GetProperty(nameof(IsActive), any)!.GetSetMethod(true)!.Invoke(platform, new object[] { false });
+        // Named in full, so the trimmer sees which type's property is set.
+        var kind = Type.GetType("Microsoft.Xna.Framework.GamePlatform, MonoGame.Framework", throwOnError: true)!;
+        kind.GetProperty(nameof(IsActive), any)!.GetSetMethod(true)!.Invoke(platform, new object[] { false });
     }
 
     /// <summary>0 after a normal end; 1 when the quit notification failed (the save may not have happened).</summary>

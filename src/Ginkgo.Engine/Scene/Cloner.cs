@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Ginkgo.Engine;
@@ -11,10 +12,6 @@ namespace Ginkgo.Engine;
 internal static class Cloner
 {
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
-    // Bound once: a call through reflection's Invoke costs many times the copy itself.
-    private static readonly Func<object, object> ShallowCopy =
-        typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!
-            .CreateDelegate<Func<object, object>>();
 
     public static Node Clone(Node template, Node parent)
     {
@@ -49,7 +46,7 @@ internal static class Cloner
         map[src] = n;
         foreach (var c in src.Components)
         {
-            var cc = (Component)ShallowCopy(c);
+            var cc = c.ShallowCopy();
             cc.ResetAfterCopy();
             map[c] = cc;
             n.AddClonedComponent(cc);
@@ -90,7 +87,7 @@ internal static class Cloner
                     if (RemapDelegate(d, map) is { } remapped) f.SetValue(c, remapped);
                     break;
                 case IList list when v.GetType().IsGenericType && v.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                    var newList = (IList)Activator.CreateInstance(v.GetType())!;
+                    var newList = NewList(v.GetType());
                     foreach (var e in list)
                         newList.Add(e != null && map.TryGetValue(e, out var me) ? me : e);
                     f.SetValue(c, newList);
@@ -119,7 +116,13 @@ internal static class Cloner
         return changed ? Delegate.Combine(calls) : null;
     }
 
-    private static FieldInfo[] Fields(Type t)
+    // The element type is known only at run time, so the trimmer cannot see which List<T> is made here; the
+    // list exists, so its type was built, and List<T>'s parameterless constructor is used all through the
+    // runtime, so it is never trimmed away.
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "List<T>'s parameterless constructor is always kept: every build constructs lists with it.")]
+    private static IList NewList(Type listType) => (IList)Activator.CreateInstance(listType)!;
+
+    private static FieldInfo[] Fields([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.All)] Type t)
     {
         if (FieldCache.TryGetValue(t, out var cached)) return cached;
         var list = new List<FieldInfo>();

@@ -1,9 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ginkgo.Engine;
 
 /// <summary>
 /// Something attached to a node: a control, a widget or a controller. The hooks mirror the node's
 /// life: created once, shown and hidden as the node's visibility changes, destroyed with the node.
 /// </summary>
+// The cloner reads and writes every field of a copied component, its base classes' included: this
+// tells the trimmer to keep them on every component type, so a trimmed download clones as a full one.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.All)]
 public abstract class Component
 {
     public Node Node { get; internal set; } = null!;
@@ -55,6 +60,9 @@ public abstract class Component
     private protected virtual void ResetCopy() => _shown = false;
 
     internal void ResetAfterCopy() => ResetCopy();
+
+    /// <summary>The cloner's first step: the same field values, before it remaps and resets them.</summary>
+    internal Component ShallowCopy() => (Component)MemberwiseClone();
 
     /// <summary>Runs once when the component is added to a node or cloned with one.</summary>
     protected virtual void OnCreated() { }

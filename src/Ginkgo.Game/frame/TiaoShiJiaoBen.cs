@@ -13,6 +13,9 @@ namespace Ginkgo.Game;
 /// </summary>
 public static class TiaoShiJiaoBen
 {
+    // Through a component's own type, which the trimmer keeps whole for every component.
+    private static System.Reflection.MethodInfo? FangFa(Component shiLi, string ming) => shiLi.GetType().GetMethod(ming, Type.EmptyTypes);
+
     public static void KaiShi(Scene scene, string file) => scene.Scheduler.Start(YunXing(scene, File.ReadAllLines(file)));
 
     private static IEnumerator<float> YunXing(Scene scene, string[] lines)
@@ -128,10 +131,12 @@ public static class TiaoShiJiaoBen
             case "call":
             {
                 // call 控制器 方法: a handler with no arguments, e.g. "call BiQiChengDiTu BiQiYeWaiGongNneg".
-                var type = typeof(TiaoShiJiaoBen).Assembly.GetType("Ginkgo.Game." + a[0]) ?? throw new ArgumentException("没有类 " + a[0]);
-                var shiLi = scene.Root.Find(JieDianLuJing.KongZhiQi + "/" + a[0])?.Components.FirstOrDefault(c => c.GetType() == type)
-                    ?? throw new ArgumentException("没有控制器 " + a[0]);
-                (type.GetMethod(a[1], Type.EmptyTypes) ?? throw new ArgumentException("没有方法 " + a[1])).Invoke(shiLi, null);
+                // Found by name among the controllers' own components, so nothing looks a type up by its name.
+                Component? shiLi = scene.Root.Find(JieDianLuJing.KongZhiQi + "/" + a[0])?.Components
+                    .FirstOrDefault(c => c.GetType().FullName == "Ginkgo.Game." + a[0]);
+                if (shiLi == null) throw new ArgumentException("没有控制器 " + a[0]);
+                var fangFa = FangFa(shiLi, a[1]) ?? throw new ArgumentException("没有方法 " + a[1]);
+                fangFa.Invoke(shiLi, null);
                 break;
             }
             case "wheel":
