@@ -21,6 +21,7 @@ public static class CaiDanMianBan
         MianBan(a.HangHuiJieMian, "行会", "你还没有加入任何行会。", a.GuanBiCaiDanJieMian);
         SheZhiMianBan.GouJian(a.SheZhiAnJian);
         BangZhuMianBan.GouJian(a.BangZhuJieMian, a);
+        DiTuMianBan.GouJian(a.DiTuJieMian, k, new[] { k.YinXingCun.QuYuBiao.ShuJu, k.BiQiCheng.QuYuBiao.ShuJu });
         // The keys are a desk player's; the settings panel names where to read them, beside its heading.
         var an = ZuJian.AnNiu(a.SheZhiAnJian.Child("面板")!, "按键", "按键", -SheZhiMianBan.KuanDu / 2 + 170, SheZhiMianBan.GaoDu / 2 - 70,
             260, 110, a.BangZhuAnDong, YangShi.ZhengWenZiHao);

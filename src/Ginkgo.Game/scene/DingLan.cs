@@ -76,6 +76,10 @@ public static class DingLan
     private static void DiTuXinXiLan(Node band, DiTuXinXi info)
     {
         var panel = ZuJian.JieDian(band, "地图信息", 680, 0, 740, 420);
+        // Where the character is opens the map of where it could be.
+        panel.Add(new Image(Rgba.Clear));
+        panel.Add(new Button()).Clicked += () => AnJianKongZhiQi.ShiLi.DiTuAnDong();
+        panel.Add(new XuanTingWenZi(AnJianKongZhiQi.AnJianTiShi("地图")));
         info.ChengShiMingZiText = ZuJian.WenZi(panel, "城市", "", 0, 150, 700, 90, 66, TextAlign.Left, YangShi.JinSe);
         info.DiTuMingZiText = ZuJian.WenZi(panel, "地图", "", -175, 76, 350, 64, YangShi.XiaoZiHao);
         info.QuYuMingZiText = ZuJian.WenZi(panel, "区域", "", 175, 76, 350, 64, YangShi.XiaoZiHao);

@@ -149,6 +149,8 @@ public static class JieDianLuJing
     public const string SheZhiMianBan = SheZhiJieMian + "/面板";
     public const string SheZhiAnJian = SheZhiMianBan + "/按键";
     public const string BangZhuJieMian = JieMianWeiZhi + "/帮助";
+    public const string DiTuJieMian = JieMianWeiZhi + "/地图";
+    public const string DiTuXiangQing = DiTuJieMian + "/面板/详情";
     public const string ShangDianJieMian = JieMianWeiZhi + "/商店";
     public const string CangKuJieMian = JieMianWeiZhi + "/仓库";
     public const string NPCDuiHuaKuang = JieMianWeiZhi + "/对话框";

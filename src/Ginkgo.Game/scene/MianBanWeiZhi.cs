@@ -26,6 +26,7 @@ public static class MianBanWeiZhi
         a.WaiGuaJieMian = k.WaiGua.WaiGuaJieMian = WeiZhi(layer, "辅助", AnJianKongZhiQi.WaiGuaWeiZhi);
         a.SheZhiAnJian = WeiZhi(layer, "设置", new Vec2(1080, 1716));
         a.BangZhuJieMian = WeiZhi(layer, "帮助", AnJianKongZhiQi.BangZhuWeiZhi);
+        a.DiTuJieMian = WeiZhi(layer, "地图", AnJianKongZhiQi.DiTuWeiZhi);
         k.ShangDian.ShangDianJieMian = WeiZhi(layer, "商店", new Vec2(1080, 2350));
         k.ShangDian.CangKuJieMian = WeiZhi(layer, "仓库", new Vec2(1080, 2350));
 

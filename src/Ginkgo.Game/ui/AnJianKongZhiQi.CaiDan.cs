@@ -95,12 +95,12 @@ public partial class AnJianKongZhiQi
     /// <summary>The menu panels open now (the settings count as one).</summary>
     public IEnumerable<Node> KaiDeCaiDanMianBan() =>
         new[] { BeiBaoJieMian, ZhuangBeiJieMian, JingNengJieMian, ZhuangTaiJieMian, RenWuJieMian, DuiWuJieMian,
-                HangHuiJieMian, WaiGuaJieMian, SheZhiAnJian, BangZhuJieMian }.OfType<Node>().Where(n => n.ActiveSelf);
+                HangHuiJieMian, WaiGuaJieMian, SheZhiAnJian, BangZhuJieMian, DiTuJieMian }.OfType<Node>().Where(n => n.ActiveSelf);
 
     // Closes the menu's other panels before one opens; the bag and the equipment keep each other.
     private void GuanBiQiTa(Node? keep)
     {
-        foreach (var n in new[] { JingNengJieMian, ZhuangTaiJieMian, RenWuJieMian, DuiWuJieMian, HangHuiJieMian, WaiGuaJieMian, SheZhiAnJian, BangZhuJieMian })
+        foreach (var n in new[] { JingNengJieMian, ZhuangTaiJieMian, RenWuJieMian, DuiWuJieMian, HangHuiJieMian, WaiGuaJieMian, SheZhiAnJian, BangZhuJieMian, DiTuJieMian })
             if (n != keep) n.Hide();
         if (keep == BeiBaoJieMian || keep == ZhuangBeiJieMian) return;
         // The bag and the equipment go with their item buttons and details, as the close button does.

@@ -15,7 +15,7 @@ public partial class AnJianKongZhiQi
     public static readonly (string Jian, string MingZi)[] JianWei =
     {
         ("B", "背包"), ("E", "装备"), ("K", "技能"), ("C", "状态"), ("Q", "任务"), ("T", "组队"),
-        ("G", "行会"), ("A", "辅助"), ("S", "设置"), ("H", "帮助"),
+        ("G", "行会"), ("A", "辅助"), ("S", "设置"), ("M", "地图"), ("H", "帮助"),
     };
 
     /// <summary>The key of a panel or button by its name ("背包" → "B"), or null.</summary>
@@ -65,7 +65,8 @@ public partial class AnJianKongZhiQi
             ("B", BeiBaoJieMian, BeiBaoAnDong), ("E", ZhuangBeiJieMian, ZhuangBeiAnDong),
             ("K", JingNengJieMian, JingNengAnDong), ("C", ZhuangTaiJieMian, ZhuangTaiAnDong),
             ("Q", RenWuJieMian, RenWuAnDong), ("T", DuiWuJieMian, DuiWuAnDong), ("G", HangHuiJieMian, HangHuiAnDong),
-            ("A", WaiGuaJieMian, WaiGuaAnDong), ("S", SheZhiAnJian, SheZhAnDong), ("H", BangZhuJieMian, BangZhuAnDong),
+            ("A", WaiGuaJieMian, WaiGuaAnDong), ("S", SheZhiAnJian, SheZhAnDong), ("M", DiTuJieMian, DiTuAnDong),
+            ("H", BangZhuJieMian, BangZhuAnDong),
         };
         foreach (var (jian, panel, open) in table)
         {

@@ -82,7 +82,7 @@ public partial class AnJianKongZhiQi : Danli<AnJianKongZhiQi>
             WaiGuaJieMian, ChuShouWuPinAnJian, CunRuWuPinAnJian, ShiYongWuPinAnJian, ZhuangBeiWuPinAnJian,
             DiuQiWuPinAnJian, XieXiaZhuangBeiAnJian, WuPinXiangQingLan, ZhuangBeiXiangQingLan, BeiBaoJieMian,
             ZhuangBeiJieMian, JingNengJieMian, ZhuangTaiJieMian, RenWuJieMian, DuiWuJieMian, HangHuiJieMian,
-            BangZhuJieMian,
+            BangZhuJieMian, DiTuJieMian,
         };
         foreach (var n in order) n.Hide();
     }

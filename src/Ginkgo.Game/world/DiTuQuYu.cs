@@ -126,7 +126,12 @@ public sealed class DiTuQuYu
             var n = p.ChuKou.GetValueOrDefault(c.Qu);
             if (c.SuiJi is { Length: 2 } suiJi)
             {
-                if (QuYuJieMianKaiQi.T >= random.Range(suiJi[0], suiJi[1])) liKe.Add(n);
+                if (QuYuJieMianKaiQi.T >= random.Range(suiJi[0], suiJi[1]))
+                {
+                    liKe.Add(n);
+                    // The map draws a hidden way once it has shown.
+                    AnJianKongZhiQi.YouShiLi?.DiTuFaXianLu(q.MingZi, c.Qu);
+                }
             }
             else if (c.Miao <= 0)
             {

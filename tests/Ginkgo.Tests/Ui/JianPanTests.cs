@@ -23,6 +23,7 @@ public class JianPanTests
     [InlineData("G", P + "行会")]
     [InlineData("A", P + "辅助")]
     [InlineData("S", P + "设置")]
+    [InlineData("M", P + "地图")]
     [InlineData("H", P + "帮助")]
     [InlineData(KeyNames.F1, P + "帮助")]
     public void A_panel_key_opens_its_panel_over_the_one_open_and_a_second_press_closes_it(string key, string panel)

@@ -28,12 +28,13 @@ public class ZiHaoTests
         ["辅助"] = WuPinYouXi.Assist, ["任务"] = JieDianLuJing.RenWuJieMian, ["组队"] = JieDianLuJing.DuiWuJieMian,
         ["行会"] = JieDianLuJing.HangHuiJieMian, ["设置"] = JieDianLuJing.SheZhiJieMian, ["数量"] = Drop,
         ["退出"] = JieDianLuJing.TuiChuQueRen, ["区域"] = JieDianLuJing.XingDongAnJian, ["使用"] = JieDianLuJing.FaShiShiYong,
-        ["对话"] = JieDianLuJing.NPCDuiHuaKuang,
+        ["对话"] = JieDianLuJing.NPCDuiHuaKuang, ["地图"] = JieDianLuJing.DiTuXiangQing, ["帮助"] = JieDianLuJing.BangZhuJieMian,
+        ["悬停"] = JieDianLuJing.XuanTing,
     };
 
     public static IEnumerable<object[]> Screens() =>
         new[] { "标题", "创建", "战斗", "背包", "装备", "商店", "仓库", "技能", "状态", "辅助", "任务", "组队", "行会", "设置",
-                "数量", "退出", "区域", "使用", "对话" }.Select(s => new object[] { s });
+                "数量", "退出", "区域", "使用", "对话", "地图", "帮助", "悬停" }.Select(s => new object[] { s });
 
     [Theory]
     [MemberData(nameof(Screens))]
@@ -145,6 +146,18 @@ public class ZiHaoTests
                 g.Fang(0, AnJianKongZhiQi.HuiChengJuanZhouBianHao, 3);
                 g.MuLu.ShuaXinWuPinUI();
                 host.Click(JieDianLuJing.ShiYongAnJian);
+                break;
+            case "地图":
+                host.Key("M");
+                break;
+            case "帮助":
+                host.Key("H");
+                break;
+            case "悬停":
+                Full(g);
+                g.OpenBag();
+                host.Hover(g.BagItem(2).WorldRect.Centre);
+                host.Advance(1);
                 break;
             case "对话":
                 AnJianKongZhiQi.ShiLi.NPCDuiHuaKuang("欢迎来到银杏村。\n村外有田鼠出没，小心。");
