@@ -15,6 +15,20 @@ public partial class AnJianKongZhiQi
         WeiZhiBiao.Zhao(s.ChengShiMingZi, s.DiTuMingZi, s.QuYuMingZi)?.JieMian();
     }
 
+    /// <summary>The open area screen shows what is due now, in place (see <see cref="DiTuQuYu.ZaiKai"/>).</summary>
+    public void QuYuJieMianZaiKai()
+    {
+        DiTuQuYu.ZaiKai = true;
+        try
+        {
+            DaKaiQuYuJieMian();
+        }
+        finally
+        {
+            DiTuQuYu.ZaiKai = false;
+        }
+    }
+
     /// <summary>
     /// Back to the town of the current city, HP and MP refilled: on entering a saved game, on death and
     /// by the town-return scroll. Outside the province or its two cities the character stays put.

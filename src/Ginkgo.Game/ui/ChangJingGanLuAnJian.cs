@@ -4,7 +4,8 @@ namespace Ginkgo.Game;
 
 /// <summary>
 /// The exit countdown of an area screen: every second it fills its bar with the area timer over the
-/// threshold, and once the timer reaches the threshold it hides itself and presses the action button.
+/// threshold, and once the timer reaches the threshold it opens the screen again where it stands, so
+/// the new exits appear in it and a tap at that moment still lands on the screen.
 /// </summary>
 public class ChangJingGanLuAnJian : Behaviour
 {
@@ -35,7 +36,8 @@ public class ChangJingGanLuAnJian : Behaviour
             if (t >= shijian)
             {
                 _dengDai = false;
-                GanLuAnJian.AnXia(Node);
+                Node.Hide();
+                AnJianKongZhiQi.ShiLi.QuYuJieMianZaiKai();
                 yield break;
             }
             if (jindu != null) jindu.FillAmount = t / (float)shijian;

@@ -107,11 +107,17 @@ public sealed class DiTuQuYu
     /// whose drawn second has come, then stage by stage the exits of each threshold passed; at the first
     /// threshold still ahead, its countdown.
     /// </summary>
+    /// <summary>
+    /// Set while an open screen opens again where it stands (its countdown reached a threshold): the
+    /// screen stays, shows what is due now and lays it out, instead of the toggle's closing.
+    /// </summary>
+    [ThreadStatic] public static bool ZaiKai;
+
     public void DaKai(QuYuShuJu q, GameRandom random)
     {
         if (!PingMu.TryGetValue(q.JieMian, out var p)) return;
         var jm = p.JieMian;
-        if (jm.ActiveSelf)
+        if (jm.ActiveSelf && !ZaiKai)
         {
             jm.Hide();
             return;

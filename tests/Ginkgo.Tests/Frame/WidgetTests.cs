@@ -137,13 +137,11 @@ public class WidgetTests
     }
 
     [Fact]
-    public void The_exit_countdown_presses_at_once_when_the_area_timer_is_already_past()
+    public void The_exit_countdown_opens_its_screen_again_at_once_when_the_area_timer_is_already_past()
     {
         using var g = new YouXi();
         g.JinRu();
         g.Host.Advance(2);
-        var shop = g.Host.Node(JieDianLuJing.ShangDianJieMian);
-        shop.Show();
         var node = g.Scene.Root.AddChild(new Node("倒计时"));
         var fill = node.Add(new Image { FillAmount = 0.25f });
         var countdown = node.Add(new ChangJingGanLuAnJian { jindu = fill });
@@ -153,8 +151,8 @@ public class WidgetTests
 
         Assert.False(node.ActiveSelf);
         Assert.Equal(0.25f, fill.FillAmount);
-        // The press reached the action button: with 12 s in the area it closes the shop screen.
-        Assert.False(shop.ActiveSelf);
+        // The area's screen opened where it stands, with what is due at 12 s.
+        Assert.Contains(g.Scene.Root.DescendantsAndSelf(), n => n.ActiveInHierarchy && n.Get<ChuKouBuJu>() != null);
     }
 
     [Fact]

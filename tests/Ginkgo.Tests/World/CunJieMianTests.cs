@@ -38,7 +38,7 @@ public class CunJieMianTests
     }
 
     [Fact]
-    public void The_outskirts_opened_at_12_close_at_15_and_reopened_show_the_valley()
+    public void The_outskirts_opened_at_12_show_the_valley_at_15_in_the_open_screen()
     {
         using var g = new ShiJie();
         g.BuSi();
@@ -49,9 +49,11 @@ public class CunJieMianTests
         Assert.Equal(new[] { "银杏村", "银杏农场" }, g.ChuKou());
         g.DengDao(15);
         g.Host.Advance(1.0);
-        Assert.False(g.JieMianKaiZhe);
-        g.XingDong();
+        Assert.True(g.JieMianKaiZhe, "新出口出现时界面不关");
         Assert.Equal(new[] { "银杏村", "银杏农场", "银杏山谷" }, g.ChuKou());
+        // A tap at that moment lands: the new exit takes the character on.
+        g.Qu("银杏山谷");
+        Assert.Equal("银杏山谷", g.S.DiTuMingZi);
     }
 
     [Fact]

@@ -140,7 +140,7 @@ public class JieMianXingShiTests
     }
 
     [Fact]
-    public void The_field_opened_at_17_closes_itself_at_20_and_reopened_shows_the_fourth_exit_with_a_countdown_to_25()
+    public void The_field_opened_at_17_shows_the_fourth_exit_at_20_in_place_with_a_countdown_to_25()
     {
         using var g = new ShiJie();
         g.BuSi();
@@ -153,9 +153,9 @@ public class JieMianXingShiTests
 
         g.DengDao(20);
         g.Host.Advance(1.0);
-        Assert.False(g.JieMianKaiZhe);
-        g.XingDong();
+        Assert.True(g.JieMianKaiZhe);
         Assert.Equal(new[] { "比奇城", "银杏山谷", "兽人古墓一", "天然洞穴一" }, g.ChuKou());
+        Assert.True(a[0]!.ActiveInHierarchy, "下一个出口的倒计时接着走");
         Assert.Equal(25, a[0]!.Get<ChangJingGanLuAnJian>()!.shijian);
     }
 

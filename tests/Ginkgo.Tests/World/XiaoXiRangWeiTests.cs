@@ -28,11 +28,9 @@ public class XiaoXiRangWeiTests
         Assert.Equal(full.W, shrunk.W, 0.5f);
         Assert.True(shrunk.Top <= screen.Y, $"消息 {shrunk} 伸进了界面 {screen}");
 
-        // The countdown closes the screen at 20; a new exit then makes the reopened screen taller.
+        // At 20 a new exit appears in the open screen, which grows taller in place.
         g.DengDao(20);
         g.Host.Advance(1.0);
-        Assert.Equal(full, text.WorldRect);
-        g.XingDong();
         var taller = Screen(g).WorldRect;
         Assert.True(taller.Y < screen.Y);
         Assert.True(text.WorldRect.Top <= taller.Y && text.WorldRect.Y == full.Y);
