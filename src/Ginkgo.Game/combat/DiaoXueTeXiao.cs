@@ -53,6 +53,7 @@ public sealed class DiaoXueTeXiao : Behaviour, IPiaoZiDao
             float s = 0.5f + 0.01f * a;
             Node.Scale = new Vec2(s, s);
             Node.Position = PiaoZiFenDao.WeiZhi(PianYi, a) + new Vec2(Bianliang * suiji * (a + suiji) * 0.133f, (a + 2 * suiji) * 2 * 0.66f);
+            PiaoZiFenDao.NeiHuaBu(Node);
             if (a >= 16 && label != null) label.Colour = label.Colour.WithAlpha(1 - 0.066f * (a - 15));
             yield return JianGe;
         }

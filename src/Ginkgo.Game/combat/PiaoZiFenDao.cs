@@ -33,6 +33,28 @@ public static class PiaoZiFenDao
     /// </summary>
     public static Vec2 WeiZhi(Vec2 pianYi, int buShu) => pianYi * (1 + buShu / 30f);
 
+    /// <summary>
+    /// Moves a mark back inside the canvas where its drift (or a target near the edge) would cut it: its
+    /// text's estimated width and height at its present scale must lie wholly on the canvas. It reads the
+    /// raw text (numbers carry no mark-up), so a mark's every step still allocates nothing.
+    /// </summary>
+    public static void NeiHuaBu(Node mark)
+    {
+        var r = mark.WorldRect;
+        float w = r.W, h = r.H;
+        if (mark.GetInChildren<Label>() is { } label)
+        {
+            var s = label.Node.WorldScale;
+            w = Math.Max(w, TiShiKongZhiQi.GuJiKuanDu(label.Text, label.FontSize) * Math.Abs(s.X));
+            h = Math.Max(h, label.FontSize * 1.2f * Math.Abs(s.Y));
+        }
+        var c = r.Centre;
+        var size = Scene.CanvasSize;
+        float dx = c.X - w / 2 < 0 ? w / 2 - c.X : c.X + w / 2 > size.X ? size.X - w / 2 - c.X : 0;
+        float dy = c.Y - h / 2 < 0 ? h / 2 - c.Y : c.Y + h / 2 > size.Y ? size.Y - h / 2 - c.Y : 0;
+        if (dx != 0 || dy != 0) mark.WorldPosition += new Vec2(dx, dy);
+    }
+
     /// <summary>Gives the mark just placed under <paramref name="maoDian"/> its lane.</summary>
     public static void FenPei(Node maoDian, IPiaoZiDao xin)
     {

@@ -62,6 +62,10 @@ public partial class CeShi
         ZhiYe[n] = "战士";
         TouFa[n] = 2;
         HuanRenWu(chuang[3], MuBanHao("战士", "男", false));
+        // The name too: a name refused before the panel was left comes back neither typed nor red.
+        var field = a.JueSeXingMing[n];
+        field.Text = "";
+        if (field.Node.Get<Image>() is { } image) image.Tint = ChuangJianMianBan.MingZiDiSe;
         MingZiTiShiHuiFu(n);
         chuang[0].Hide();
         chuang[1].Show();
@@ -107,6 +111,9 @@ public partial class CeShi
         jiLu.TouFa = TouFa[n];
         jiLu.DengJi = 1;
         XinShouZhuangBei.GeiYu(jiLu, XinShouZhuangBei.KaiJu(Scene.Content.Root, jiLu.ZhiYe));
+        // Written at once: a character made and not entered is still there at the next start. The
+        // action is whole here, and the record in play is not this one, so the pass has nothing to add.
+        CangKu.XieRu(n, jiLu);
         var chuang = a.ChuangJianAnJian(n);
         chuang[0].Show();
         chuang[1].Hide();

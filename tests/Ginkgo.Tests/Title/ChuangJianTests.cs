@@ -21,7 +21,7 @@ public class ChuangJianTests
     }
 
     [Fact]
-    public void Confirming_at_once_creates_a_male_warrior_in_memory_only()
+    public void Confirming_at_once_creates_a_male_warrior_and_writes_it_at_once()
     {
         using var g = new YouXi();
         DaKai(g);
@@ -35,8 +35,10 @@ public class ChuangJianTests
         Assert.Equal("风 1级", g.Host.Text(JieDianLuJing.JueSeMingZi1));
         Assert.True(g.Host.IsShown(JieDianLuJing.XuanZeAnJian1));
         Assert.Equal("站立战士男", g.Host.Node(JieDianLuJing.JueSeRenWu1).Children.Single().Name);
-        // Nothing is written until the slot is entered and saved.
-        Assert.Equal(YouXi.KongBaiWenJian(), g.WenJian(0));
+        // Written at once, so a character made and not entered is there at the next start.
+        g.CeShi.DengDaiCunDang();
+        var saved = g.DuWenJian(0);
+        Assert.Equal(("风", "男", "战士", 1), (saved.MingZi, saved.XingBie, saved.ZhiYe, saved.DengJi));
         Assert.Equal(0, g.CeShi.cundang[1].DengJi);
     }
 
@@ -227,8 +229,9 @@ public class ChuangJianTests
         DaKai(g);
         g.Host.Click(P(0, K.Nv));
         QueRen(g, "青杏");
+        g.CeShi.DengDaiCunDang();
+        Assert.Equal("青杏", g.DuWenJian(0).MingZi);
         YouXi.XuanZeJinRu(g.Host, 0);
-        Assert.Equal(YouXi.KongBaiWenJian(), g.WenJian(0));
 
         g.Host.Advance(60);
         var saved = g.DuWenJian(0);

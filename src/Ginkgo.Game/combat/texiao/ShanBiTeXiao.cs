@@ -29,6 +29,7 @@ public sealed class ShanBiTeXiao : Behaviour, IPiaoZiDao
             float s = 0.5f + 0.01f * a;
             Node.Scale = new Vec2(s, s);
             Node.Position = PiaoZiFenDao.WeiZhi(PianYi, a) + new Vec2(a * z * 0.2f, (a + z) * 2 * 0.66f);
+            PiaoZiFenDao.NeiHuaBu(Node);
             if (a > 15 && label != null) label.Colour = LanSe.WithAlpha(1 - 0.066f * (a - 15));
             yield return JianGe;
         }

@@ -24,6 +24,7 @@ public sealed class XingYunYiJiTeXiao : Behaviour
             float s = 0.5f + 0.015f * a;
             Node.Scale = new Vec2(s, s);
             Node.Position = new Vec2(a * z, 2 * a);
+            PiaoZiFenDao.NeiHuaBu(Node);
             if (a > 9 && label != null) label.Colour = HongSe.WithAlpha(1 - 0.1f * (a - 9));
             yield return JianGe;
         }
