@@ -4,9 +4,8 @@ namespace Ginkgo.Game;
 
 /// <summary>
 /// The quests, team and guild panels of the menu bar (the settings have their own, <see cref="SheZhiMianBan"/>).
-/// The quests panel shows the quest line (<see cref="RenWuMianBan"/>); the game gives the others nothing
-/// to do, so each is a small panel with a line for the player and a close button; without one, their
-/// menu buttons would seem to do nothing but hide the menu bar.
+/// The quests panel shows the quest line (<see cref="RenWuMianBan"/>); 组队 the character's party and 行会
+/// its record, written as they open (<c>ui/AnJianKongZhiQi.DuiWu.cs</c>).
 /// </summary>
 public static class CaiDanMianBan
 {
@@ -17,8 +16,10 @@ public static class CaiDanMianBan
     {
         var a = k.AnJian;
         RenWuMianBan.GouJian(a.RenWuJieMian, k);
-        MianBan(a.DuiWuJieMian, "组队", "附近没有可以结伴同行的人，这一路只能靠自己了。", a.GuanBiCaiDanJieMian);
-        MianBan(a.HangHuiJieMian, "行会", "你还没有加入任何行会。", a.GuanBiCaiDanJieMian);
+        a.DuiWuNeiRong = MianBan(a.DuiWuJieMian, "组队", a.GuanBiCaiDanJieMian);
+        a.HangHuiNeiRong = MianBan(a.HangHuiJieMian, "行会", a.GuanBiCaiDanJieMian);
+        foreach (var z in a.DuiWuJieMian.Scene!.Content.LoadFolder<ZhaoHuanShou>(ZhaoHuanShou.NeiRongMuLu))
+            a.HuoBanMingZi.TryAdd(z.BianHao, z.MingZi);
         SheZhiMianBan.GouJian(a.SheZhiAnJian);
         BangZhuMianBan.GouJian(a.BangZhuJieMian, a);
         DiTuMianBan.GouJian(a.DiTuJieMian, k, new[] { k.YinXingCun.QuYuBiao.ShuJu, k.BiQiCheng.QuYuBiao.ShuJu });
@@ -28,9 +29,15 @@ public static class CaiDanMianBan
         an.Node.Add(new FangZhiTuoDong());
     }
 
-    private static void MianBan(Node place, string heading, string line, Action close)
+    // A panel of lines the controller writes as it opens (the party, the record).
+    private static Label MianBan(Node place, string heading, Action close)
     {
-        var panel = ZuJian.CaiDanKuang(place, heading, KuanDu, GaoDu, close);
-        ZuJian.WenZi(panel, "说明", line, 0, -60, KuanDu - 200, 300, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.DanSe);
+        var panel = ZuJian.CaiDanKuang(place, heading, KuanDu, NeiRongGao, close);
+        var text = ZuJian.WenZi(panel, "说明", "", 0, -50, KuanDu - 140, NeiRongGao - 240, YangShi.XiaoZiHao, TextAlign.Left, YangShi.ZhengWen);
+        text.VerticalCentre = false;
+        return text;
     }
+
+    /// <summary>The 组队 and 行会 panels' height: six lines of their text.</summary>
+    public const float NeiRongGao = 860;
 }

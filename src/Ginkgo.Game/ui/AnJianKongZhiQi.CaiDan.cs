@@ -65,8 +65,6 @@ public partial class AnJianKongZhiQi
     public void JingNengAnDong() => DaKai(JingNengJieMian, JingNengWeiZhi);
     public void ZhuangTaiAnDong() => DaKai(ZhuangTaiJieMian, ZhuangTaiWeiZhi);
     public void RenWuAnDong() => DaKai(RenWuJieMian, RenWuWeiZhi);
-    public void DuiWuAnDong() => DaKai(DuiWuJieMian, DuiWuWeiZhi);
-    public void HangHuiAnDong() => DaKai(HangHuiJieMian, HangHuiWeiZhi);
     public void WaiGuaAnDong() => DaKai(WaiGuaJieMian, WaiGuaWeiZhi);
 
     public void SheZhAnDong()

@@ -66,6 +66,7 @@ public partial class AnJianKongZhiQi : Danli<AnJianKongZhiQi>
     {
         shuju = ZongKongZhiQi.ShiLi.ShuJu;
         JiNengAnNiuShangSe();
+        JiLuKaiShi();
     }
 
     /// <summary>The menu button: shows the menu bar if hidden, hides it if shown.</summary>
