@@ -100,6 +100,12 @@ public static partial class CunDangJiaoYan
                 Ji(ming, "given more than once; the last one read is kept");
             j.ChongFuChengYuan = null;
         }
+        if (j.DuQuGaiBian is { } gaiBian)
+        {
+            foreach (var (ming, xiangQing) in gaiBian)
+                Ji(ming, xiangQing);
+            j.DuQuGaiBian = null;
+        }
 
         if (j.DengJi > ZuiGaoDengJi)
         {

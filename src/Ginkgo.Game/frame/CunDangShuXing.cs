@@ -71,6 +71,10 @@ public partial class CunDangShuXing
     /// Null when each was given once.</summary>
     public List<string>? ChongFuChengYuan;
 
+    /// <summary>What the reader changed in taking the file (a null read as 0, a member of an owned item
+    /// it does not know, a slot entry without its item); never written. Null when it changed nothing.</summary>
+    public List<(string ChengYuan, string XiangQing)>? DuQuGaiBian { get; set; }
+
     /// <summary>
     /// The save file's members in file order: the one list the writer, the reader and both copies
     /// (<see cref="ShuJuZhuanHuan"/> and <see cref="ShuXing.ShuJuZhuanHuan"/>) walk. Each entry names

@@ -98,6 +98,9 @@ public static partial class CunDangWenJian
     // A member the record knows given more than once: the last one read stands, and the check tells.
     private static void ChongFu(CunDangShuXing j, string mingZi) => (j.ChongFuChengYuan ??= []).Add(mingZi);
 
+    // What the next save would write differently from the file: a repair, told like any other.
+    private static void GaiBian(CunDangShuXing j, string mingZi, string xiangQing) => (j.DuQuGaiBian ??= []).Add((mingZi, xiangQing));
+
     // False for a member the record does not know (ignored).
     private static bool DuChengYuan(CunDangShuXing j, string mingZi, JsonElement z)
     {
@@ -208,6 +211,8 @@ public static partial class CunDangWenJian
                 wuPin = YongYouWuPin(xiang.Value, mingZi + ".WuPin", j);
             }
         }
+        // Any entry with something in it but no item: the slot is empty from now on, and the player told.
+        if (wuPin == null && z.EnumerateObject().Any()) GaiBian(j, mingZi, "a slot entry without its item, emptied");
         return wuPin == null ? null : new WanJiaBeiBaoWuPin(shuLiang ?? 0, wuPin);
     }
 
@@ -222,7 +227,12 @@ public static partial class CunDangWenJian
         foreach (var xiang in z.EnumerateObject())
         {
             int i = Array.IndexOf(WuPinZiDuan, xiang.Name);
-            if (i < 0) continue;
+            if (i < 0)
+            {
+                GaiBian(j, mingZi + "." + xiang.Name, "a member of an owned item the game does not know, dropped");
+                continue;
+            }
+            if (xiang.Value.ValueKind == JsonValueKind.Null) GaiBian(j, mingZi + "." + xiang.Name, "null read as 0");
             if ((duGuo & (1 << i)) != 0) ChongFu(j, mingZi + "." + xiang.Name);
             duGuo |= 1 << i;
             f[i] = DuZhengShu(xiang.Value, mingZi + "." + xiang.Name);

@@ -50,6 +50,11 @@ public sealed class CunDangJiaoYanTests : IDisposable
         "gold given twice" => (Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(GaiGuo("战士", _ => { })).Insert(1, "\"JinBi\":999999999,")), "金币"),
         "a stack given twice in one slot" => (Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(GaiGuo("战士", _ => { })).Replace("\"ShuLiang\":18", "\"ShuLiang\":18,\"ShuLiang\":1", StringComparison.Ordinal)), "背包和装备"),
         "city with no map or area" => (GaiGuo("战士", o => { o.Remove("DiTuMingZi"); o.Remove("QuYuMingZi"); }), "所在位置"),
+        // What the reader would otherwise change unseen, the next save writing it differently.
+        "a null figure on an owned item" => (GaiGuo("战士", o => o["WanJiaBeiBao"]![5]!["WuPin"]!["ZuiDaFangYu"] = null), "背包和装备"),
+        "a figure of an owned item under a name the game does not know" =>
+            (GaiGuo("战士", o => o["WanJiaBeiBao"]![5]!["WuPin"]!.AsObject().Add("ZuiDaFangYv", 2)), "背包和装备"),
+        "a slot entry without its item" => (GaiGuo("战士", o => o["WanJiaBeiBao"]![1]!.AsObject().Remove("WuPin")), "背包和装备"),
         _ => throw new ArgumentException(ming),
     };
 
@@ -62,6 +67,7 @@ public sealed class CunDangJiaoYanTests : IDisposable
         "summon of no kind", "summon level below 0", "summon experience at the top of int",
         "pet levels out of range, three places", "pet of no monster", "pet array of 200 places",
         "gold given twice", "a stack given twice in one slot", "city with no map or area",
+        "a null figure on an owned item", "a figure of an owned item under a name the game does not know", "a slot entry without its item",
     };
 
     [Theory]
