@@ -464,10 +464,23 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         var now = new DrawnState(_scene.Changes, pp.BackBufferWidth, pp.BackBufferHeight, CaretOn(), _scene.Pointer.PressedNode);
         // The window itself was shown, uncovered or resized: what it showed may be gone.
         bool exposed = SdlNative.TakeWindowExposed();
-        bool due = _bench is { Paced: false } || !_announced || exposed || now != _drawn || ScreenshotDue();
+        var at = _loopTime.Elapsed;
+        if (exposed || now.Width != _drawn.Width || now.Height != _drawn.Height) _settleUntil = at + SettleTime;
+        bool due = _bench is { Paced: false } || !_announced || exposed || now != _drawn || ScreenshotDue()
+            || at < _settleUntil || at - _lastDrawn >= Heartbeat;
         _drawn = now;
+        if (due) _lastDrawn = at;
         return due;
     }
+
+    // Some window systems show a newly mapped or resized window's first frames only in part and send no
+    // exposure after (seen under Wine: the title stayed half drawn for good). Drawing every frame for a
+    // moment after the size changes or the window is exposed, and one picture a second otherwise, puts
+    // the whole picture back at next to no cost.
+    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan Heartbeat = TimeSpan.FromSeconds(1);
+    private TimeSpan _settleUntil;
+    private TimeSpan _lastDrawn;
 
     /// <summary>All the picture depends on beside the scene's nodes: a frame with the same state looks the same.</summary>
     private readonly record struct DrawnState(long Changes, int Width, int Height, bool Caret, Node? Pressed);
