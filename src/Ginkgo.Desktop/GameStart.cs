@@ -5,11 +5,12 @@ namespace Ginkgo.Desktop;
 
 /// <summary>
 /// What the first frame needs and the device does not: the settings, the fonts, the window icon, the
-/// title's pictures and the game's whole scene. All are made on workers from the moment the program knows
-/// its folders, while SDL and GL open the window, which takes about as long; the window then waits only
-/// for what is not ready yet. The game plays on the window's thread alone: the scene's controllers are
-/// handed over as they were registered (see <see cref="Danli.JiaoJie"/>), and nothing in the scene
-/// touches the device.
+/// title's pictures and the scene as far as the title shows it, with every controller. All are made on
+/// workers from the moment the program knows its folders, while SDL and GL open the window, which takes
+/// about as long; the window then waits only for what is not ready yet. The game screen, which the
+/// title covers, is built by the window's thread once the first frame is up (<see cref="TitleScene.BuildGame"/>).
+/// The game plays on the window's thread alone: the scene's controllers are handed over as they were
+/// registered (see <see cref="Danli.JiaoJie"/>), and nothing in the scene touches the device.
 /// </summary>
 public sealed class GameStart
 {
@@ -17,7 +18,13 @@ public sealed class GameStart
     public required Task<TextRenderer> Fonts { get; init; }
     /// <summary>The window icon as read from its file; a failure to read it surfaces when it is taken.</summary>
     public required Task<StbImageSharp.ImageResult> Icon { get; init; }
-    public required Task<(Engine.Scene Scene, Action JiaoJie, Dictionary<string, Task<TextureCache.Decoded>> Pictures)> Scene { get; init; }
+    public required Task<TitleScene> Scene { get; init; }
+
+    /// <summary>
+    /// The scene with its title screen and controllers; <see cref="BuildGame"/>, run on the thread that
+    /// plays after <see cref="JiaoJie"/>, adds the game screen beneath the title.
+    /// </summary>
+    public sealed record TitleScene(Engine.Scene Scene, Action JiaoJie, Dictionary<string, Task<TextureCache.Decoded>> Pictures, Action BuildGame);
 
     public static GameStart Begin(Options options, string contentRoot, string dataDir)
     {
@@ -48,7 +55,7 @@ public sealed class GameStart
         return StbImageSharp.ImageResult.FromStream(stream, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
     }
 
-    private static (Engine.Scene, Action, Dictionary<string, Task<TextureCache.Decoded>>) Build(
+    private static TitleScene Build(
         Options options, ContentStore content, string dataDir, Task<Settings> settings, Dictionary<string, Task<TextureCache.Decoded>> pictures)
     {
         var random = options.Seed is { } seed ? new GameRandom(seed) : new GameRandom();
@@ -67,9 +74,9 @@ public sealed class GameStart
         // Only the scene itself needs the settings, so the reading above does not wait for them.
         var scene = new Engine.Scene(content, new AppDataFolder(dataDir), random, settings: settings.GetAwaiter().GetResult());
         scene.Log.Sink = line => Console.Error.WriteLine(line);
-        YouXiChangJing.GouJian(scene);
+        var k = YouXiChangJing.GouJianBiaoTi(scene);
         DecodeShownPictures(scene, pictures);
-        return (scene, Danli.JiaoJie(), pictures);
+        return new TitleScene(scene, Danli.JiaoJie(), pictures, () => YouXiChangJing.GouJianYouXi(scene, k));
     }
 
     /// <summary>
@@ -77,6 +84,14 @@ public sealed class GameStart
     /// their pixels ready or nearly so instead of decoding them one after another itself.
     /// </summary>
     private static void DecodeShownPictures(Engine.Scene scene, Dictionary<string, Task<TextureCache.Decoded>> decoding)
+    {
+        foreach (var file in ShownPictures(scene))
+            if (!decoding.ContainsKey(file))
+                decoding[file] = Task.Run(() => TextureCache.Decode(file));
+    }
+
+    /// <summary>The files of the pictures on shown nodes, shown or covered.</summary>
+    public static IEnumerable<string> ShownPictures(Engine.Scene scene)
     {
         foreach (var node in scene.Root.DescendantsAndSelf())
         {
@@ -89,8 +104,7 @@ public sealed class GameStart
                     PictureWidget { Picture.File: { } f } => f,
                     _ => null,
                 };
-                if (file != null && !decoding.ContainsKey(file))
-                    decoding[file] = Task.Run(() => TextureCache.Decode(file));
+                if (file != null) yield return file;
             }
         }
     }

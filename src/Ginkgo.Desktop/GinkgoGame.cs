@@ -46,7 +46,8 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     private Task<StbImageSharp.ImageResult>? _icon;
     private bool _soundStarted;
     private bool _presentedLast;
-    private Task<(Engine.Scene Scene, Action JiaoJie, Dictionary<string, Task<TextureCache.Decoded>> Pictures)>? _sceneBuilding;
+    private Task<GameStart.TitleScene>? _sceneBuilding;
+    private Action? _buildGame;
 
     public GinkgoGame(Options options, string contentRoot, string dataDir, GameStart start)
     {
@@ -147,14 +148,28 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         SdlNative.WatchButtons();
         SetUpWindow();
         // Built since the constructor, beside the window's opening; a failure surfaces here as it was.
-        var (scene, jiaoJie, pictures) = _sceneBuilding!.GetAwaiter().GetResult();
-        jiaoJie();
-        _scene = scene;
-        _textures.TakeDecoding(pictures);
+        var title = _sceneBuilding!.GetAwaiter().GetResult();
+        title.JiaoJie();
+        _scene = title.Scene;
+        _buildGame = title.BuildGame;
+        _textures.TakeDecoding(title.Pictures);
+        _realTime.Start();
+    }
+
+    /// <summary>
+    /// The game screen beneath the title, built once the first frame is up (the title does not show it),
+    /// and before anything else reaches the scene: any input, the focus's comings and goings and the
+    /// quit all find the whole game. Its pictures start decoding on workers at once.
+    /// </summary>
+    private void BuildGame()
+    {
+        if (_buildGame is not { } build) return;
+        _buildGame = null;
+        build();
+        _textures.DecodeAhead(GameStart.ShownPictures(_scene));
         if (_options.Dev) JinShouZhiMianBan.KaiFaMoShi(_scene);
         if (_options.DebugSteps is { } steps) TiaoShiJiaoBen.KaiShi(_scene, steps);
         _bench?.Start(_scene);
-        _realTime.Start();
     }
 
     /// <summary>
@@ -345,15 +360,23 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         }
         if (_options.CrashAfter is { } crashAt && _realTime.Elapsed.TotalSeconds >= crashAt)
             throw new InvalidOperationException($"--crash-after {crashAt}: 按开发选项的要求出错");
+        if (_announced) BuildGame();
         if (_announced && !_soundStarted) StartSound();
-        PollMouse();
-        FullscreenKeys();
-        _keyboard.Update(_scene);
+        // Before the first frame the game screen is not there yet, and the title's buttons lead into it:
+        // a press or a key waits in its queue for the next step, which has the whole game. The frame's
+        // action (the save check, the panels' places) works on the whole game too, so it waits as well.
+        bool whole = _buildGame == null;
+        if (whole)
+        {
+            PollMouse();
+            FullscreenKeys();
+            _keyboard.Update(_scene);
+        }
         _audio?.Update((float)gameTime.ElapsedGameTime.TotalSeconds);
         // The clock is the fixed-step game time, so a slow frame catches up with exact 1/60 s steps.
         _bench?.BeforeUpdate();
         _scene.Scheduler.AdvanceTo(_bench is { Paced: false } ? _bench.NextClock() : gameTime.TotalGameTime.Ticks / (TimeSpan.TicksPerSecond / Scheduler.TicksPerSecond));
-        _scene.Lifecycle.RunFrame(false, _keyboard.EscapeDown, _keyboard.KeysDown);
+        if (whole) _scene.Lifecycle.RunFrame(false, _keyboard.EscapeDown, _keyboard.KeysDown);
         if (_scene.Lifecycle.QuitRequested) Exit();
         if (_bench != null && _bench.AfterUpdate(_presentedLast)) Exit();
         // As the window is when the player has switched to another one: the loop then sleeps between
@@ -531,6 +554,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     private void Pause()
     {
         if (_paused || _scene == null) return;
+        BuildGame();
         _paused = true;
         _scene.Lifecycle.NotifyPause();
     }
@@ -538,6 +562,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     private void Resume()
     {
         if (!_paused || _scene == null) return;
+        BuildGame();
         _paused = false;
         _scene.Lifecycle.NotifyResume();
     }
@@ -546,6 +571,7 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     public void Quit()
     {
         if (_scene == null || _scene.Lifecycle.HasQuit) return;
+        BuildGame();
         RememberWindow();
         try
         {

@@ -93,6 +93,18 @@ public sealed class TextureCache : IDisposable
     /// <summary>Pictures already being decoded on workers; each is taken from there once, the first time it is drawn.</summary>
     public void TakeDecoding(Dictionary<string, Task<Decoded>> decoding) => _decoding = decoding;
 
+    /// <summary>
+    /// Starts decoding on workers the pictures neither loaded nor being decoded yet, so that drawing them
+    /// later finds their pixels ready instead of reading and decoding them on the window's thread.
+    /// </summary>
+    public void DecodeAhead(IEnumerable<string> files)
+    {
+        _decoding ??= new Dictionary<string, Task<Decoded>>();
+        foreach (var file in files)
+            if (!_entries.ContainsKey(file) && !_decoding.ContainsKey(file))
+                _decoding[file] = Task.Run(() => Decode(file));
+    }
+
     private TexturePart? Load(string file, Entry e, int level, bool alone)
     {
         try

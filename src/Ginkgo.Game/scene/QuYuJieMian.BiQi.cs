@@ -14,7 +14,7 @@ public static partial class QuYuJieMian
         var c = k.BiQiCheng;
         var content = band.Scene!.Content;
         var m = c.QuYuBiao;
-        m.ShuJu = ChengShiShuJu.DuQu(content, "比奇城");
+        // The city's file was read with the title (see YouXiChangJing.DuChengShi).
         m.NeiRong = content;
         m.RenShu = x => c.diturenshugengxin(x);
         m.LingYiZhuJieMian = () => k.YinXingCun.YinXingCunJieMian;

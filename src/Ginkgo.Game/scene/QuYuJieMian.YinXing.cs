@@ -10,7 +10,7 @@ public static partial class QuYuJieMian
         var v = k.YinXingCun;
         var content = band.Scene!.Content;
         var m = v.QuYuBiao;
-        m.ShuJu = ChengShiShuJu.DuQu(content, "银杏村");
+        // The village's file was read with the title (see YouXiChangJing.DuChengShi).
         m.NeiRong = content;
         m.RenShu = x => v.yinxingcunrenshugengxin(x);
         m.LingYiZhuJieMian = () => k.BiQiCheng.JieMian[0];
