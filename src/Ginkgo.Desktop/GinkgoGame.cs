@@ -470,6 +470,13 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
     /// the display), and the framework's own wait spins through its last two milliseconds. Sleeping
     /// until the step is just due costs nothing and keeps the steps as they were: a step that comes a
     /// millisecond late still advances the game clock by exactly 1/60 s.
+    /// <para>
+    /// Once nothing has changed on screen for a while, the wait runs on until the window has an event
+    /// (a key, the pointer, the window's own) or a tenth of a second has passed, and the steps due
+    /// meanwhile then run one after another, as they do while the window is in the background: waking
+    /// sixty times a second only to find nothing to show costs more than the steps themselves. What a
+    /// step changes is shown at most that much later; a press is taken at once.
+    /// </para>
     /// </summary>
     private void SleepUntilNextStep()
     {
@@ -478,8 +485,15 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         if (_clockZero == TimeSpan.MinValue || now - (_clockZero + _gameClock) > TargetElapsedTime * 4)
             _clockZero = now - _gameClock;
         double wait = (_clockZero + _gameClock + TargetElapsedTime - now).TotalMilliseconds;
+        if (++_unchangedFrames >= IdleFrames && IsActive && SdlNative.WaitForEvent((int)Math.Ceiling(Math.Max(0, wait) + IdleWaitMs)))
+            return;
         if (wait > 0) Thread.Sleep((int)Math.Ceiling(wait));
     }
+
+    // Half a second with nothing new on screen, then waits of a tenth of a second at most.
+    private const int IdleFrames = 30;
+    private const double IdleWaitMs = 84;
+    private int _unchangedFrames;
 
     private bool ShouldDraw()
     {
@@ -492,7 +506,11 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         bool due = _bench is { Paced: false } || !_announced || exposed || now != _drawn || ScreenshotDue()
             || at < _settleUntil || at - _lastDrawn >= Heartbeat;
         _drawn = now;
-        if (due) _lastDrawn = at;
+        if (due)
+        {
+            _lastDrawn = at;
+            _unchangedFrames = 0;
+        }
         return due;
     }
 

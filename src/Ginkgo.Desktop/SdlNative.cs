@@ -13,6 +13,7 @@ public static unsafe class SdlNative
     private static delegate* unmanaged[Cdecl]<byte*> _getClipboardText;
     private static delegate* unmanaged[Cdecl]<void*, void> _free;
     private static delegate* unmanaged[Cdecl]<int*, int*, uint> _getMouseState;
+    private static delegate* unmanaged[Cdecl]<void*, int, int> _waitEventTimeout;
     private static delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void*, byte*, int>, void*, void> _addEventWatch;
     private static bool _watching;
     private static readonly object _buttonsLock = new();
@@ -41,6 +42,18 @@ public static unsafe class SdlNative
         {
             _free(p);
         }
+    }
+
+    /// <summary>
+    /// Waits until the window has an event (a key, the pointer, the window's own) or the time is up,
+    /// leaving the event in its queue for the framework; false when SDL cannot wait this way.
+    /// </summary>
+    public static bool WaitForEvent(int milliseconds)
+    {
+        Resolve();
+        if (_waitEventTimeout == null) return false;
+        _waitEventTimeout(null, milliseconds);
+        return true;
     }
 
     /// <summary>
@@ -125,6 +138,7 @@ public static unsafe class SdlNative
         if (_resolved) return;
         _resolved = true;
         _getMouseState = (delegate* unmanaged[Cdecl]<int*, int*, uint>)SdlLibrary.Export("SDL_GetMouseState");
+        _waitEventTimeout = (delegate* unmanaged[Cdecl]<void*, int, int>)SdlLibrary.Export("SDL_WaitEventTimeout");
         _addEventWatch = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void*, byte*, int>, void*, void>)SdlLibrary.Export("SDL_AddEventWatch");
         var get = SdlLibrary.Export("SDL_GetClipboardText");
         var free = SdlLibrary.Export("SDL_free");

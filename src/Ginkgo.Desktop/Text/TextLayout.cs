@@ -28,7 +28,8 @@ public sealed class TextLayout
     {
         var units = Flatten(runs);
         var layout = new TextLayout();
-        var lineUnits = new List<Unit>();
+        var lineUnits = _lineUnits ??= new List<Unit>();
+        lineUnits.Clear();
         float lineAdvance = 0;
 
         void EndLine(bool wrapped)
@@ -84,9 +85,18 @@ public sealed class TextLayout
 
     private readonly record struct Unit(string Text, int Run, bool Cjk);
 
+    // The working lists and text of a layout, kept for the next one on the same thread (the fonts' worker
+    // lays out a line at start, the window's thread all the rest): a new log line a frame then allocates
+    // only what the layout keeps.
+    [ThreadStatic] private static List<Unit>? _units, _lineUnits;
+    [ThreadStatic] private static System.Text.StringBuilder? _text;
+
+    private static System.Text.StringBuilder Text() => (_text ??= new System.Text.StringBuilder()).Clear();
+
     private static List<Unit> Flatten(IReadOnlyList<TextRun> runs)
     {
-        var units = new List<Unit>();
+        var units = _units ??= new List<Unit>();
+        units.Clear();
         for (int r = 0; r < runs.Count; r++)
         {
             var s = runs[r].Text;
@@ -154,7 +164,7 @@ public sealed class TextLayout
         if (to - from == 1) return measure(u[from].Text);
         float w = 0;
         int k = from;
-        var sb = new System.Text.StringBuilder();
+        var sb = Text();
         while (k < to)
         {
             int run = u[k].Run;
@@ -173,7 +183,7 @@ public sealed class TextLayout
         var line = new LayoutLine();
         float x = 0;
         int k = 0;
-        var sb = new System.Text.StringBuilder();
+        var sb = Text();
         while (k < count)
         {
             int run = units[k].Run;
@@ -184,7 +194,9 @@ public sealed class TextLayout
                 if (units[k].Text != " ") glyphs++;
                 sb.Append(units[k++].Text);
             }
-            var text = sb.ToString();
+            // A line of one run, as most are, is that run's own text: no copy of it is made.
+            var whole = runs[run].Text;
+            var text = sb.Length == whole.Length && sb.Equals(whole.AsSpan()) ? whole : sb.ToString();
             float w = measure(text);
             line.Pieces.Add(new LayoutPiece(text, runs[run].Colour, x, w, glyphs));
             x += w;

@@ -34,6 +34,12 @@ public static class Markup
     {
         var runs = new List<TextRun>();
         if (string.IsNullOrEmpty(text)) return runs;
+        // No tag nor the remains of one: the whole text is one run, itself.
+        if (text.AsSpan().IndexOfAny('<', '>') < 0)
+        {
+            runs.Add(new TextRun(text, null));
+            return runs;
+        }
         var stack = new List<Rgba>();
         var sb = new System.Text.StringBuilder();
         int i = SkipCutTagAtStart(text);

@@ -59,7 +59,7 @@ public partial class XiaoXiKongZhiQi : Danli<XiaoXiKongZhiQi>
     /// </summary>
     public void XieRuXiaoXi(string neiRong)
     {
-        var shiJian = "[" + Scene.LocalTime().ToString("HH:mm:ss", CultureInfo.InvariantCulture) + "]";
+        var shiJian = ShiJianBiaoQian(Scene.LocalTime());
         long qian = _banBen;
         _wenBen.Append('\n').Append(shiJian).Append(neiRong);
         _wenBenZiFuChuan = null;
@@ -77,6 +77,22 @@ public partial class XiaoXiKongZhiQi : Danli<XiaoXiKongZhiQi>
             _yiXianShi = _banBen;
             _xianShiZai = view;
         }
+    }
+
+    // The stamp of the last second a line was written in: a fight writes many lines a second, and each
+    // would otherwise make its own.
+    private long _biaoQianMiao = -1;
+    private string _biaoQian = "";
+
+    private string ShiJianBiaoQian(DateTime shiKe)
+    {
+        long miao = shiKe.Ticks / TimeSpan.TicksPerSecond;
+        if (miao != _biaoQianMiao)
+        {
+            _biaoQianMiao = miao;
+            _biaoQian = "[" + shiKe.ToString("HH:mm:ss", CultureInfo.InvariantCulture) + "]";
+        }
+        return _biaoQian;
     }
 
     /// <summary>Shows the current log on the screen again (for the scene's own controls).</summary>

@@ -164,6 +164,9 @@ public sealed class XiaoXiLieBiao : Behaviour, IDragHandler, IScrollHandler
     private float GaoDu(string text)
     {
         float room = Math.Max(1, Node.Size.X * 0.96f);
+        // A line with no mark-up and no break, as the game's own lines are, is measured as it is.
+        if (text.AsSpan().IndexOfAny('<', '>', '\n') < 0)
+            return Math.Max(1, (int)MathF.Ceiling(TiShiKongZhiQi.GuJiKuanDu(text, ZiHao) / room)) * ZiHao * HangJu;
         int rows = 0;
         foreach (var part in Markup.Plain(text).Split('\n'))
             rows += Math.Max(1, (int)MathF.Ceiling(TiShiKongZhiQi.GuJiKuanDu(part, ZiHao) / room));
