@@ -375,8 +375,21 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         _audio?.Update((float)gameTime.ElapsedGameTime.TotalSeconds);
         // The clock is the fixed-step game time, so a slow frame catches up with exact 1/60 s steps.
         _bench?.BeforeUpdate();
-        _scene.Scheduler.AdvanceTo(_bench is { Paced: false } ? _bench.NextClock() : gameTime.TotalGameTime.Ticks / (TimeSpan.TicksPerSecond / Scheduler.TicksPerSecond));
-        if (whole) _scene.Lifecycle.RunFrame(false, _keyboard.EscapeDown, _keyboard.KeysDown);
+        if (_scene.FastForward.Running)
+        {
+            // The hours the player was away, a slice a frame; the frame ticks are the slice's own. Only
+            // Esc is passed on (it asks whether to quit): the panels' keys wait for the game screen.
+            _scene.FastForward.RunSlice(FastForwardSlice);
+            if (whole && _keyboard.EscapeDown) _scene.Lifecycle.RunFrame(false, escapeDown: true);
+        }
+        else
+        {
+            long real = gameTime.TotalGameTime.Ticks / (TimeSpan.TicksPerSecond / Scheduler.TicksPerSecond);
+            // Game time played ahead of the window's (the away hours) stays played: the clock goes on from there.
+            _clockLead = Math.Max(_clockLead, _scene.Scheduler.NowTicks - real);
+            _scene.Scheduler.AdvanceTo(_bench is { Paced: false } ? _bench.NextClock() : real + _clockLead);
+            if (whole) _scene.Lifecycle.RunFrame(false, _keyboard.EscapeDown, _keyboard.KeysDown);
+        }
         if (_scene.Lifecycle.QuitRequested) Exit();
         if (_bench != null && _bench.AfterUpdate(_presentedLast)) Exit();
         // As the window is when the player has switched to another one: the loop then sleeps between
@@ -385,6 +398,10 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         _presentedLast = false;
         base.Update(gameTime);
     }
+
+    // A slice of away hours leaves room in the frame for drawing the progress bar and the input.
+    private static readonly TimeSpan FastForwardSlice = TimeSpan.FromMilliseconds(12);
+    private long _clockLead;
 
     private void PollMouse()
     {

@@ -31,7 +31,8 @@ public static class YouXiChangJing
 
         BiaoTiJieMian.GouJian(camera, k);
         // Last under the camera, the dialogs and notices, which come to the front in the order
-        // QianHouGuiZe gives whenever one shows.
+        // QianHouGuiZe gives whenever one shows; the time away's three screens among them.
+        LiXianMianBan.GouJian(camera, k);
         TuiChuQueRenMianBan.GouJian(camera, k);
         ShuLiangDuiHuaKuang.GouJian(camera, k);
         ZaWuChuShouMianBan.GouJian(camera, k.ZaWu);

@@ -19,6 +19,10 @@ public sealed class HeadlessHost : IDisposable
         Scene = new Scene(new ContentStore(contentRoot ?? ContentStore.FindRoot()), new AppDataFolder(DataDir),
             new GameRandom(seed));
         Scene.LocalTime = () => start.AddSeconds(Scene.Scheduler.NowSeconds);
+        var wallStart = DateTime.SpecifyKind(start, DateTimeKind.Utc);
+        // The wall clock follows the seconds the host is given, not the game clock: game time played
+        // ahead of it (the hours away) does not move the wall, as in the window.
+        Scene.WallClock = () => wallStart.AddTicks(_wallTicks * (TimeSpan.TicksPerSecond / Scheduler.TicksPerSecond));
         Sound = new RecordingAudioOutput(Scene.Scheduler);
         Scene.Audio.Output = Sound;
         build(Scene);
@@ -149,23 +153,38 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>Moves the virtual clock forward frame by frame, running every due step exactly.</summary>
     /// <remarks>Frame ticks come at exact sixtieths of a second, so advancing by 0.1 s ten times runs the
-    /// same sixty frames as advancing by 1 s once.</remarks>
+    /// same sixty frames as advancing by 1 s once. While the scene plays a stretch of game time
+    /// (<see cref="Engine.FastForward"/>), each of the host's frames is one slice of it instead, as in
+    /// the window: the seconds given are the player's, and the stretch's game time comes on top.</remarks>
     public void Advance(double seconds)
     {
-        var clock = Scene.Scheduler;
-        long target = clock.NowTicks + Scheduler.ToTicks(seconds);
-        while (clock.NowTicks < target)
+        long left = Scheduler.ToTicks(seconds);
+        _wallTicks += Math.Max(0, left);
+        while (left > 0)
         {
-            long frame = Scheduler.NextFrameAfter(clock.NowTicks);
-            if (frame > target)
+            if (Scene.FastForward.Running)
             {
-                clock.AdvanceTo(target);
-                break;
+                Scene.FastForward.RunSlice(maxTicks: SliceTicks);
+                left -= Scheduler.FrameTicks;
+                continue;
             }
-            clock.AdvanceTo(frame);
-            Scene.Lifecycle.RunFrame(false);
+            long now = Scene.Scheduler.NowTicks;
+            long step = Math.Min(left, Scheduler.NextFrameAfter(now) - now);
+            Scene.PlayTo(now + step);
+            left -= step;
         }
     }
+
+    private long _wallTicks;
+
+    /// <summary>
+    /// Time passes outside the game, as while a machine sleeps: the wall clock moves by
+    /// <paramref name="seconds"/>, the game clock not at all.
+    /// </summary>
+    public void PassWallTime(double seconds) => _wallTicks += Math.Max(0, Scheduler.ToTicks(seconds));
+
+    /// <summary>Game time one host frame plays of a stretch (<see cref="Engine.FastForward"/>).</summary>
+    public long SliceTicks { get; set; } = FastForward.DefaultSliceTicks;
 
     /// <summary>One frame tick with no time passing (lets per-frame checks see input).</summary>
     public void Frame() => Scene.Lifecycle.RunFrame(false);

@@ -20,6 +20,12 @@ public sealed class Settings
     public bool Fullscreen;
     public bool FloatingNumbers = true;
 
+    /// <summary>The most time away that is offered to be played, in hours (0: never); one of 0, 8, 24, 72.</summary>
+    public int AwayCapHours = 24;
+
+    /// <summary>Play the time away without asking first.</summary>
+    public bool AwayAlwaysPlay;
+
     /// <summary>The window's inner size in pixels; 0 lets the host choose from the display.</summary>
     public int WindowWidth;
     public int WindowHeight;
@@ -130,6 +136,8 @@ public sealed class Settings
             ["muted"] = Muted,
             ["fullscreen"] = Fullscreen,
             ["floatingNumbers"] = FloatingNumbers,
+            ["awayCapHours"] = AwayCapHours,
+            ["awayAlwaysPlay"] = AwayAlwaysPlay,
             ["windowWidth"] = WindowWidth,
             ["windowHeight"] = WindowHeight,
             ["windowX"] = WindowX,
@@ -155,6 +163,8 @@ public sealed class Settings
         s.Muted = B("muted", false);
         s.Fullscreen = B("fullscreen", false);
         s.FloatingNumbers = B("floatingNumbers", true);
+        s.AwayCapHours = I("awayCapHours", s.AwayCapHours);
+        s.AwayAlwaysPlay = B("awayAlwaysPlay", false);
         s.WindowWidth = I("windowWidth", 0);
         s.WindowHeight = I("windowHeight", 0);
         s.WindowX = N("windowX");
@@ -167,6 +177,7 @@ public sealed class Settings
     {
         MusicVolume = Math.Clamp(MusicVolume, 0f, 1f);
         EffectsVolume = Math.Clamp(EffectsVolume, 0f, 1f);
+        if (AwayCapHours is not (0 or 8 or 24 or 72)) AwayCapHours = 24;
         // A size nobody could use (or 0) lets the host choose again.
         if (WindowWidth is < 64 or > 16384 || WindowHeight is < 64 or > 16384) WindowWidth = WindowHeight = 0;
         if (WindowX is < -100000 or > 100000 || WindowY is < -100000 or > 100000) WindowX = WindowY = null;

@@ -27,6 +27,8 @@ public sealed class Scene
         Pointer = new PointerDispatcher(this);
         Lifecycle.ActionEnd = Scheduler.ActionEnd;
         LocalTime = localTime ?? (() => DateTime.Now);
+        WallClock = () => DateTime.UtcNow;
+        FastForward = new FastForward(this);
         Settings = settings ?? Settings.Load(appData);
         Audio = new Audio(Scheduler) { Log = Log.Write };
         ApplySoundSettings();
@@ -56,6 +58,14 @@ public sealed class Scene
 
     public Scheduler Scheduler { get; } = new();
     public GameRandom Random { get; }
+
+    /// <summary>
+    /// The rolls of what is only seen (the drift of a floating number): apart from <see cref="Random"/>,
+    /// so that whether an effect is shown (numbers turned off, the hours away played without them) never
+    /// changes what the game's own rolls give.
+    /// </summary>
+    public GameRandom EffectsRandom { get; } = new(0x6A09E667F3BCC908UL);
+
     public ContentStore Content { get; }
     public AppDataFolder AppData { get; }
     public Lifecycle Lifecycle { get; } = new();
@@ -67,6 +77,36 @@ public sealed class Scene
 
     /// <summary>The local time of day, for the time stamps the player reads.</summary>
     public Func<DateTime> LocalTime { get; set; }
+
+    /// <summary>
+    /// The wall clock in universal time, for how long the player was away: no time zone or daylight
+    /// saving shift moves it. The headless host makes it follow its virtual clock.
+    /// </summary>
+    public Func<DateTime> WallClock { get; set; }
+
+    /// <summary>Game time played in slices between drawn frames (the hours the player was away).</summary>
+    public FastForward FastForward { get; }
+
+    /// <summary>
+    /// Moves the clock to <paramref name="targetTicks"/> frame by frame, as the hosts do: every frame
+    /// start on the way runs its due steps and then the frame tick; the steps due after the last frame
+    /// start run too. Advancing in several calls runs exactly what one call would.
+    /// </summary>
+    public void PlayTo(long targetTicks)
+    {
+        var clock = Scheduler;
+        while (clock.NowTicks < targetTicks)
+        {
+            long frame = Scheduler.NextFrameAfter(clock.NowTicks);
+            if (frame > targetTicks)
+            {
+                clock.AdvanceTo(targetTicks);
+                break;
+            }
+            clock.AdvanceTo(frame);
+            Lifecycle.RunFrame(false);
+        }
+    }
 
     /// <summary>The text field that has the keyboard, if any.</summary>
     public InputField? Focus

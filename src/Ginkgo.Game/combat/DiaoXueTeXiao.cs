@@ -46,7 +46,7 @@ public sealed class DiaoXueTeXiao : Behaviour, IPiaoZiDao
 
     private IEnumerator<float> PiaoDong()
     {
-        suiji = Scene.Random.Range(1, 4);
+        suiji = Scene.EffectsRandom.Range(1, 4);
         var label = WenZi();
         for (int a = 0; a < BuShu; a++)
         {

@@ -14,6 +14,9 @@ public partial class ZhanDouKongZhiQi
     /// <summary>Each rewarded kill, with the monster and its coefficient, before its experience is given.</summary>
     public event Action<GuaiWu, int>? JiShaJiangLi;
 
+    /// <summary>Each item a kill dropped, and whether the bag took it (false: left behind, the bag was full).</summary>
+    public event Action<WanJiaWuPin, bool>? DiaoLuoLe;
+
     /// <summary>Rewards one kill; <paramref name="xishu"/> is the elite grade + 1 (1 for the boss).</summary>
     public void WuPinBaoLv(GuaiWu baoLv, int xishu)
     {
@@ -37,7 +40,9 @@ public partial class ZhanDouKongZhiQi
                 LiuXiaShu++;
                 continue;
             }
-            if (shuJu.GaiBianBeiBao(w, 1)) ShengYin.Bo(ShengYin.DiaoLuo);
+            bool fang = shuJu.GaiBianBeiBao(w, 1);
+            if (fang) ShengYin.Bo(ShengYin.DiaoLuo);
+            DiaoLuoLe?.Invoke(w, fang);
         }
         ShuXing.CunDangQingQiu(shuJu.CunDangXuHao);
     }

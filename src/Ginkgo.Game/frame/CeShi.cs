@@ -43,7 +43,10 @@ public partial class CeShi : Danli<CeShi>
     /// <summary>The save store of this game's data folder; its writer runs in the background.</summary>
     /// <remarks>Its log lines may come from the writer thread: they wait in a queue that the game thread
     /// empties into the debug log (<see cref="RiZhiLuoDi"/>).</remarks>
-    public CunDangCangKu CangKu => _cangKu ??= new CunDangCangKu(ZongKongZhiQi.ShiLi.LuJing, Scene.LocalTime, _riZhi.Enqueue);
+    public CunDangCangKu CangKu => _cangKu ??= new CunDangCangKu(ZongKongZhiQi.ShiLi.LuJing, Scene.LocalTime, _riZhi.Enqueue)
+    {
+        BiaoJiZhiZuo = LiXianKongZhiQi.BiaoJi,
+    };
 
     private readonly System.Collections.Concurrent.ConcurrentQueue<string> _riZhi = new();
 
@@ -103,6 +106,8 @@ public partial class CeShi : Danli<CeShi>
     // written in the middle of an action would put a half-finished action on disk.
     private void XieRu(int XuHao)
     {
+        // The away hours are written once, when they end.
+        if (LiXianKongZhiQi.YouShiLi is { ZhengZaiBu: true }) return;
         var zong = ZongKongZhiQi.ShiLi;
         zong.CunDangShuJu.ShuJuZhuanHuan(zong.ShuJu);
         CangKu.XieRu(XuHao, zong.CunDangShuJu);
@@ -203,6 +208,14 @@ public partial class CeShi : Danli<CeShi>
     public void JinRuJueSe2() => JinRu(1);
 
     private void JinRu(int n)
+    {
+        // Time away is offered first; the game is entered after the answer.
+        if (LiXianKongZhiQi.ShiLi.JinRuQian(n)) return;
+        JinRuYouXi(n);
+    }
+
+    /// <summary>Enters the game with slot <paramref name="n"/>: the start animation over the game screen.</summary>
+    public void JinRuYouXi(int n)
     {
         var zong = ZongKongZhiQi.ShiLi;
         int touFa = cundang[n].TouFa;

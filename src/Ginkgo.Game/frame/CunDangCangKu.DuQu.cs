@@ -104,7 +104,7 @@ public sealed partial class CunDangCangKu
         {
             string zhu = CunDangLuJing(xuHao);
             YuanZiXieRu(xuHao, kongBai, baoLiuBeiFen: false);
-            foreach (var ming in new[] { BeiFenLuJing(xuHao), BeiFenLuJing(xuHao) + LinShiHouZhui, zhu + LinShiHouZhui })
+            foreach (var ming in new[] { BeiFenLuJing(xuHao), BeiFenLuJing(xuHao) + LinShiHouZhui, zhu + LinShiHouZhui, BiaoJiLuJing(xuHao) })
             {
                 if (!File.Exists(ming)) continue;
                 GuZhang("delete", ming);

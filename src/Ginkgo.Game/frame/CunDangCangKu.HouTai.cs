@@ -4,7 +4,7 @@ public sealed partial class CunDangCangKu
 {
     // A snapshot waiting for the writer. ZuiZaoXuHao is the oldest hand-over it stands for: the
     // snapshots of the same slot that it superseded are on disk when it is.
-    private sealed record DaiXie(int CunDang, byte[] WenJian, long XuHao, long ZuiZaoXuHao);
+    private sealed record DaiXie(int CunDang, byte[] WenJian, long XuHao, long ZuiZaoXuHao, byte[]? BiaoJi);
 
     private readonly object suo = new();
     private readonly List<DaiXie> duiLie = new();
@@ -63,6 +63,7 @@ public sealed partial class CunDangCangKu
     {
         JianCha(xuHao);
         ArgumentNullException.ThrowIfNull(wenJian);
+        var biaoJi = BiaoJiZhiZuo?.Invoke(xuHao, wenJian);
         lock (suo)
         {
             ObjectDisposedException.ThrowIf(yiShiFang, this);
@@ -76,7 +77,7 @@ public sealed partial class CunDangCangKu
                 zuiZao = duiLie[jiu].ZuiZaoXuHao;
                 duiLie.RemoveAt(jiu);
             }
-            duiLie.Add(new DaiXie(xuHao, wenJian, xuLie, zuiZao));
+            duiLie.Add(new DaiXie(xuHao, wenJian, xuLie, zuiZao, biaoJi));
             if (xieRuXianCheng == null)
             {
                 xieRuXianCheng = new Thread(XieRuXunHuan) { IsBackground = true, Name = "存档写入" };
@@ -150,7 +151,10 @@ public sealed partial class CunDangCangKu
                 try
                 {
                     lock (wenJianSuo)
+                    {
                         YuanZiXieRu(xie.CunDang, xie.WenJian);
+                        if (xie.BiaoJi != null) XieBiaoJi(xie.CunDang, xie.BiaoJi);
+                    }
                     yiXie = true;
                     JiCuoWu(xie.CunDang, null);
                 }

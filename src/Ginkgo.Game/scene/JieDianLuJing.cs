@@ -164,6 +164,15 @@ public static class JieDianLuJing
     public const string XuanTing = ZhuJingTou + "/悬停";
 
     // Exit confirmation.
+    // The time away: the question, the progress of its hours and their summary.
+    public const string LiXianXunWen = ZhuJingTou + "/离开期间";
+    public const string LiXianBuShang = LiXianXunWen + "/面板/补上";
+    public const string LiXianTiaoGuo = LiXianXunWen + "/面板/跳过";
+    public const string LiXianJinDu = ZhuJingTou + "/补上进度";
+    public const string LiXianQuXiao = LiXianJinDu + "/面板/取消";
+    public const string LiXianHuiZong = ZhuJingTou + "/离开汇总";
+    public const string LiXianZhiDaoLe = LiXianHuiZong + "/面板/知道了";
+
     public const string TuiChuQueRen = ZhuJingTou + "/退出确认";
     public const string TuiChuQueDing = TuiChuQueRen + "/面板/确定";
     public const string TuiChuQuXiao = TuiChuQueRen + "/面板/取消";

@@ -29,6 +29,7 @@ public sealed class KongZhiQiZu
     public readonly YinXingCunDiTu YinXingCun = new();
     public readonly RenWuKongZhiQi RenWu = new();
     public readonly ZaWuChuShou ZaWu = new();
+    public readonly LiXianKongZhiQi LiXian = new();
     public readonly ZongKongZhiQi Zong = new();
 
     /// <summary>Registers every controller; the master controller comes last, as its creation needs the others.</summary>
@@ -38,7 +39,7 @@ public sealed class KongZhiQiZu
         Component[] order =
         {
             CeShi, CunDang, XiaoXi, TiShi, XuanTing, SiWang, AnJian, UI, JinDuTiao, WuPin, ZhuangBei, ShangDian, WaiGua, JiNeng,
-            ZhanDou, DiTu, DiTuXinXi, BiQiCheng, YinXingCun, RenWu, ZaWu, Zong,
+            ZhanDou, DiTu, DiTuXinXi, BiQiCheng, YinXingCun, RenWu, ZaWu, LiXian, Zong,
         };
         foreach (var c in order)
             holder.AddChild(new Node(c.GetType().Name)).Add(c);

@@ -4,13 +4,14 @@ namespace Ginkgo.Game;
 
 /// <summary>
 /// The 设置 panel: music and effects volume, mute, fullscreen, the window's size, the battle's floating
-/// numbers, and the autosave note below them. Each row is a caption on the left and its controls on
+/// numbers, the time away (how much of it is offered, and whether to ask first), and the autosave note
+/// below them. Each row is a caption on the left and its controls on
 /// the right; <see cref="SheZhiXiang"/> binds them to the player's settings.
 /// </summary>
 public static class SheZhiMianBan
 {
     public const float KuanDu = 1900;
-    public const float GaoDu = 1560;
+    public const float GaoDu = 2000;
     public const float HangGao = 150;
 
     /// <summary>The window presets: caption and inner size (0 x 0: fit the screen).</summary>
@@ -46,6 +47,24 @@ public static class SheZhiMianBan
             xiang.ChuangKouAnJian[k] = b.Node.Child("文字")!.Get<Label>()!;
             x += kuan + 30;
         }
+
+        y -= HangGao + 20;
+        var shangXian = Hang(panel, "离开上限", "离开时间最多补上", y);
+        x = -60;
+        xiang.LiXianShangXianAnJian = new Label[LiXianKongZhiQi.ShangXianXuanXiang.Length];
+        for (int k = 0; k < LiXianKongZhiQi.ShangXianXuanXiang.Length; k++)
+        {
+            int xiaoShi = LiXianKongZhiQi.ShangXianXuanXiang[k];
+            string mingZi = xiaoShi == 0 ? "关" : xiaoShi + " 小时";
+            float kuan = xiaoShi == 0 ? 150 : 220;
+            var b = ZuJian.AnNiu(shangXian, xiaoShi == 0 ? "关" : xiaoShi.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                mingZi, x + kuan / 2, 0, kuan, HangGao - 20, () => xiang.LiXianShangXian(xiaoShi), YangShi.ZhengWenZiHao);
+            b.Node.Add(new FangZhiTuoDong());
+            xiang.LiXianShangXianAnJian[k] = b.Node.Child("文字")!.Get<Label>()!;
+            x += kuan + 30;
+        }
+        y -= HangGao + 20;
+        xiang.LiXianXunWen = KaiGuan(panel, "离开询问", "补上离开的时间", y, xiang.QieHuanLiXianXunWen);
 
         ZuJian.WenZi(panel, "说明", "游戏会自动存档：每分钟一次，每次打倒怪物、背包变化之后，以及退出游戏时。",
             0, -GaoDu / 2 + 150, KuanDu - 200, 200, YangShi.ZhengWenZiHao, TextAlign.Centre, YangShi.DanSe);

@@ -13,6 +13,8 @@ public sealed class SheZhiXiang : Behaviour
 
     public Label? YinYue, YinXiao, JingYin, QuanPing, PiaoZi;
     public Label[] ChuangKouAnJian = [];
+    public Label[] LiXianShangXianAnJian = [];
+    public Label? LiXianXunWen;
 
     private Settings SheZhi => Scene.Settings;
 
@@ -36,6 +38,11 @@ public sealed class SheZhiXiang : Behaviour
     public void QieHuanQuanPing() => GaiBian(s => s.Fullscreen = !s.Fullscreen);
     public void QieHuanPiaoZi() => GaiBian(s => s.FloatingNumbers = !s.FloatingNumbers);
 
+    /// <summary>The most time away offered, in hours (0: never offered).</summary>
+    public void LiXianShangXian(int xiaoShi) => GaiBian(s => s.AwayCapHours = xiaoShi);
+
+    public void QieHuanLiXianXunWen() => GaiBian(s => s.AwayAlwaysPlay = !s.AwayAlwaysPlay);
+
     /// <summary>A window preset (0 x 0: the largest that fits the screen); it leaves fullscreen.</summary>
     public void ChuangKou(int w, int h) => GaiBian(s =>
     {
@@ -52,6 +59,9 @@ public sealed class SheZhiXiang : Behaviour
         if (JingYin != null) JingYin.Text = s.Muted ? "已静音" : "关";
         if (QuanPing != null) QuanPing.Text = s.Fullscreen ? "开" : "关";
         if (PiaoZi != null) PiaoZi.Text = s.FloatingNumbers ? "显示" : "隐藏";
+        if (LiXianXunWen != null) LiXianXunWen.Text = s.AwayAlwaysPlay ? "总是补上" : "先询问";
+        for (int k = 0; k < LiXianShangXianAnJian.Length && k < LiXianKongZhiQi.ShangXianXuanXiang.Length; k++)
+            LiXianShangXianAnJian[k].Colour = s.AwayCapHours == LiXianKongZhiQi.ShangXianXuanXiang[k] ? YangShi.JinSe : YangShi.DanSe;
         for (int k = 0; k < ChuangKouAnJian.Length && k < SheZhiMianBan.ChuangKou.Length; k++)
         {
             var (_, w, h) = SheZhiMianBan.ChuangKou[k];

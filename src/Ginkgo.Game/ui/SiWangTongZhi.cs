@@ -23,9 +23,13 @@ public sealed class SiWangTongZhi : Danli<SiWangTongZhi>
     public static string WenZi(string? xiongShou, string chengZhen) =>
         (string.IsNullOrEmpty(xiongShou) ? "你倒下了" : "你被 " + xiongShou + " 击败了") + ", 已在 " + chengZhen + " 复活";
 
+    /// <summary>Raised with each death's notice (once a death).</summary>
+    public event Action? XianShiLe;
+
     /// <summary>Shows the notice for a death by <paramref name="xiongShou"/> (null when unknown), woken in <paramref name="chengZhen"/>.</summary>
     public void XianShi(string? xiongShou, string chengZhen)
     {
+        XianShiLe?.Invoke();
         NeiRongText.Text = WenZi(xiongShou, chengZhen);
         JieDian.Show();
         JieDian.SetAsLastSibling();

@@ -46,6 +46,12 @@ public partial class XiaoXiKongZhiQi : Danli<XiaoXiKongZhiQi>
     private long _yiXianShi = -1;
     private XiaoXiLieBiao? _xianShiZai;
 
+    /// <summary>
+    /// While set, lines are counted but not kept: the hours played while the player was away would
+    /// push out everything before them, and their summary is written in a few lines afterwards.
+    /// </summary>
+    public bool JingYin;
+
     /// <summary>Appends "[HH:mm:ss]" + the message as a new line and returns the whole log.</summary>
     public string TianJiaXiaoXi(string neiRong)
     {
@@ -59,6 +65,12 @@ public partial class XiaoXiKongZhiQi : Danli<XiaoXiKongZhiQi>
     /// </summary>
     public void XieRuXiaoXi(string neiRong)
     {
+        if (JingYin)
+        {
+            HangShu++;
+            ZuiHouXiaoXi = neiRong;
+            return;
+        }
         var shiJian = ShiJianBiaoQian(Scene.LocalTime());
         long qian = _banBen;
         _wenBen.Append('\n').Append(shiJian).Append(neiRong);

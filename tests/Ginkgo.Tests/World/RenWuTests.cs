@@ -68,7 +68,8 @@ public class RenWuTests
     [Fact]
     public void Kills_count_only_in_the_named_field_and_the_count_is_saved()
     {
-        using var g = JinRu([1, 3]);
+        // Level 5: a level-1 warrior may meet a wave of the farm it cannot hit (its wildcats), and wait there.
+        using var g = JinRu([1, 3], dengJi: 5);
         g.Cun.YinXingNongChangGN();
         ShaDao(g, 2);
         Assert.Equal(3, g.S.RenWuJinDu![1]);

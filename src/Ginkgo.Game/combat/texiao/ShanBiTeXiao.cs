@@ -22,7 +22,7 @@ public sealed class ShanBiTeXiao : Behaviour, IPiaoZiDao
 
     private IEnumerator<float> PiaoDong()
     {
-        z = Scene.Random.Range(1, 4);
+        z = Scene.EffectsRandom.Range(1, 4);
         var label = _wenZi ??= Node.GetInChildren<Label>();
         for (int a = 0; a < BuShu; a++)
         {

@@ -18,7 +18,7 @@ public sealed class XingYunYiJiTeXiao : Behaviour
     {
         var label = _wenZi ??= Node.GetInChildren<Label>();
         if (label != null) label.Text = DiaoXueTeXiao.WenBen(999, "- ");
-        z = Scene.Random.Range(0, 4);
+        z = Scene.EffectsRandom.Range(0, 4);
         for (int a = 0; a < BuShu; a++)
         {
             float s = 0.5f + 0.015f * a;
