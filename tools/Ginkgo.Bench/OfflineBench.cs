@@ -13,7 +13,8 @@ namespace Ginkgo.Bench;
 /// own; the runs go round the classes and the hours in turn (interleaved), and the medians are printed:
 /// wall time and CPU of the hours alone (the process start and the scene's build left out), and the
 /// process's peak resident memory. Options: --runs N (default 3), --hours 1,8,24,72, --class 战士,法师,道士,
-/// --area NAME (default 比奇城外), --level N (default 22).
+/// --area NAME (default 比奇城外), --level N (default 25). The character has its class's skills, the assist's
+/// potion switch on and forty strong potions of each kind, as a player leaves one fighting.
 /// </summary>
 internal static class OfflineBench
 {
@@ -26,7 +27,7 @@ internal static class OfflineBench
         var hours = new List<int> { 1, 8, 24, 72 };
         var classes = new List<string> { "战士", "法师", "道士" };
         string area = "比奇城外";
-        int level = 22;
+        int level = 25;
         for (int i = 0; i + 1 < args.Length; i += 2)
         {
             string v = args[i + 1];
@@ -123,6 +124,7 @@ internal static class OfflineBench
                 host.Click(JieDianLuJing.XuanZeAnJian1);
                 host.Click(JieDianLuJing.JinRuAnJian1);
                 host.Advance(2);
+                ZhunBei(host, zhiYe);
                 WeiZhiBiao.AnMingZi(area).JinRu();
                 host.Advance(10);
                 host.Quit();
@@ -132,6 +134,8 @@ internal static class OfflineBench
             // Entered again the given hours later.
             var start = DateTime.SpecifyKind(saved.AddHours(hours).AddSeconds(-1), DateTimeKind.Unspecified);
             using var again = new HeadlessHost(YouXiChangJing.GouJian, seed: 6, dataDir: dataDir, localStart: start);
+            // The longest cap, so that every length asked for is played whole.
+            again.Scene.Settings.AwayCapHours = LiXianKongZhiQi.ShangXianXuanXiang[^1];
             again.Advance(1);
             again.Click(JieDianLuJing.XuanZeAnJian1);
             again.Click(JieDianLuJing.JinRuAnJian1);
@@ -159,6 +163,37 @@ internal static class OfflineBench
         {
             try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
         }
+    }
+
+    private static readonly Dictionary<string, int[]> JiNeng = new()
+    {
+        ["战士"] = [20001, 20002, 20003, 20004, 20006],
+        ["法师"] = [20100, 20101, 20105, 20106, 20108, 20109, 20110, 20111, 20112, 20113],
+        ["道士"] = [20201, 20202, 20203, 20204, 20205, 20211],
+    };
+
+    // A character as a player leaves one fighting: its class's skills, the assist's potion switch on with
+    // the strong potions chosen, and forty of each in the bag. Without them a mage or a taoist falls to the
+    // first wave, and the hours measured would be hours of standing in town.
+    private static void ZhunBei(HeadlessHost host, string zhiYe)
+    {
+        var s = ZongKongZhiQi.ShiLi.ShuJu;
+        foreach (var id in JiNeng[zhiYe])
+        {
+            s.JiNengXueXi[id] = 2;
+            s.JiNengJingYan[id] = 0;
+            s.JingNengPanDingGengXin(id);
+        }
+        JiNengKongZhiQi.ShiLi.JiNengGengXin();
+        host.Click(JieDianLuJing.CaiDanAnJian);
+        host.Click(JieDianLuJing.CaiDanLanAnJian("辅助"));
+        var w = WaiGuaKongZhiQi.ShiLi;
+        host.Click(w.PanDing[0].Node);
+        AnJianKongZhiQi.ShiLi.GuanBiCaiDanJieMian();
+        for (int k = 0; k < 8; k++)
+            if (w.YaoPinXuanXiang[k] is { } d && d.Value != 1) d.Value = 1;
+        foreach (var id in new[] { 2, 12 })
+            s.ShangDianZhuanYongGaiBianBeiBao(new WanJiaWuPin(bianHao: id), 40);
     }
 
     // The process's high-water mark of resident memory (Linux); the managed peak where /proc is absent.

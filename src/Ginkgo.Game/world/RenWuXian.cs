@@ -36,8 +36,12 @@ public sealed class RenWuXian
     }
 
     /// <summary>The text as the panel shows it: each 【名字】 as the name in the quest colour.</summary>
-    public static string ZhuoSe(string wen) =>
-        System.Text.RegularExpressions.Regex.Replace(wen, "【([^【】]*)】", "<color=#e8c66a>$1</color>");
+    public static string ZhuoSe(string wen) => YiZhuoSe.GetOrAdd(wen, static w =>
+        System.Text.RegularExpressions.Regex.Replace(w, "【([^【】]*)】", "<color=#e8c66a>$1</color>"));
+
+    // The panel is refreshed every second and on every kill, always with one of the line's few texts:
+    // the hours played away would otherwise spend most of their time in the pattern.
+    private static readonly ConcurrentDictionary<string, string> YiZhuoSe = new(StringComparer.Ordinal);
 
     private static readonly ConcurrentDictionary<string, RenWuXian> YiDu = new();
 
