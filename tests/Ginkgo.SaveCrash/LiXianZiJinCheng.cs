@@ -11,7 +11,7 @@ namespace Ginkgo.SaveCrash;
 /// </summary>
 public static class LiXianZiJinCheng
 {
-    public static int Run(string shuJuMuLu, string qiShi)
+    public static int Run(string shuJuMuLu, string qiShi, double tingZai)
     {
         var start = DateTime.Parse(qiShi, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
         using var host = new HeadlessHost(YouXiChangJing.GouJian, seed: 99, dataDir: shuJuMuLu,
@@ -33,8 +33,16 @@ public static class LiXianZiJinCheng
         while (LiXianKongZhiQi.ShiLi.ZhengZaiBu)
         {
             host.Advance(1 / 60.0);
-            Console.WriteLine("played " + host.Scene.FastForward.PlayedSeconds.ToString(CultureInfo.InvariantCulture));
+            double played = host.Scene.FastForward.PlayedSeconds;
+            Console.WriteLine("played " + played.ToString(CultureInfo.InvariantCulture));
             Console.Out.Flush();
+            // However fast the machine, the kill comes while the hours are being played.
+            if (played >= tingZai && LiXianKongZhiQi.ShiLi.ZhengZaiBu)
+            {
+                Console.WriteLine("waiting");
+                Console.Out.Flush();
+                Thread.Sleep(Timeout.Infinite);
+            }
         }
         Console.WriteLine("done");
         return 3;

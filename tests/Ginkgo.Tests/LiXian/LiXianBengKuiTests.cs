@@ -23,7 +23,7 @@ public class LiXianBengKuiTests
         var liKai = TimeSpan.FromHours(1);
 
         double played = ShaDiaoZai(dir.Path, chang.BiaoJi.ShiJian + liKai - TimeSpan.FromSeconds(1), 120);
-        Assert.InRange(played, 120, 3000);
+        Assert.InRange(played, 120, 3599);
         Assert.Equal(jiLu, File.ReadAllBytes(Path.Combine(muLu, CunDangCangKu.WenJianMing)));
         Assert.Equal(biaoJi, File.ReadAllBytes(Path.Combine(muLu, LiXianBiaoJi.WenJianMing)));
 
@@ -44,10 +44,10 @@ public class LiXianBengKuiTests
         }
     }
 
-    // Runs the child until it has played at least the given game seconds, kills it, and returns what it had played.
+    // Runs the child until it has played at least the given game seconds and stopped there, kills it, and returns what it had played.
     private static double ShaDiaoZai(string shuJuMuLu, DateTime qiShi, double miao)
     {
-        using var p = new Process { StartInfo = QiDong(shuJuMuLu, qiShi) };
+        using var p = new Process { StartInfo = QiDong(shuJuMuLu, qiShi, miao) };
         double played = 0;
         string? first = null;
         using var gou = new ManualResetEventSlim(false);
@@ -56,12 +56,8 @@ public class LiXianBengKuiTests
             if (e.Data is not { Length: > 0 } hang) return;
             first ??= hang;
             if (hang.StartsWith("played ", StringComparison.Ordinal))
-            {
-                double v = double.Parse(hang[7..], CultureInfo.InvariantCulture);
-                Volatile.Write(ref played, v);
-                if (v >= miao) gou.Set();
-            }
-            else if (hang is "none" or "done") gou.Set();
+                Volatile.Write(ref played, double.Parse(hang[7..], CultureInfo.InvariantCulture));
+            else if (hang is "waiting" or "none" or "done") gou.Set();
         };
         p.Start();
         p.BeginOutputReadLine();
@@ -79,7 +75,7 @@ public class LiXianBengKuiTests
         return Volatile.Read(ref played);
     }
 
-    private static ProcessStartInfo QiDong(string shuJuMuLu, DateTime qiShi)
+    private static ProcessStartInfo QiDong(string shuJuMuLu, DateTime qiShi, double tingZai)
     {
         string muLu = AppContext.BaseDirectory;
         string zhuJi = Path.Combine(muLu, OperatingSystem.IsWindows() ? "Ginkgo.SaveCrash.exe" : "Ginkgo.SaveCrash");
@@ -92,6 +88,7 @@ public class LiXianBengKuiTests
         xinXi.ArgumentList.Add("away");
         xinXi.ArgumentList.Add(shuJuMuLu);
         xinXi.ArgumentList.Add(DateTime.SpecifyKind(qiShi, DateTimeKind.Unspecified).ToString("O", CultureInfo.InvariantCulture));
+        xinXi.ArgumentList.Add(tingZai.ToString(CultureInfo.InvariantCulture));
         xinXi.RedirectStandardOutput = true;
         xinXi.RedirectStandardError = true;
         xinXi.UseShellExecute = false;
