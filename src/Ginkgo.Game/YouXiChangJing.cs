@@ -65,6 +65,8 @@ public static class YouXiChangJing
         int biaoTi = camera.Children.Count;
 
         var game = camera.AddChild(new Node("游戏界面") { Size = Scene.CanvasSize });
+        // Hidden while the hours away play, so that they make no floating numbers.
+        k.LiXian.YouXiJieMian = game;
         ZhanDouShiTu.GouJian(game, k);
         DingLan.GouJian(game, k);
         DiLan.GouJian(game, k);

@@ -16,7 +16,6 @@ public static class LiXianMianBan
     public static void GouJian(Node camera, KongZhiQiZu k)
     {
         var l = k.LiXian;
-        l.YouXiJieMian = camera.Child("游戏界面")!;
         XunWen(camera, l);
         JinDu(camera, l);
         HuiZong(camera, l);
