@@ -520,25 +520,18 @@ public sealed class GinkgoGame : Microsoft.Xna.Framework.Game
         bool exposed = SdlNative.TakeWindowExposed();
         var at = _loopTime.Elapsed;
         if (exposed || now.Width != _drawn.Width || now.Height != _drawn.Height) _settleUntil = at + SettleTime;
-        bool due = _bench is { Paced: false } || !_announced || exposed || now != _drawn || ScreenshotDue()
-            || at < _settleUntil || at - _lastDrawn >= Heartbeat;
+        bool due = _bench is { Paced: false } || !_announced || exposed || now != _drawn || ScreenshotDue() || at < _settleUntil;
         _drawn = now;
-        if (due)
-        {
-            _lastDrawn = at;
-            _unchangedFrames = 0;
-        }
+        if (due) _unchangedFrames = 0;
         return due;
     }
 
     // Some window systems show a newly mapped or resized window's first frames only in part and send no
-    // exposure after (seen under Wine: the title stayed half drawn for good). Drawing every frame for a
-    // moment after the size changes or the window is exposed, and one picture a second otherwise, puts
-    // the whole picture back at next to no cost.
+    // exposure after (seen under Wine: the title stayed half drawn for good, the window still paused).
+    // Drawing every frame for a moment after the size changes or the window is exposed puts the whole
+    // picture back; an idle window still draws nothing.
     private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.5);
-    private static readonly TimeSpan Heartbeat = TimeSpan.FromSeconds(1);
     private TimeSpan _settleUntil;
-    private TimeSpan _lastDrawn;
 
     /// <summary>All the picture depends on beside the scene's nodes: a frame with the same state looks the same.</summary>
     private readonly record struct DrawnState(long Changes, int Width, int Height, bool Caret, Node? Pressed);
