@@ -114,7 +114,10 @@ public sealed class LiXianKongZhiQi : Danli<LiXianKongZhiQi>
         return LiXianBiaoJi.ZuoChu(jiLu, li.Scene.WallClock(), li._qianKuan);
     }
 
-    /// <summary>The seed of the away hours: the record's bytes and the seconds, nothing else.</summary>
+    /// <summary>
+    /// Where the away hours' random numbers start: from the saved record's bytes and the seconds away
+    /// alone, so the same time away from the same save always plays out the same.
+    /// </summary>
     public static ulong ZhongZi(byte[] jiLu, long miao)
     {
         var h = SHA256.HashData(jiLu);

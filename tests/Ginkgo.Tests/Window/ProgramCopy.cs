@@ -37,10 +37,10 @@ internal sealed class ProgramCopy : IDisposable
     public string DataDir { get; }
 
     /// <summary>
-    /// Runs the program to its end (killed after <paramref name="limit"/>, which then counts as a hang),
-    /// with the dialog of a start error left out unless <paramref name="dialog"/>: there no one clicks it.
+    /// The built program in <paramref name="folder"/> started through the test run's own dotnet, its
+    /// output read by the caller, and no start-error dialog: there no one would click it.
     /// </summary>
-    public (int Code, string Out, string Err, TimeSpan Took) Run(string[] args, TimeSpan limit, bool dialog = false, IReadOnlyDictionary<string, string>? environment = null)
+    public static ProcessStartInfo StartInfo(string folder, IEnumerable<string> args)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         if (string.IsNullOrEmpty(dotnet) || !File.Exists(dotnet)) dotnet = "dotnet";
@@ -50,10 +50,20 @@ internal sealed class ProgramCopy : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        psi.ArgumentList.Add(Path.Combine(Folder, "Ginkgo.dll"));
+        psi.ArgumentList.Add(Path.Combine(folder, "Ginkgo.dll"));
         foreach (var a in args) psi.ArgumentList.Add(a);
-        if (!dialog) psi.Environment["GINKGO_NO_DIALOG"] = "1";
-        else psi.Environment.Remove("GINKGO_NO_DIALOG");
+        psi.Environment["GINKGO_NO_DIALOG"] = "1";
+        return psi;
+    }
+
+    /// <summary>
+    /// Runs the program to its end (killed after <paramref name="limit"/>, which then counts as a hang),
+    /// with the dialog of a start error left out unless <paramref name="dialog"/>: there no one clicks it.
+    /// </summary>
+    public (int Code, string Out, string Err, TimeSpan Took) Run(string[] args, TimeSpan limit, bool dialog = false, IReadOnlyDictionary<string, string>? environment = null)
+    {
+        var psi = StartInfo(Folder, args);
+        if (dialog) psi.Environment.Remove("GINKGO_NO_DIALOG");
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) psi.Environment[name] = value;
         var clock = Stopwatch.StartNew();
         using var p = Process.Start(psi)!;

@@ -32,18 +32,7 @@ public sealed class StartupTests : IDisposable
     /// <summary>Runs the program with extra environment variables; a null value removes one.</summary>
     private (int Code, string Out, string Err) RunWith(IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
-        if (string.IsNullOrEmpty(dotnet) || !File.Exists(dotnet)) dotnet = "dotnet";
-        var psi = new ProcessStartInfo(dotnet)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        psi.ArgumentList.Add(Path.Combine(_program, "Ginkgo.dll"));
-        foreach (var a in args) psi.ArgumentList.Add(a);
-        // StartupMessages.NoDialogVariable: a dialog would wait for a click that never comes.
-        psi.Environment["GINKGO_NO_DIALOG"] = "1";
+        var psi = ProgramCopy.StartInfo(_program, args);
         foreach (var (k, v) in environment)
         {
             if (v is null) psi.Environment.Remove(k);
